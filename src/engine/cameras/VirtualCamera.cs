@@ -1,0 +1,53 @@
+namespace Engine;
+
+/// <summary>A pose and a lens that a <see cref="CameraDirector"/> gives to the real camera while none outranks it.</summary>
+public sealed class VirtualCamera : Component
+{
+    private static readonly PerRun<List<VirtualCamera>> s_running = new(() => []);
+
+    /// <summary>The highest is followed; among equals, the one enabled last.</summary>
+    public int Priority { get; set; }
+
+    public float FieldOfView { get; set; } = 60;
+
+    public CameraNoise? Noise { get; set; }
+
+    internal static VirtualCamera? Highest
+    {
+        get
+        {
+            VirtualCamera? highest = null;
+            foreach (var camera in s_running.Value)
+                highest = camera.Priority < highest?.Priority ? highest : camera;
+            return highest;
+        }
+    }
+
+    protected internal override void OnEnabled() => s_running.Value.Add(this);
+
+    protected internal override void OnDisabled() => s_running.Value.Remove(this);
+}
+
+/// <summary>A tremor across the line of sight, which is off while either gain is 0.</summary>
+public sealed class CameraNoise
+{
+    private float m_phase;
+
+    /// <summary>How far the camera strays at an amplitude gain of 1.</summary>
+    public float Reach { get; init; } = 0.1f;
+
+    /// <summary>Swings a second at a frequency gain of 1.</summary>
+    public float Frequency { get; init; } = 8;
+
+    public float AmplitudeGain { get; set; }
+
+    public float FrequencyGain { get; set; }
+
+    internal Vector3 Advance(float seconds)
+    {
+        m_phase = FrequencyGain == 0 ? 0 : m_phase + seconds * Frequency * FrequencyGain * MathF.Tau;
+        // Sines of unrelated periods, so that the path does not repeat within a shake.
+        var stray = new Vector3(MathF.Sin(0.71f * m_phase) + MathF.Sin(0.37f * m_phase), MathF.Sin(m_phase) - MathF.Sin(0.53f * m_phase), 0);
+        return stray * (Reach * AmplitudeGain / 2);
+    }
+}

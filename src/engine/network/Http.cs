@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>Sends HTTP requests off the frame thread. Addresses are HTTPS, or plain HTTP to this machine.</summary>
+public static class Http
+{
+    private static readonly PerRun<CancellationTokenSource> s_endOfRun = new(() => new());
+
+    private static readonly PerRun<HttpClient> s_client = new(() =>
+        new HttpClient(Run.Current.Host.Network ?? new SocketsHttpHandler { UseCookies = false }, disposeHandler: false)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        });
+
+    /// <summary>Starts a request. Whatever goes wrong, a bad address included, ends the call with an error.</summary>
+    /// <param name="timeoutSeconds">Real time after which the call fails; 0 waits for ever.</param>
+    public static HttpCall Send(
+        HttpMethod method,
+        string address,
+        byte[]? body = null,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
+        float timeoutSeconds = 0)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsAllowed(uri))
+            return HttpCall.Failed("The address is neither HTTPS nor on this machine.");
+
+        var request = new HttpRequestMessage(method, uri) { Content = body is null ? null : new ByteArrayContent(body) };
+        foreach (var (name, value) in headers ?? [])
+        {
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                return HttpCall.Failed($"The header {name} holds a line break.");
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+        return HttpCall.Start(s_client.Value, request, timeoutSeconds, s_endOfRun.Value.Token);
+    }
+
+    internal static void CancelAll() => s_endOfRun.Value.Cancel();
+
+    private static bool IsAllowed(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+}

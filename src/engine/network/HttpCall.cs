@@ -1,0 +1,84 @@
+using System.Text;
+
+namespace Engine;
+
+/// <summary>A request on its way. The frame thread polls <see cref="IsDone"/> and then reads the outcome.</summary>
+public sealed class HttpCall
+{
+    private const int LARGEST_BODY = 64 << 20;
+
+    private CancellationTokenSource? m_cancellation;
+    private Task m_work = Task.CompletedTask;
+
+    private HttpCall() { }
+
+    public bool IsDone => m_work.IsCompleted;
+
+    /// <summary>The HTTP status, or 0 when no whole answer came.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>Why no whole answer came; null when one did, whatever its status.</summary>
+    public string? Error { get; private set; }
+
+    public bool IsSuccess => Status is >= 200 and < 300;
+
+    public byte[] Body { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    /// <summary>The answer's headers, found by name in any case.</summary>
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The share of the body that has arrived, from 0 to 1.</summary>
+    public float Progress { get; private set; }
+
+    public void Cancel() => m_cancellation?.Cancel();
+
+    internal static HttpCall Failed(string error) => new() { Error = error };
+
+    internal static HttpCall Start(HttpClient client, HttpRequestMessage request, float timeoutSeconds, CancellationToken endOfRun)
+    {
+        var call = new HttpCall { m_cancellation = new CancellationTokenSource() };
+        call.m_work = Task.Run(() => call.Exchange(client, request, timeoutSeconds, endOfRun), CancellationToken.None);
+        return call;
+    }
+
+    private async Task Exchange(HttpClient client, HttpRequestMessage request, float timeoutSeconds, CancellationToken endOfRun)
+    {
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(m_cancellation!.Token, endOfRun);
+        try
+        {
+            if (timeoutSeconds > 0)
+                stop.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            Body = await ReadBody(response.Content, stop.Token);
+            foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+                Headers[name] = string.Join(", ", values);
+            (Status, Progress) = ((int)response.StatusCode, 1);
+        }
+        catch (OperationCanceledException)
+        {
+            Error = m_cancellation.IsCancellationRequested || endOfRun.IsCancellationRequested ? "Request cancelled" : "Request timeout";
+        }
+        catch (Exception failure)
+        {
+            Error = failure.Message;
+        }
+    }
+
+    private async Task<byte[]> ReadBody(HttpContent content, CancellationToken stop)
+    {
+        await using var stream = await content.ReadAsStreamAsync(stop);
+        var body = new MemoryStream();
+        var chunk = new byte[16 << 10];
+        while (await stream.ReadAsync(chunk, stop) is > 0 and int count)
+        {
+            body.Write(chunk, 0, count);
+            if (body.Length > LARGEST_BODY)
+                throw new IOException("The answer is too large.");
+            if (content.Headers.ContentLength is > 0 and long total)
+                Progress = body.Length / (float)total;
+        }
+        return body.ToArray();
+    }
+}

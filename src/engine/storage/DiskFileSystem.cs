@@ -1,0 +1,38 @@
+namespace Engine;
+
+/// <summary>The machine's real files.</summary>
+public sealed class DiskFileSystem : IFileSystem
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var file = new FileStream(path, options);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to, string? backup = null)
+    {
+        if (backup is not null && File.Exists(to))
+            File.Replace(from, to, backup);
+        else
+            File.Move(from, to, overwrite: true);
+    }
+
+    public void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    public DateTimeOffset LastWritten(string path) => File.GetLastWriteTimeUtc(path);
+
+    public string[] List(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+}

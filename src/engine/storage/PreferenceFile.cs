@@ -1,0 +1,110 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>Keeps the preferences on disk as one flat JSON object, with the previous state as its backup.</summary>
+internal sealed class PreferenceFile(IFileSystem files, string folder)
+{
+    private static readonly JsonWriterOptions s_format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string m_path = Path.Combine(folder, "preferences.json");
+    private readonly Queue<string> m_unreadable = new();
+    private Dictionary<string, object>? m_newest;
+    private Task m_writer = Task.CompletedTask;
+    private volatile bool m_lastWriteFailed;
+
+    public bool LastWriteFailed => m_lastWriteFailed;
+
+    private string BackupPath => m_path + ".bak";
+
+    public Dictionary<string, object> Load()
+    {
+        var values = TryLoad(m_path) ?? TryLoad(BackupPath) ?? [];
+        Attempt(SetUnreadableAside);
+        return values;
+    }
+
+    /// <summary>Writes off the calling thread. A snapshot that is overtaken while it waits is never written.</summary>
+    public void WriteSoon(Dictionary<string, object> snapshot)
+    {
+        if (Interlocked.Exchange(ref m_newest, snapshot) is null)
+            m_writer = m_writer.ContinueWith(_ => Attempt(WriteNewest), TaskScheduler.Default);
+    }
+
+    public void WaitForWriter() => m_writer.Wait();
+
+    private Dictionary<string, object>? TryLoad(string path)
+    {
+        try
+        {
+            return files.Exists(path) ? Decode(files.Read(path)) : null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure() || failure is JsonException or InvalidOperationException or FormatException)
+        {
+            Log.Warning($"{path} cannot be read and is set aside: {failure.Message}");
+            m_unreadable.Enqueue(path);
+            return null;
+        }
+    }
+
+    private void SetUnreadableAside()
+    {
+        while (m_unreadable.TryPeek(out string? path))
+        {
+            if (files.Exists(path))
+                files.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !files.Exists(name)));
+            m_unreadable.Dequeue();
+        }
+    }
+
+    private void WriteNewest()
+    {
+        var snapshot = Interlocked.Exchange(ref m_newest, null)!;
+        SetUnreadableAside();
+        files.Replace(m_path, Encode(snapshot), BackupPath);
+    }
+
+    private void Attempt(Action write)
+    {
+        try
+        {
+            write();
+            m_lastWriteFailed = false;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            m_lastWriteFailed = true;
+            Log.Error($"Progress could not be saved to {m_path}: {failure.Message}");
+        }
+    }
+
+    private static Dictionary<string, object> Decode(byte[] json)
+    {
+        using var document = JsonDocument.Parse(new MemoryStream(json));
+        Dictionary<string, object> values = [];
+        foreach (var entry in document.RootElement.EnumerateObject())
+            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : Finite(entry.Value.GetDouble());
+        return values;
+
+        static double Finite(double number) => double.IsFinite(number) ? number : throw new FormatException("A number is out of range.");
+    }
+
+    private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var writer = new Utf8JsonWriter(buffer, s_format);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is double number)
+                writer.WriteNumber(key, number);
+            else
+                writer.WriteString(key, (string)value);
+        }
+        writer.WriteEndObject();
+        writer.Flush();
+        return buffer.WrittenSpan;
+    }
+}

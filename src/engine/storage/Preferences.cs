@@ -1,0 +1,60 @@
+namespace Engine;
+
+/// <summary>
+/// Texts and numbers by key that last from launch to launch, once flushed. A value of another kind than the one asked
+/// for reads as the fallback. Frame thread only.
+/// </summary>
+public static class Preferences
+{
+    private static readonly PerRun<Store?> s_store = new();
+
+    private static Store Current => s_store.Value ??= new Store(new PreferenceFile(App.Files, App.DataFolder));
+
+    public static bool Has(string key) => Current.Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Current.Values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Current.Values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+
+    public static void Set(string key, string text) => Current.Set(key, text);
+
+    /// <summary>Stores a number; one that is not finite is stored as 0.</summary>
+    public static void Set(string key, double number) => Current.Set(key, double.IsFinite(number) ? number : 0);
+
+    public static void Delete(string key) => Current.HasChanges |= Current.Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Current.Values.Clear();
+        Current.HasChanges = true;
+    }
+
+    /// <summary>Hands the values as they stand to the writer, without waiting for the disk.</summary>
+    public static void Flush()
+    {
+        if (s_store.Value is not { } store || !(store.HasChanges || store.File.LastWriteFailed))
+            return;
+        store.HasChanges = false;
+        store.File.WriteSoon(new(store.Values));
+    }
+
+    /// <summary>Returns once every flush so far has been written or has failed.</summary>
+    public static void WaitForWriter() => s_store.Value?.File.WaitForWriter();
+
+    private sealed record Store(PreferenceFile File)
+    {
+        public Dictionary<string, object> Values { get; } = File.Load();
+
+        public bool HasChanges { get; set; }
+
+        public void Set(string key, object value)
+        {
+            HasChanges |= !value.Equals(Values.GetValueOrDefault(key));
+            Values[key] = value;
+        }
+    }
+}

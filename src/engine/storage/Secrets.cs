@@ -1,0 +1,58 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Engine;
+
+/// <summary>Protected storage for the few texts that must never lie on the disk in the clear. Frame thread only.</summary>
+public static class Secrets
+{
+    private static readonly PerRun<Dictionary<string, string?>> s_known = new(() => []);
+
+    private static string Folder => Path.Combine(App.DataFolder, "secrets");
+
+    private static ISecretCipher Cipher => Run.Current.Host.SecretCipher ?? new KeyFileCipher(App.Files, Path.Combine(Folder, "key"));
+
+    /// <summary>Null when there is no such secret or it cannot be read.</summary>
+    public static string? Get(string name)
+    {
+        if (s_known.Value.TryAdd(name, null) && App.Files.Exists(PathOf(name)))
+            Attempt(name, () => s_known.Value[name] = Encoding.UTF8.GetString(Cipher.Reveal(App.Files.Read(PathOf(name)))));
+        return s_known.Value[name];
+    }
+
+    /// <summary>Stores a secret at once; null removes it. One that the disk refuses lasts until the run ends.</summary>
+    public static void Set(string name, string? secret)
+    {
+        s_known.Value[name] = secret;
+        Attempt(name, () =>
+        {
+            if (secret is null)
+                App.Files.Delete(PathOf(name));
+            else
+                App.Files.Replace(PathOf(name), Cipher.Protect(Encoding.UTF8.GetBytes(secret)), ownerOnly: true);
+        });
+    }
+
+    private static string PathOf(string name) => Path.Combine(Folder, Uri.EscapeDataString(name) + ".secret");
+
+    private static void Attempt(string name, Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception failure) when (failure.IsFileFailure() || failure is CryptographicException)
+        {
+            Log.Error($"Protected storage failed for \"{name}\": {failure.Message}");
+        }
+    }
+}
+
+/// <summary>Encrypts secrets for this user of this machine.</summary>
+public interface ISecretCipher
+{
+    byte[] Protect(byte[] plain);
+
+    /// <exception cref="CryptographicException">The bytes are damaged, or were protected under another key.</exception>
+    byte[] Reveal(byte[] protectedBytes);
+}
