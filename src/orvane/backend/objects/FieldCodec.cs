@@ -66,7 +66,7 @@ internal static class FieldCodec
     /// <summary>Numbers and texts into one another, halves rounding to even; null where the value does not fit.</summary>
     private static object? TryToCast(Type kind, object? json)
     {
-        if (json is not (int or long or float or string))
+        if (json is not (int or long or float or string) || (json is string text && text.Contains(',')))
             return null;
         if (kind != typeof(int) && kind != typeof(long) && kind != typeof(float) && kind != typeof(string))
             return null;
