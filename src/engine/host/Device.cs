@@ -15,6 +15,9 @@ public sealed record Device
 
     public string Model { get; init; } = "Desktop";
 
+    /// <summary>An id that tells this machine from all others, where the system offers one.</summary>
+    public string? UniqueId { get; init; }
+
     /// <summary>Whether any network can be reached. Cheap enough to ask every frame.</summary>
     public Func<bool> IsOnline { get; init; } = () => true;
 }

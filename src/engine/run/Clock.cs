@@ -35,6 +35,8 @@ public static class Clock
 
     public static DateTimeOffset LocalNow => Calendar.GetLocalNow();
 
+    public static TimeZoneInfo TimeZone => Calendar.LocalTimeZone;
+
     private static TimeProvider Calendar => Run.CurrentOrNone?.Host.Time ?? TimeProvider.System;
 
     private static State Now => s_state.Value;

@@ -1,0 +1,124 @@
+using OVCore.Utils;
+
+namespace OVCore.SaveData;
+
+/// <summary>
+/// A table of saved values that owns a fixed set of key names and is stored as one text in the preferences: a JSON
+/// container around the packed table, or the bare table.
+/// </summary>
+public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> keyNames)
+{
+    public const string KEY_VERSION = "version";
+    public const string KEY_DATA = "data";
+    public const string KEY_COMPRESSED = "compressed";
+
+    /// <summary>For a bucket that merges server data: the keys that the merge drops.</summary>
+    protected HashSet<string>? m_keysToRemove;
+
+    /// <summary>For a bucket that merges server data: the keys that keep their local value.</summary>
+    protected readonly HashSet<string> m_keysToIgnoreOnServerLoad = [];
+
+    private JsonTable m_data = [];
+    private bool m_needsSaveToDisk;
+    private bool m_recievedRecentServerData;
+
+    /// <summary>The preference key under which the bucket is stored.</summary>
+    public string GetBucketKey() => bucketKey;
+
+    /// <exception cref="ArgumentException">Another bucket owns one of the names.</exception>
+    public virtual void AddKeys(Dictionary<string, BucketBase> keyBucketDict)
+    {
+        foreach (string name in keyNames)
+            keyBucketDict.Add(name, this);
+    }
+
+    public JsonTable GetData() => m_data;
+
+    public object? GetValue(string key, object? defaultValue, out bool hasKey) =>
+        (hasKey = m_data.TryGetValue(key, out object? value)) ? value : defaultValue;
+
+    public void SetValue(string key, object? value)
+    {
+        m_data[key] = value;
+        m_needsSaveToDisk = true;
+    }
+
+    public void DeleteKey(string key) => m_needsSaveToDisk |= m_data.Remove(key);
+
+    /// <summary>A stored text that cannot be read leaves the bucket empty.</summary>
+    public void LoadFromDisk()
+    {
+        m_data = JsonSerializer.JsonDecode(Preferences.GetString(bucketKey)) is JsonTable stored
+            ? BuildDecompressedData(stored) ?? []
+            : [];
+        ProcessDataFromDisk();
+    }
+
+    /// <summary>Stores the bucket if it has changed. One that cannot be encoded leaves its stored text as it was.</summary>
+    public void SaveToDisk()
+    {
+        if (!m_needsSaveToDisk)
+            return;
+        if ((GetCompressedData() ?? JsonSerializer.JsonEncode(m_data)) is not { } text)
+        {
+            Log.Warning($"{bucketKey} holds a value that cannot be saved, so it was not written.");
+            return;
+        }
+        Preferences.Set(bucketKey, text);
+        m_needsSaveToDisk = false;
+    }
+
+    /// <summary>The container around the packed table; null when the table cannot be encoded.</summary>
+    public JsonTable? BuildCompressedData() => JsonSerializer.JsonEncode(m_data) is not { } json ? null : new()
+    {
+        [KEY_VERSION] = Application.GetApplicationVersion(),
+        [KEY_COMPRESSED] = true,
+        [KEY_DATA] = Compression.CompressStringGZip(json),
+    };
+
+    /// <summary>The text of <see cref="BuildCompressedData"/>.</summary>
+    public string? GetCompressedData() => BuildCompressedData() is { } container ? JsonSerializer.JsonEncode(container) : null;
+
+    /// <summary>The bucket's table from either stored form; null when a container's data is damaged.</summary>
+    public static JsonTable? BuildDecompressedData(JsonTable stored)
+    {
+        if (stored.GetValueOrDefault(KEY_COMPRESSED) is not true)
+            return stored;
+        try
+        {
+            return JsonSerializer.JsonDecode(Compression.DecompressStringGZip(stored.Text(KEY_DATA) ?? "")) as JsonTable;
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Runs once every bucket has loaded, to copy values into keys that other buckets now own.</summary>
+    public virtual void TransferAnyKeysToAnotherBucket(SaveDataManager saveData) { }
+
+    /// <summary>Runs after every bucket's transfer, to delete keys that are no longer used.</summary>
+    public virtual void RemoveAnyOldKeys(SaveDataManager saveData) { }
+
+    public virtual void HandleLegacyServerData(JsonTable serverData) { }
+
+    public virtual void HandleBucketServerData(JsonTable serverData) { }
+
+    /// <summary>The key name within a full key of older server data; null when the bucket knows no such keys.</summary>
+    public virtual string? CutLegacyKey(string fullKey) => null;
+
+    /// <summary>Takes the server's value of a key when both sides hold a whole number there and the server's is greater.</summary>
+    public virtual void CompareKeysGreater(JsonTable serverData, string param, string append)
+    {
+        string key = param + append;
+        if (serverData.Integer(key) > m_data.Integer(key))
+            SetValue(key, serverData[key]);
+    }
+
+    public bool GetRecievedServerDataFlag() => m_recievedRecentServerData;
+
+    public void SetRecievedServerDataFlag(bool recieved) => m_recievedRecentServerData = recieved;
+
+    /// <summary>Runs after every load, also when nothing was stored.</summary>
+    protected virtual void ProcessDataFromDisk() { }
+}

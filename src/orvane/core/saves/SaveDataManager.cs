@@ -1,0 +1,87 @@
+namespace OVCore.SaveData;
+
+/// <summary>
+/// Keeps every saved value, in the bucket that owns its key name. Writes stay in memory until a save. A key that no
+/// bucket owns reads as its default and drops what is written to it.
+/// </summary>
+public partial class SaveDataManager
+{
+    private readonly Dictionary<string, BucketBase> m_keyBucketDict = [];
+    private readonly OrderedDictionary<string, BucketBase> m_storageKeyBucketDict = [];
+    private IDelegate? m_delegate;
+
+    public interface IDelegate
+    {
+        void CreateProjectBuckets(List<BucketBase> bucketsToAdd);
+    }
+
+    public virtual bool WantsServerTransfer => false;
+
+    private IEnumerable<BucketBase> Buckets => m_storageKeyBucketDict.Values;
+
+    /// <summary>Registers the kit's buckets and then the project's, loads them and runs their migrations.</summary>
+    public void Initialise(IDelegate? del)
+    {
+        m_delegate = del;
+        CreateBuckets();
+        CreateBucketDictionary();
+        LoadFromDisk();
+    }
+
+    /// <summary>Writes every changed bucket and flushes the preferences.</summary>
+    public void Save()
+    {
+        SaveToDisk();
+        Preferences.Flush();
+    }
+
+    /// <summary>Writes every changed bucket to the preferences, without flushing them.</summary>
+    public void SaveToDisk()
+    {
+        foreach (var bucket in Buckets)
+            bucket.SaveToDisk();
+    }
+
+    protected virtual void CreateBuckets()
+    {
+        List<BucketBase> projectBuckets = [];
+        m_delegate?.CreateProjectBuckets(projectBuckets);
+        BucketBase[] buckets =
+        [
+            new BucketDevice(), new BucketUseStats(), new BucketDebug(), new BucketGameCore(), new BucketCore(),
+            new BucketGDPR(), new BucketAudio(), new BucketHaptic(), new BucketClientAB(),
+            new BucketAnalyticsProviderLocalStorage(), new BucketAnalytics(), new BucketAttribution(),
+            .. projectBuckets,
+        ];
+        foreach (var bucket in buckets)
+            AddBucket(bucket, allowReplaceBucket: false);
+    }
+
+    protected virtual void TransferAnyDataBetweenBuckets()
+    {
+        foreach (var bucket in Buckets)
+            bucket.TransferAnyKeysToAnotherBucket(this);
+    }
+
+    /// <summary>A bucket whose storage key is taken is ignored, unless it may replace the one that has it.</summary>
+    protected void AddBucket(BucketBase bucket, bool allowReplaceBucket)
+    {
+        if (allowReplaceBucket || !m_storageKeyBucketDict.ContainsKey(bucket.GetBucketKey()))
+            m_storageKeyBucketDict[bucket.GetBucketKey()] = bucket;
+    }
+
+    private void CreateBucketDictionary()
+    {
+        foreach (var bucket in Buckets)
+            bucket.AddKeys(m_keyBucketDict);
+    }
+
+    private void LoadFromDisk()
+    {
+        foreach (var bucket in Buckets)
+            bucket.LoadFromDisk();
+        TransferAnyDataBetweenBuckets();
+        foreach (var bucket in Buckets)
+            bucket.RemoveAnyOldKeys(this);
+    }
+}
