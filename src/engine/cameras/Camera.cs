@@ -13,6 +13,9 @@ public sealed class Camera : Component
 
     public bool IsMain { get; init; } = true;
 
+    /// <summary>One bit for each render layer that it does not draw.</summary>
+    public uint HiddenLayers { get; set; }
+
     public Colour Background { get; set; } = Colour.Black;
 
     /// <summary>Vertical, in degrees.</summary>

@@ -29,6 +29,8 @@ internal static class FrameRenderer
         queue.Clear();
         foreach (var renderer in Renderer.Running)
         {
+            if ((camera.HiddenLayers >> renderer.SceneObject.Layer & 1) != 0)
+                continue;
             if (renderer.Material is not { } material || renderer.MeshFor(camera, out var toWorld) is not { Indices.Count: > 0 } mesh)
                 continue;
             bool blends = material.State.Blending != Blending.Opaque;

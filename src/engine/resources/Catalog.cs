@@ -8,6 +8,9 @@ public sealed class Catalog
 
     public string? FirstScene { get; private set; }
 
+    /// <summary>The names of the render layers, by number.</summary>
+    public List<string> Layers { get; } = ["Default"];
+
     public IReadOnlyDictionary<string, Func<SceneObject[]>> Scenes => m_scenes;
 
     public IReadOnlyDictionary<string, Func<object>> Resources => m_resources;

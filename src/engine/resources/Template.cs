@@ -4,7 +4,12 @@ namespace Engine;
 public class Template(Func<SceneObject> build)
 {
     /// <summary>A copy that is in no scene yet, so that none of its components has been created.</summary>
-    public SceneObject Build() => build();
+    public SceneObject Build()
+    {
+        var copy = build();
+        copy.Template = this;
+        return copy;
+    }
 
     /// <summary>A live copy, under a parent or else at the top of the active scene.</summary>
     public SceneObject Spawn(Transform? parent = null) => Build().Spawn(parent);

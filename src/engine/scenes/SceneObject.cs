@@ -22,6 +22,12 @@ public sealed partial class SceneObject : ScenePart
 
     public string? Tag { get; set; }
 
+    /// <summary>The render layer, from 0 to 31, by which a camera can leave it out.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The template whose copy has this object as its root, if any.</summary>
+    public Template? Template { get; internal set; }
+
     public Transform Transform { get; }
 
     public IReadOnlyList<Component> Components => m_components;

@@ -32,6 +32,8 @@ public sealed class DiskFileSystem : IFileSystem
             File.Delete(path);
     }
 
+    public void CreateFolder(string folder) => Directory.CreateDirectory(folder);
+
     public DateTimeOffset LastWritten(string path) => File.GetLastWriteTimeUtc(path);
 
     public string[] List(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];

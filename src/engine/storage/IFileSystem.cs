@@ -17,6 +17,9 @@ public interface IFileSystem
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);
 
+    /// <summary>Does nothing when the folder is there.</summary>
+    void CreateFolder(string folder);
+
     DateTimeOffset LastWritten(string path);
 
     /// <summary>The paths of the files in a folder; none when there is no such folder.</summary>

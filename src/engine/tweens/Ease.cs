@@ -31,5 +31,8 @@ public static class Ease
     public static Easing Out(Easing easeIn) => t => 1 - easeIn(1 - t);
 
     /// <summary>This easing for the first half and its mirror image for the second.</summary>
-    public static Easing InOut(Easing easeIn) => t => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
+    public static Easing InOut(Easing easeIn) => t => InOut(easeIn, t);
+
+    /// <summary>One value of <see cref="InOut(Easing)"/>.</summary>
+    public static float InOut(Easing easeIn, float t) => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
 }
