@@ -7,6 +7,10 @@ public sealed class Button : Component, IPointerHandler
 
     public event Action? Clicked;
 
+    /// <summary>The button on which the pointer went down in this frame, if it can be pressed.</summary>
+    public static Button? JustPressed =>
+        Pointer.WasPressed && PointerRouter.Selected?.Get<Button>() is { CanBePressed: true } button ? button : null;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Interactable, as is every group above it.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -14,6 +15,10 @@ public sealed record Device
     public string SystemVersion { get; init; } = Environment.OSVersion.VersionString;
 
     public string Model { get; init; } = "Desktop";
+
+    public string Processor { get; init; } = RuntimeInformation.ProcessArchitecture.ToString();
+
+    public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>An id that tells this machine from all others, where the system offers one.</summary>
     public string? UniqueId { get; init; }

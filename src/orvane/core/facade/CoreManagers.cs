@@ -1,3 +1,4 @@
+using OVCore.Devices;
 using OVCore.SaveData;
 using OVCore.Stats;
 
@@ -9,4 +10,8 @@ public sealed record CoreManagers
     public SaveDataManager? SaveData { get; init; }
 
     public UseStatsManager? UseStats { get; init; }
+
+    public DeviceSettingsManager? DeviceSettings { get; init; }
+
+    public OVIDFAManager? IDFA { get; init; }
 }

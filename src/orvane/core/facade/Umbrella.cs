@@ -1,4 +1,9 @@
+using OVAnalytics.Analytics;
+using OVAudio;
 using OVGameCore.LoadGame;
+using OVGameSettings.GameSettings;
+using OVHaptics.Haptics;
+using OVLocalisation.Localisation;
 
 namespace OVCore;
 
@@ -11,14 +16,23 @@ public sealed partial class Umbrella
     private static readonly PerRun<Umbrella> s_instance = new(() => new Umbrella());
 
     private AdsAccess? m_ads;
+    private AnalyticsAccess? m_analytics;
+    private AudioAccess? m_audio;
     private CoreAccess? m_core;
     private CrossPromotionAccess? m_crossPromotion;
     private GameCoreAccess? m_gameCore;
+    private GameSettingsAccess? m_gameSettings;
+    private HapticsAccess? m_haptics;
+    private LocalisationAccess? m_localisation;
     private RatingAccess? m_rating;
 
     private Umbrella() { }
 
     public static AdsAccess Ads => Instance.m_ads!;
+
+    public static AnalyticsAccess Analytics => Instance.m_analytics!;
+
+    public static AudioAccess Audio => Instance.m_audio!;
 
     public static CoreAccess Core => Instance.m_core!;
 
@@ -26,17 +40,35 @@ public sealed partial class Umbrella
 
     public static GameCoreAccess GameCore => Instance.m_gameCore!;
 
+    public static GameSettingsAccess GameSettings => Instance.m_gameSettings!;
+
+    public static HapticsAccess Haptics => Instance.m_haptics!;
+
+    public static LocalisationAccess Localisation => Instance.m_localisation!;
+
     public static RatingAccess Rating => Instance.m_rating!;
 
     private static Umbrella Instance => s_instance.Value;
 
     public static void InitialiseAdsUmbrella() => Instance.m_ads ??= new();
 
+    public static void InitialiseAnalyticsUmbrella(AnalyticsManager analyticsManager) =>
+        Instance.m_analytics ??= new(analyticsManager);
+
+    public static void InitialiseAudioUmbrella(AudioManager audioManager) => Instance.m_audio ??= new(audioManager);
+
     public static void InitialiseCoreUmbrella(CoreManagers managers) => Instance.m_core ??= new(managers);
 
     public static void InitialiseCrossPromotionUmbrella() => Instance.m_crossPromotion ??= new();
 
     public static void InitialiseGameCoreUmbrella(OVLoadManager? loadManager) => Instance.m_gameCore ??= new(loadManager);
+
+    public static void InitialiseGameSettingsUmbrella(GameSettingsManager? gameSettingsManager) =>
+        Instance.m_gameSettings ??= new(gameSettingsManager);
+
+    public static void InitialiseHapticsUmbrella(HapticsManager hapticsManager) => Instance.m_haptics ??= new(hapticsManager);
+
+    public static void InitialiseLocalisationUmbrella(TextManager textManager) => Instance.m_localisation ??= new(textManager);
 
     public static void InitialiseRatingUmbrella() => Instance.m_rating ??= new();
 }

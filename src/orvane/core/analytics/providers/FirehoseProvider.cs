@@ -1,0 +1,32 @@
+using OVCore;
+
+namespace OVAnalytics.Analytics;
+
+/// <summary>Gathers events into batches for the event stream. Outside the live environment a batch is thrown away.</summary>
+public sealed partial class FirehoseProvider : BaseProvider
+{
+    private readonly AnalyticProviderLocalStorage m_localStorage = new();
+    private readonly List<JsonTable> m_eventCache = [];
+    private bool m_suspendHasBegun;
+
+    public FirehoseProvider()
+    {
+        m_localStorage.Initialise();
+        new SceneObject("FirehoseProvider").KeepAcrossLoads();
+    }
+
+    public override void StartSession() { }
+
+    public override void FlushSession() => FlushCache();
+
+    public override void AppSuspendHasBegun(bool suspend) => m_suspendHasBegun = suspend;
+
+    protected override void LogEventInternal(BaseSchema schema)
+    {
+        m_eventCache.Add(schema.GetDataHastable());
+        if (!m_suspendHasBegun && m_eventCache.Count >= (Umbrella.GameSettings.GetGameSettings()?.firehoseSettings?.countToSend ?? 0))
+            FlushCache();
+    }
+
+    private void FlushCache() => m_eventCache.Clear();
+}

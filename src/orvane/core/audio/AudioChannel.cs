@@ -1,0 +1,104 @@
+using OVCore.Utils;
+
+namespace OVAudio;
+
+/// <summary>Plays one clip at a time, and one-shots over it, into one group of the mixer. A missing clip is ignored.</summary>
+public sealed class AudioChannel : BaseBehaviour
+{
+    private float m_baseVolume = 1;
+    private AudioSource m_audioSource = null!;
+    private Action? m_callback;
+    private AudioGroup m_audioMixerGroup = null!;
+    private bool m_channelPaused;
+    private RunningSequence? m_pauseFn;
+
+    public void Init(AudioGroup group)
+    {
+        m_audioMixerGroup = group;
+        m_audioSource = SceneObject.Add(new AudioSource { Group = group });
+    }
+
+    /// <summary>Starts a clip, unless one is playing and <paramref name="force"/> is false.</summary>
+    /// <param name="delay">In samples.</param>
+    /// <param name="callback">Runs when the clip's length has passed, unless a later clip has brought its own.</param>
+    public void Play(AudioClipReference? clipRef, ulong delay, bool force, bool looping, Action? callback, float pitch)
+    {
+        if (clipRef?.audioClip is not { } clip || (m_audioSource.IsPlaying && !force))
+            return;
+        m_callback = callback;
+        m_audioSource.Clip = clip;
+        m_audioSource.Pitch = pitch;
+        m_audioSource.Volume = clipRef.volume * m_baseVolume;
+        m_audioSource.Loops = looping;
+        StartSequence(CallBackAfter(clip.Seconds));
+        m_audioSource.Play((float)delay / AudioClip.SAMPLE_RATE);
+    }
+
+    /// <summary>Plays a clip over whatever is playing. The pitch becomes that of the whole channel.</summary>
+    public void PlayOneShot(AudioClipReference? clipRef, float volume, float pitch)
+    {
+        if (clipRef?.audioClip is not { } clip)
+            return;
+        m_audioSource.PlayOneShot(clip, clipRef.volume * volume);
+        m_audioSource.Pitch = pitch;
+    }
+
+    public void Stop() => m_audioSource.Stop();
+
+    public void SetLooping(bool looping) => m_audioSource.Loops = looping;
+
+    public AudioSource GetAudioSource() => m_audioSource;
+
+    public AudioGroup GetAudioMixerGroup() => m_audioMixerGroup;
+
+    /// <summary>Sets the base volume, which counts from the next <see cref="Play"/> on.</summary>
+    public void SetVolume(float volume) => m_baseVolume = volume;
+
+    public float GetVolume() => m_baseVolume;
+
+    public bool GetChannelPaused() => m_channelPaused;
+
+    /// <summary>Fades to silence over <paramref name="time"/> seconds and then pauses.</summary>
+    public void Pause(float time)
+    {
+        m_channelPaused = true;
+        if (time <= 0)
+            m_audioSource.Pause();
+        else
+            Fade(0, time, then: m_audioSource.Pause);
+    }
+
+    /// <summary>Resumes, and fades up to the base volume over <paramref name="time"/> seconds.</summary>
+    public void Unpause(float time)
+    {
+        m_channelPaused = false;
+        m_audioSource.Resume();
+        if (time > 0)
+            Fade(m_baseVolume, time);
+    }
+
+    internal static IEnumerable<Wait> SetVolumeInTime(AudioSource source, float volume, float time, Action? then = null)
+    {
+        float initial = source.Volume;
+        for (float timer = 0; timer < time;)
+        {
+            timer += Clock.Delta;
+            source.Volume = float.Lerp(initial, volume, Math.Min(timer / time, 1));
+            yield return Wait.NextFrame;
+        }
+        source.Volume = volume;
+        then?.Invoke();
+    }
+
+    private void Fade(float volume, float time, Action? then = null)
+    {
+        m_pauseFn?.Stop();
+        m_pauseFn = StartSequence(SetVolumeInTime(m_audioSource, volume, time, then));
+    }
+
+    private IEnumerable<Wait> CallBackAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        m_callback?.Invoke();
+    }
+}
