@@ -20,7 +20,7 @@ internal sealed partial class Tape
         return this;
     }
 
-    /// <summary>Fades a one-shot's tail to silence and scales the tape so that its highest sample is <paramref name="peak"/>.</summary>
+    /// <summary>Fades a one-shot's tail to silence and brings the highest sample to <paramref name="peak"/>.</summary>
     public void Master(float peak)
     {
         var fade = loops ? 0 : (int)(samples.Length * FADE_SHARE);

@@ -13,7 +13,7 @@ internal sealed partial class Tape(float[] samples, bool loops = false)
 
     private uint m_noise = 1;
 
-    /// <summary>Strikes the notes of a <see cref="Pitch.Line"/>, <paramref name="step"/> seconds apart; 0 makes a chord.</summary>
+    /// <summary>Strikes the notes of a <see cref="Pitch.Line"/>, a step apart; a step of 0 makes a chord.</summary>
     public Tape Play(Timbre timbre, string notes, float at = 0, float step = 0, float level = 1)
     {
         foreach (var note in Pitch.Line(notes))

@@ -17,6 +17,6 @@ internal sealed record Timbre(float Attack, Overtone[] Overtones)
         new(0.0015f, [new(1, 1, 0.17f), new(2, 0.28f, 0.11f), new(3, 0.1f, 0.06f), new(5.4f, 0.06f, 0.02f)]);
 
     // The second sine, a shade sharp, beats slowly against the first as a comb's paired teeth do.
-    public static readonly Timbre MusicBox =
-        new(0.003f, [new(1, 1, 0.5f), new(1.003f, 0.2f, 0.6f), new(2, 0.2f, 0.28f), new(3, 0.07f, 0.12f), new(6.27f, 0.04f, 0.03f)]);
+    public static readonly Timbre MusicBox = new(0.003f,
+        [new(1, 1, 0.5f), new(1.003f, 0.2f, 0.6f), new(2, 0.2f, 0.28f), new(3, 0.07f, 0.12f), new(6.27f, 0.04f, 0.03f)]);
 }

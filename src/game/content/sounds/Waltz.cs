@@ -64,7 +64,8 @@ internal static class Waltz
     private static void MarkBeats(Tape tape, string chord, float at)
     {
         const float STRUM = 0.012f;
-        tape.Play(Timbre.Marimba, chord, at + 2 * QUAVER, STRUM, 0.19f).Play(Timbre.Marimba, chord, at + 4 * QUAVER, STRUM, 0.14f);
+        tape.Play(Timbre.Marimba, chord, at + 2 * QUAVER, STRUM, 0.19f)
+            .Play(Timbre.Marimba, chord, at + 4 * QUAVER, STRUM, 0.14f);
     }
 
     private static void Ripple(Tape tape, string chord, float at)

@@ -1,0 +1,43 @@
+using OVAudio;
+using Vialbloom.Content;
+
+namespace Vialbloom.Tests;
+
+public class SoundsTests
+{
+    private static readonly AudioSoundList s_table = Sounds.Table();
+
+    public static TheoryData<string> Entries => [.. typeof(AudioSoundList).GetFields().Select(entry => entry.Name)];
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public async Task An_entry_is_audible_leaves_headroom_and_starts_and_ends_without_a_click(string entry)
+    {
+        var value = typeof(AudioSoundList).GetField(entry)!.GetValue(s_table);
+        var references = value as List<AudioClipReference> ?? [Assert.IsType<AudioClipReference>(value)];
+        Assert.NotEmpty(references);
+
+        foreach (var reference in references)
+        {
+            var samples = await reference.audioClip!.Prepare();
+            Assert.InRange(Math.Sqrt(samples.Average(sample => sample * sample)), 0.02, 0.15);
+            Assert.InRange(samples.Max(Math.Abs), 0.05, 0.7);
+            Assert.InRange(samples.Average(), -0.002, 0.002);
+            if (reference.audioClip != s_table.music!.audioClip)
+                Assert.All(samples[^20..].Append(samples[0]), sample => Assert.InRange(sample, -0.002, 0.002));
+        }
+    }
+
+    [Fact]
+    public async Task The_music_rings_on_through_its_loop_point()
+    {
+        var music = s_table.music!.audioClip!;
+        var samples = await music.Prepare();
+        Assert.True(music.Seconds >= 30);
+
+        // A break in the wave, or in its slope, shows as a bend far sharper than those just before it.
+        float[] seam = [.. samples[^500..], .. samples[..2]];
+        var bends = seam.Skip(2).Select((sample, i) => Math.Abs(sample - 2 * seam[i + 1] + seam[i])).ToArray();
+        Assert.InRange(bends[^2..].Max(), 0, 2 * bends[..^2].Max());
+    }
+}
