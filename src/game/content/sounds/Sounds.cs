@@ -162,7 +162,8 @@ public static class Sounds
         table.ProgressRewardTargetHit = Clip("target", 0.5f, 0.26f, tape => tape.Play(Chime, "G5 D6", 0, 0.08f));
     }
 
-    private static Tape Pour(Tape tape, string bubbles) => tape.Whoosh(900, 2200, 0, 0.48f, 0.35f).Bubbles(bubbles, 0.02f, 0.048f);
+    private static Tape Pour(Tape tape, string bubbles) =>
+        tape.Whoosh(900, 2200, 0, 0.48f, 0.35f).Bubbles(bubbles, 0.02f, 0.048f);
 
     private static AudioClipReference Clip(string name, float seconds, float peak, Func<Tape, Tape> recipe) =>
         new(new AudioClip(name, seconds, samples => recipe(new Tape(samples)).Master(peak)));
