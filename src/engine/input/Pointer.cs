@@ -18,12 +18,16 @@ public static class Pointer
     /// <summary>In pixels from the bottom left of the picture.</summary>
     public static Vector2 Position => s_state.Value.Position;
 
-    public static bool IsDown => s_state.Value.IsDown;
+    public static bool IsDown => StateOf(0).IsDown;
 
     /// <summary>It went down in this frame. A quick click is both pressed and released in one frame.</summary>
-    public static bool WasPressed => s_state.Value.WasPressed;
+    public static bool WasPressed => StateOf(0).WasPressed;
 
-    public static bool WasReleased => s_state.Value.WasReleased;
+    public static bool WasReleased => StateOf(0).WasReleased;
+
+    /// <summary>The same three answers for any pointer.</summary>
+    public static (bool IsDown, bool WasPressed, bool WasReleased) StateOf(int id) =>
+        (s_state.Value.Down.Contains(id), s_state.Value.Pressed.Contains(id), s_state.Value.Released.Contains(id));
 
     /// <summary>The host reports each event here; the coming frames take them in order.</summary>
     public static void Report(PointerEvent pointerEvent) => s_state.Value.Waiting.Enqueue(pointerEvent);
@@ -31,12 +35,12 @@ public static class Pointer
     internal static void BeginFrame()
     {
         var state = s_state.Value;
-        state.WasPressed = state.WasReleased = false;
+        state.Pressed.Clear();
+        state.Released.Clear();
         while (state.Waiting.TryPeek(out var next) && !state.MustWaitAFrame(next))
         {
             state.Waiting.Dequeue();
-            if (next.Id == 0)
-                state.Apply(next);
+            state.Apply(next);
             Guard.Call(next, PointerRouter.Route);
         }
     }
@@ -44,19 +48,25 @@ public static class Pointer
     private sealed class State
     {
         public readonly Queue<PointerEvent> Waiting = new();
+        public readonly HashSet<int> Down = [], Pressed = [], Released = [];
         public Vector2 Position;
-        public bool IsDown, WasPressed, WasReleased;
 
         /// <summary>A frame shows one position, so it ends where a press or release would be lost or misplaced.</summary>
         public bool MustWaitAFrame(PointerEvent next) => next.Id == 0 && (WasReleased || (WasPressed && next.Position != Position));
 
         public void Apply(PointerEvent next)
         {
-            Position = next.Position;
+            if (next.Id == 0)
+                Position = next.Position;
             if (next.Action == PointerAction.Press)
-                IsDown = WasPressed = true;
-            else if (next.Action == PointerAction.Release && IsDown)
-                (IsDown, WasReleased) = (false, true);
+            {
+                Down.Add(next.Id);
+                Pressed.Add(next.Id);
+            }
+            else if (next.Action == PointerAction.Release && Down.Remove(next.Id))
+            {
+                Released.Add(next.Id);
+            }
         }
     }
 }

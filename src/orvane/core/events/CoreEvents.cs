@@ -1,9 +1,17 @@
+using OVCore.UI;
+
 namespace OVCore.Events;
 
 /// <summary>The moments in the life of the app that the core announces.</summary>
 public static class CoreEvents
 {
     public static readonly Signal SystemBackPressed = new();
+
+    /// <summary>A pop-up is on the root canvas and about to be counted.</summary>
+    public static readonly Signal<PopUpBase> PopupShown = new();
+
+    /// <summary>A pop-up is being destroyed.</summary>
+    public static readonly Signal<PopUpBase> PopupClosed = new();
 
     /// <summary>The focus was lost (true) or gained. What a handler stores is in the save that follows.</summary>
     public static readonly Signal<bool> highPriorityOnApplicationPause = new();
@@ -27,6 +35,10 @@ public static class CoreEvents
     public static readonly Signal OnCanvasChanged = new();
 
     public static void SendSystemBackPressedEvent() => SystemBackPressed.Raise();
+
+    public static void SendPopupShownEvent(PopUpBase popUp) => PopupShown.Raise(popUp);
+
+    public static void SendPopupClosedEvent(PopUpBase popUp) => PopupClosed.Raise(popUp);
 
     public static void SendHighPriorityOnApplicationPauseEvent(bool pause) => highPriorityOnApplicationPause.Raise(pause);
 

@@ -1,6 +1,9 @@
 using OVCore.Devices;
+using OVCore.Input;
+using OVCore.Network;
 using OVCore.SaveData;
 using OVCore.Stats;
+using OVCore.UI;
 
 namespace OVCore;
 
@@ -10,6 +13,12 @@ public sealed record CoreManagers
     public SaveDataManager? SaveData { get; init; }
 
     public UseStatsManager? UseStats { get; init; }
+
+    public CoreUI? CoreUI { get; init; }
+
+    public NetworkSettingsManager? Network { get; init; }
+
+    public OVInputController? Input { get; init; }
 
     public DeviceSettingsManager? DeviceSettings { get; init; }
 

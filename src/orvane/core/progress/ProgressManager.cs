@@ -1,6 +1,8 @@
+using OVAnalytics.Analytics;
 using OVCore;
 using OVCore.SaveData;
 using OVGameCore.Events;
+using static OVAnalytics.Analytics.GameLevelProgressSchema;
 
 namespace OVGameCore.Progress;
 
@@ -16,12 +18,14 @@ public sealed class ProgressManager
 
     public void StartStage(int stageNumber)
     {
+        Report(CurrentLevel, ReportedStage(stageNumber), ProgressState.START);
         GameCoreEvents.SendGameStageStartedEvent();
     }
 
     /// <summary>Moves on by one stage, and answers whether that completed a level of <paramref name="levelSize"/> stages.</summary>
     public bool CompleteStage(int levelSize, float? score, int stageNumber)
     {
+        var (level, stage) = (CurrentLevel, ReportedStage(stageNumber));
         OverrideStage(CurrentStage + 1);
         bool completesLevel = levelSize >= 1 && CurrentStage >= levelSize;
         if (completesLevel)
@@ -30,12 +34,18 @@ public sealed class ProgressManager
             OverrideLevel(CurrentLevel + 1);
             GameCoreEvents.SendLevelCompletedEvent();
         }
+        Report(level, stage, ProgressState.COMPLETE);
         return completesLevel;
     }
 
-    public void FailStage(float? score, int stageNumber) { }
+    public void FailStage(float? score, int stageNumber) => Report(CurrentLevel, ReportedStage(stageNumber), ProgressState.FAIL);
 
     public void OverrideLevel(int level) => Umbrella.Core.SetInt(BucketGameCore.PROGRESS_MANAGER_LEVEL_INDEX, CurrentLevel = level);
 
     public void OverrideStage(int stage) => Umbrella.Core.SetInt(BucketGameCore.PROGRESS_MANAGER_STAGE_INDEX, CurrentStage = stage);
+
+    private int ReportedStage(int stageNumber) => stageNumber < 0 ? CurrentStage : stageNumber;
+
+    private static void Report(int level, int stage, ProgressState state) =>
+        Umbrella.Analytics.AddEvent(new GameLevelProgressSchema(level, stage, state));
 }

@@ -1,3 +1,4 @@
+using OVAnalytics.Analytics;
 using OVCore.Events;
 using OVCore.SaveData;
 using OVCore.Utils;
@@ -28,7 +29,7 @@ public sealed class UseStatsManager
 
     private static long Now => TimeUtils.GetEpochTimeMills();
 
-    private static string? AnalyticsSessionID => null;
+    private static string? AnalyticsSessionID => AnalyticsManager.GetGameSessionID();
 
     /// <summary>Counts this boot. The first boot of a version leaves that version's counts at 0.</summary>
     public void Initialise(SaveDataManager saveData)

@@ -1,0 +1,137 @@
+using OVAnalytics.Analytics;
+using OVCore.Events;
+using OVCore.Utils;
+
+namespace OVCore.UI;
+
+/// <summary>
+/// A pop-up on top of the root canvas, counted from its showing to its destruction. It closes once, through its "Outro"
+/// state if it has one. An override of <see cref="OnDestroyed"/> must call the base.
+/// </summary>
+public abstract class PopUpBase : BaseBehaviour
+{
+    public const string ANIM_INTRO = "Intro";
+    public const string ANIM_OUTRO = "Outro";
+
+    private static readonly PerRun<int> s_popupsActive = new();
+
+    protected Action? m_closedcallback;
+    protected UIAnimator? m_uiAnimator;
+
+    private bool m_isCounted;
+    private int m_analyticSchemaKey = -1;
+
+    /// <summary>It has been asked to close.</summary>
+    public bool IsClosing { get; private set; }
+
+    public static int NumPopupsActive() => s_popupsActive.Value;
+
+    public static bool IsTherePopupActive() => s_popupsActive.Value > 0;
+
+    /// <summary>Shows a copy of the template at a resource path. Null when that, or the root canvas, is missing.</summary>
+    public static T? ShowPopup<T>(string resourcePath, Action? closedCallback = null) where T : PopUpBase
+    {
+        var template = Resources.Load<Template>(resourcePath);
+        if (template is null)
+            Log.Error($"There is no pop-up at \"{resourcePath}\".");
+        return ShowPopup<T>(template, closedCallback);
+    }
+
+    /// <summary>Shows a copy of a template. Null when that, or the root canvas, is missing.</summary>
+    public static T? ShowPopup<T>(Template? template, Action? closedCallback = null) where T : PopUpBase =>
+        InitialisePopup<T>(template?.Build(), closedCallback);
+
+    /// <summary>Shows an object that is already built.</summary>
+    public static T? InitialisePopup<T>(SceneObject? model, Action? closedCallback = null) where T : PopUpBase
+    {
+        var canvas = Umbrella.Core.GetCanvas();
+        if (!canvas.Exists() || !model.Exists())
+            return null;
+        model.Spawn(canvas.Transform).Transform.MakeLastSibling();
+        if (model.Get<T>() is not { } popup)
+            return null;
+        CoreEvents.SendPopupShownEvent(popup);
+        popup.InitialiseBase(closedCallback);
+        return popup;
+    }
+
+    public void InitialiseBase(Action? closedCallback)
+    {
+        m_closedcallback = closedCallback;
+        if (m_isCounted)
+            return;
+        m_isCounted = true;
+        m_uiAnimator = Get<UIAnimator>();
+        UIEvents.SendPopUpShownEvent(++s_popupsActive.Value);
+        Listen(CoreEvents.SystemBackPressed, HandleBackPressed);
+    }
+
+    /// <summary>Opens the analytics event that is sent when this pop-up closes, unless it is open already.</summary>
+    public void CreateSchema()
+    {
+        if (m_analyticSchemaKey < 0)
+            m_analyticSchemaKey = Umbrella.Analytics.AddEventWithKey(new PlayerPopupSchema(GetType().FullName));
+    }
+
+    /// <summary>The pop-up's open analytics event; null before <see cref="CreateSchema"/> and after closing.</summary>
+    public PlayerPopupSchema? GetSchema()
+    {
+        if (m_analyticSchemaKey < 0)
+            return null;
+        var schema = Umbrella.Analytics.GetOrJoinEventWithKey<PlayerPopupSchema>(m_analyticSchemaKey);
+        schema.SetPopupType(GetType().FullName);
+        return schema;
+    }
+
+    /// <summary>For the close button.</summary>
+    public void OnClosedPopUpPressed()
+    {
+        if (GetSchema() is { } schema && !schema.HasSetCloseType())
+            schema.SetCloseType("Close");
+        Close();
+    }
+
+    /// <summary>Plays the outro, calls the closed callback and destroys the pop-up. Any later call does nothing.</summary>
+    public void Close(bool playAudio = true)
+    {
+        if (IsClosing || IsDestroyed)
+            return;
+        IsClosing = true;
+        if (playAudio)
+            PlayButtonSound(positive: false);
+        if (m_uiAnimator?.PlayAnimation(ANIM_OUTRO, FinishClosing) != true)
+            FinishClosing();
+        if (m_analyticSchemaKey >= 0)
+            Umbrella.Analytics.CloseEventWithKey<PlayerPopupSchema>(m_analyticSchemaKey);
+        m_analyticSchemaKey = -1;
+    }
+
+    protected static void PlayButtonSound(bool positive)
+    {
+        if (Umbrella.Audio is { } audio)
+            audio.PlaySFX(positive ? audio.AudioSoundList.ButtonPositive : audio.AudioSoundList.ButtonNegative);
+    }
+
+    protected virtual bool AllowHardBackButtonPress() => true;
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        CoreEvents.SendPopupClosedEvent(this);
+        if (m_isCounted)
+            UIEvents.SendPopUpClosedEvent(--s_popupsActive.Value);
+    }
+
+    private void FinishClosing()
+    {
+        // Asked for first, so that a callback that throws cannot leave the pop-up on the screen for good.
+        SceneObject.Destroy();
+        m_closedcallback?.Invoke();
+    }
+
+    private void HandleBackPressed()
+    {
+        if (s_popupsActive.Value == 1 && AllowHardBackButtonPress())
+            Close();
+    }
+}
