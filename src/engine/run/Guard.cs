@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Calls into game code so that an exception is logged with its stack and ends that call only.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Call(Action? action) => Call(action, static call => call?.Invoke());
 

@@ -36,6 +36,21 @@ public static class FileSystemExtensions
         files.Move(temporary, path, backup);
     }
 
+    /// <summary>Does file work that the app can live without. If the disk says no, it warns and answers false.</summary>
+    public static bool Attempt(this IFileSystem files, Action<IFileSystem> work)
+    {
+        try
+        {
+            work(files);
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Warning(failure.Message);
+            return false;
+        }
+    }
+
     /// <summary>Whether this is the disk saying no, as opposed to a fault in the program.</summary>
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -4,6 +4,7 @@ using OVCore.Network;
 using OVCore.SaveData;
 using OVCore.Stats;
 using OVCore.UI;
+using OVCore.WebResources;
 
 namespace OVCore;
 
@@ -23,4 +24,6 @@ public sealed record CoreManagers
     public DeviceSettingsManager? DeviceSettings { get; init; }
 
     public OVIDFAManager? IDFA { get; init; }
+
+    public WebResourcesManager? WebResources { get; init; }
 }

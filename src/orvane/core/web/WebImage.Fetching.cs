@@ -1,0 +1,89 @@
+namespace OVCore.Utils;
+
+public static partial class WebImage
+{
+    public const int MAX_IO_OPERATIONS_PER_FRAME = 5;
+
+    private const string NOT_AN_IMAGE = "not an image";
+
+    private static readonly PerRun<int> s_IO_OperationsCounter = new();
+
+    private static string CacheFile(ulong key) => Path.Combine(App.CacheFolder, $"CACHE{key}");
+
+    private static IEnumerable<Wait> Fetch(string url, ulong key, float requestTimeout)
+    {
+        string path = CacheFile(key);
+        if (App.Files.Exists(path) && (Clock.UtcNow - App.Files.LastWritten(path)).TotalSeconds < CacheTimeout)
+        {
+            yield return Wait.For(TakeTurnAtDisk());
+            if (Read(path) is { } cached)
+            {
+                Succeed(url, key, cached);
+                yield break;
+            }
+        }
+        yield return Wait.For(Download(url, key, requestTimeout));
+    }
+
+    private static IEnumerable<Wait> Load(string path, ulong key)
+    {
+        yield return Wait.For(TakeTurnAtDisk());
+        if (Read(path) is { } texture)
+            Succeed(path, key, texture);
+        else
+            Fail(path, NOT_AN_IMAGE);
+    }
+
+    private static IEnumerable<Wait> Download(string url, ulong key, float requestTimeout)
+    {
+        var call = Http.Send(HttpMethod.Get, url);
+        bool isDone = false;
+        for (float timer = 0; !isDone && (requestTimeout == NO_TIMEOUT || timer <= requestTimeout); timer += Clock.Delta)
+        {
+            yield return Wait.NextFrame;
+            isDone = call.IsDone;
+            ReportProgress(url, new ProgressResponse(call.Progress, isDone));
+        }
+
+        if (!isDone)
+        {
+            call.Cancel();
+            Fail(url, "timeout");
+        }
+        else if (!call.IsSuccess)
+            Fail(url, call.Error ?? $"HTTP {call.Status}");
+        else if (Decode(url, call.Body) is not { } texture)
+            Fail(url, NOT_AN_IMAGE);
+        else
+        {
+            Succeed(url, key, texture);
+            yield return Wait.For(TakeTurnAtDisk());
+            App.Files.Attempt(files => files.Replace(CacheFile(key), call.Body));
+        }
+    }
+
+    /// <summary>Waits for a frame that has room for another read or write.</summary>
+    private static IEnumerable<Wait> TakeTurnAtDisk()
+    {
+        while (s_IO_OperationsCounter.Value >= MAX_IO_OPERATIONS_PER_FRAME)
+            yield return Wait.NextFrame;
+        s_IO_OperationsCounter.Value++;
+        CoroutineHelper.Run(EndTurnWithFrame());
+
+        static IEnumerable<Wait> EndTurnWithFrame()
+        {
+            yield return Wait.EndOfFrame;
+            s_IO_OperationsCounter.Value--;
+        }
+    }
+
+    private static Sprite? Read(string path)
+    {
+        byte[] bytes = [];
+        App.Files.Attempt(files => bytes = files.Read(path));
+        return Decode(path, bytes);
+    }
+
+    private static Sprite? Decode(string name, byte[] bytes) =>
+        BitmapFile.SizeOf(bytes) is { } size ? Sprite.FromBitmap(name, bytes, size) : null;
+}
