@@ -29,6 +29,13 @@ public static class Pointer
     public static (bool IsDown, bool WasPressed, bool WasReleased) StateOf(int id) =>
         (s_state.Value.Down.Contains(id), s_state.Value.Pressed.Contains(id), s_state.Value.Released.Contains(id));
 
+    /// <summary>While true, the host shows no mouse cursor over the picture.</summary>
+    public static bool HidesCursor
+    {
+        get => s_state.Value.HidesCursor;
+        set => s_state.Value.HidesCursor = value;
+    }
+
     /// <summary>The host reports each event here; the coming frames take them in order.</summary>
     public static void Report(PointerEvent pointerEvent) => s_state.Value.Waiting.Enqueue(pointerEvent);
 
@@ -50,6 +57,7 @@ public static class Pointer
         public readonly Queue<PointerEvent> Waiting = new();
         public readonly HashSet<int> Down = [], Pressed = [], Released = [];
         public Vector2 Position;
+        public bool HidesCursor;
 
         /// <summary>A frame shows one position, so it ends where a press or release would be lost or misplaced.</summary>
         public bool MustWaitAFrame(PointerEvent next) => next.Id == 0 && (WasReleased || (WasPressed && next.Position != Position));

@@ -1,0 +1,13 @@
+namespace OVGameplay;
+
+/// <summary>The four functions of one state of a <see cref="StateMachine"/>.</summary>
+public interface IState
+{
+    void OnEnter();
+
+    void OnUpdate();
+
+    void OnFixedUpdate();
+
+    void OnExit();
+}
