@@ -1,0 +1,13 @@
+namespace Vialbloom.Content;
+
+/// <summary>The scene that follows the splash and stays for the rest of the run.</summary>
+public static class MainScene
+{
+    public const string NAME = "MainScene";
+
+    // The canvas comes first, so that it is the root canvas by the first frame of everything else.
+    public static SceneObject[] Build() =>
+    [
+        RootCanvas.Build("Canvas", out _, takesOver: true),
+    ];
+}
