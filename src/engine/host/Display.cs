@@ -6,6 +6,14 @@ public static class Display
     private static readonly PerRun<Vector2> s_size = new(() => Run.Current.Host.DisplaySize);
     private static readonly PerRun<float> s_dotsPerInch = new();
     private static readonly PerRun<Rect?> s_safeArea = new();
+    private static readonly PerRun<int> s_targetFrameRate = new(() => 60);
+
+    /// <summary>The frames a second that the host aims for.</summary>
+    public static int TargetFrameRate
+    {
+        get => s_targetFrameRate.Value;
+        set => s_targetFrameRate.Value = Math.Max(1, value);
+    }
 
     /// <summary>In pixels, and never less than one each way. The host keeps it up to date.</summary>
     public static Vector2 Size

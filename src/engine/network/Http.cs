@@ -34,7 +34,8 @@ public static class Http
         return HttpCall.Start(s_client.Value, request, timeoutSeconds, s_endOfRun.Value.Token);
     }
 
-    internal static void CancelAll() => s_endOfRun.Value.Cancel();
+    /// <summary>Whether a request to this address would be sent at all.</summary>
+    public static bool IsAllowed(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
 
-    private static bool IsAllowed(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+    internal static void CancelAll() => s_endOfRun.Value.Cancel();
 }

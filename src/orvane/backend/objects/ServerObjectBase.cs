@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using OVServer.Server;
 
 namespace OVServer.Objects;
 
@@ -9,10 +10,18 @@ namespace OVServer.Objects;
 public abstract class ServerObjectBase
 {
     private JsonTable? m_responseData;
+    private QueueItem? m_dependantQueueItem;
     private bool m_populated;
     private bool m_writeToDisk;
 
     protected ServerObjectBase() => ServerObjectMappings.DeclareOnce(GetType(), AddMappings);
+
+    /// <summary>The queued request that depends on this object, which keeps it through a clear of the cache.</summary>
+    public QueueItem? QueueItemDependancy
+    {
+        get => m_dependantQueueItem;
+        set => m_dependantQueueItem = value;
+    }
 
     /// <summary>Whether this copy should replace the cached one.</summary>
     public virtual bool IsNewer(ServerObjectBase? cacheData) => true;

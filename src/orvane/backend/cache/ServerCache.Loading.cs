@@ -1,0 +1,200 @@
+using OVServer.Objects;
+using OVServer.Server;
+
+namespace OVServer.Cache;
+
+public sealed partial class ServerCache
+{
+    private const string FILE_TO_LOAD = "FILE_TO_LOAD";
+    private const string RESOURCE_FOLDER = "Configs/";
+
+    private int m_fileToLoad = 1;
+
+    private static ResourceFile? BuiltInImage => Resources.Load<ResourceFile>(RESOURCE_FOLDER + SAVE_BAKED_CACHE_SERIALIZED_RESOURCES);
+
+    /// <summary>
+    /// Fills the cache from the first of these that can be read: the current file, the one before, the files of earlier
+    /// versions, the image built into the app. The saved requests are queued again.
+    /// </summary>
+    public void LoadCache()
+    {
+        if (s_binaryFiles.Any(Exists))
+            LoadCacheSerialized();
+        else
+            LoadBuiltInCache();
+    }
+
+    /// <summary>
+    /// Starts a new version from the built-in cache and the documents of the kept types. While requests are frozen nothing
+    /// could be fetched again, so all is kept and the diffs are applied.
+    /// </summary>
+    public void CleanAndLoadCache(IReadOnlyList<string> objectTypesToKeep, IEnumerable<string> diffsToApplyForFrozen)
+    {
+        if (m_server.GetRequestsFrozen())
+        {
+            LoadCache();
+            foreach (string diff in diffsToApplyForFrozen)
+                LoadAndApplyDiff(diff);
+        }
+        else
+        {
+            byte[]?[] images = [GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP), GetStreamForGZip(SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP)];
+            NukeLocalCache();
+            LoadBuiltInCache();
+            foreach (byte[]? image in images)
+            {
+                if (image != null && TryParse(image, out var old) && old != null)
+                    SaveObjectsKeptFromCache(old, objectTypesToKeep);
+            }
+        }
+        WriteOutSerializeCache(threaded: false);
+    }
+
+    /// <summary>The numbered file to read next. The preference "FILE_TO_LOAD" chooses the number, once.</summary>
+    public string GetFileToLoad(string baseName)
+    {
+        if (Preferences.GetInt(FILE_TO_LOAD, -1) is not -1 and var chosen)
+        {
+            m_fileToLoad = chosen;
+            Preferences.Set(FILE_TO_LOAD, -1);
+        }
+        return FormattableString.Invariant($"{baseName}{m_fileToLoad}");
+    }
+
+    private static bool Exists(string name) => App.Files.Exists(PathOf(name));
+
+    private static byte[]? GetStreamForBinary(string name)
+    {
+        try
+        {
+            return Exists(name) ? App.Files.Read(PathOf(name)) : null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The file is gzip, whatever its name says.</summary>
+    private static byte[]? GetStreamForBZip(string name) => CacheFile.Unpack(GetStreamForBinary(name));
+
+    /// <summary>False for a damaged image; a sound one with another root gives null.</summary>
+    private static bool TryParse(byte[] image, out CacheSerializer? cache)
+    {
+        try
+        {
+            cache = ImageReader.Read<CacheSerializer>(image);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            // Damage can surface as nearly any exception, and none of them is worth more than the cache.
+            Log.Warning($"A backend cache image is unreadable and was passed over: {failure.GetType().Name}");
+            cache = null;
+            return false;
+        }
+    }
+
+    private byte[]? GetStreamForGZip(string baseName)
+    {
+        const int ATTEMPTS = 2;
+        for (int attempt = 0; attempt < ATTEMPTS; attempt++, m_fileToLoad++)
+        {
+            if (CacheFile.Unpack(GetStreamForBinary(GetFileToLoad(baseName))) is { } image)
+                return image;
+        }
+        return null;
+    }
+
+    private void LoadCacheSerialized()
+    {
+        byte[]? image = GetStreamForGZip(SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP)
+            ?? GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP)
+            ?? GetStreamForBinary(SAVE_CACHE_SERIALIZED);
+        if (image == null)
+        {
+            TryReadIn(CacheFile.Unpack(BuiltInImage?.Bytes));
+        }
+        else if (!TryReadIn(image))
+        {
+            NukeLocalCache();
+            LoadBuiltInCache();
+        }
+    }
+
+    /// <summary>What there is to load when no binary file is left.</summary>
+    private void LoadBuiltInCache()
+    {
+        if (BuiltInImage is { } file)
+            TryReadIn(CacheFile.Unpack(file.Bytes));
+        else
+            LoadCacheJSON();
+    }
+
+    private bool TryReadIn(byte[]? image)
+    {
+        if (image == null || !TryParse(image, out var cache))
+            return false;
+        if (cache != null)
+        {
+            ReadInCachedObjectsSerialized(cache);
+            ReadInLocalCacheSerialized(cache);
+            ReadInCachedRequestsSerialized(cache);
+        }
+        return true;
+    }
+
+    private void ReadInCachedObjectsSerialized(CacheSerializer cache)
+    {
+        foreach (var (key, document) in cache.cacheObjects)
+            Restore(key, document);
+    }
+
+    private void SaveObjectsKeptFromCache(CacheSerializer cache, IReadOnlyList<string> objectTypesToKeep)
+    {
+        foreach (var (key, document) in cache.cacheObjects.Where(entry => objectTypesToKeep.Contains(entry.Value?.objectType)))
+            Restore(key, document);
+    }
+
+    private void ReadInLocalCacheSerialized(CacheSerializer cache)
+    {
+        foreach (var request in cache.localCache.Values.OfType<Request>())
+            Restore(request);
+    }
+
+    private void ReadInCachedRequestsSerialized(CacheSerializer cache)
+    {
+        foreach (var (key, view) in cache.cacheRequests)
+        {
+            view?.HandlePostDeserialize(this);
+            Restore(key, view);
+        }
+    }
+
+    private void Restore(string key, ServerObjectDocument? document)
+    {
+        if (document == null)
+            return;
+        document.SetWriteToDisk();
+        m_cachedObjects[key] = new CacheItem(document);
+    }
+
+    private void Restore(string key, ResponseObjectHandler? view)
+    {
+        if (view == null)
+            return;
+        view.SetWriteToDisk(true);
+        AddRequest(key, view);
+    }
+
+    private void Restore(Request request)
+    {
+        request.retryRequestFromDisk = true;
+        request.requireCacheDependencies = false;
+        m_server.QueueRequest(request, null, CachedRequestFailed, CachedRequestSuccess, null, 0, Server.Server.NO_TIMEOUT);
+
+        // Whoever made the request belonged to an earlier run, so nobody is left to tell.
+        static void CachedRequestFailed(JsonTable error) { }
+        static void CachedRequestSuccess(ResponseObjectHandler? result) { }
+    }
+}

@@ -1,0 +1,142 @@
+using System.Runtime.Serialization;
+using OVCore.Firebase;
+using OVCore.Utils;
+using OVServer.Objects;
+using OVServer.Server;
+
+namespace OVServer.Cache;
+
+public sealed partial class ServerCache
+{
+    public const string SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP = "tovra_cache.dat.gz";
+    public const string SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP = "tovra_cache.dat.bz";
+    public const string SAVE_CACHE_SERIALIZED = "tovra_cache.dat";
+    public const string SAVE_FILE = "tovra_cache.txt";
+    public const string SAVE_BAKED_CACHE_SERIALIZED_RESOURCES = "tovra_cache_serialized";
+
+    private const string CURRENT_FILE = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP + "1";
+    private const string PREVIOUS_FILE = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP + "2";
+
+    private static readonly string[] s_binaryFiles = [SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP, CURRENT_FILE, PREVIOUS_FILE, SAVE_CACHE_SERIALIZED];
+
+    private readonly Lock m_cacheWriteLock = new();
+
+    /// <summary>The root of a cache image. A stored entry may be null.</summary>
+    private sealed class CacheSerializer
+    {
+        public Dictionary<string, ServerObjectDocument?> cacheObjects = [];
+        public Dictionary<string, ResponseObjectHandler?> cacheRequests = [];
+        public Dictionary<string, Request?> localCache = [];
+    }
+
+    /// <summary>
+    /// Saves the undelivered requests and whatever is marked for disk, keeping the file before as a fallback. A failure is
+    /// logged and reported, and leaves both files as they were.
+    /// </summary>
+    /// <param name="threaded">Leave compressing and writing to a worker; the image is still taken now.</param>
+    public void WriteOutSerializeCache(bool threaded)
+    {
+        // The views go before the documents, because they mark the documents that they list.
+        var snapshot = new CacheSerializer
+        {
+            localCache = WriteOutLocalCacheSerialized(),
+            cacheRequests = WriteOutCachedRequestsSerialized(),
+            cacheObjects = WriteOutCachedObjectsSerialize(),
+        };
+
+        byte[]? image = Serialize(snapshot);
+        if (threaded && image != null)
+        {
+            CoroutineHelper.Run(EnumProcesFileCacheWrite(App.DataFolder, image));
+        }
+        else if (image != null && ProcessFileCacheWrite(App.Files, App.DataFolder, image))
+        {
+            m_server.Undelivered.HasUnsavedChanges = false;
+        }
+        else
+        {
+            FirebaseManager.LogMessage($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {m_server.AuthDetails.authPlayerId}");
+            FirebaseManager.LogException(new IOException("WriteOutSerializeCache"));
+        }
+    }
+
+    /// <summary>Empties the cache and deletes its binary files.</summary>
+    public void NukeLocalCache()
+    {
+        (m_cachedObjects, m_requestCache) = ([], []);
+        foreach (string name in s_binaryFiles)
+        {
+            try
+            {
+                App.Files.Delete(PathOf(name));
+            }
+            catch (Exception failure) when (failure.IsFileFailure())
+            {
+                Log.Warning($"{name} could not be deleted: {failure.Message}");
+            }
+        }
+    }
+
+    private static string PathOf(string name) => Path.Combine(App.DataFolder, name);
+
+    private static void LogWriteFailure(Exception failure) => Log.Error("Failed to serialize. Reason: " + failure.Message);
+
+    private static byte[]? Serialize(CacheSerializer snapshot)
+    {
+        try
+        {
+            return ImageWriter.Write(snapshot);
+        }
+        catch (SerializationException failure)
+        {
+            LogWriteFailure(failure);
+            return null;
+        }
+    }
+
+    private Dictionary<string, Request?> WriteOutLocalCacheSerialized() =>
+        m_server.Undelivered.Requests.Index().ToDictionary(saved => $"saved_request_{saved.Index}", Request? (saved) => saved.Item);
+
+    private Dictionary<string, ResponseObjectHandler?> WriteOutCachedRequestsSerialized()
+    {
+        var stored = new Dictionary<string, ResponseObjectHandler?>();
+        foreach (var (key, view) in m_requestCache.Where(entry => entry.Value.ShouldWriteToDisk()))
+        {
+            stored[key] = view.PrepareForSerialize();
+            view.StuffCache();
+        }
+        return stored;
+    }
+
+    private Dictionary<string, ServerObjectDocument?> WriteOutCachedObjectsSerialize()
+    {
+        var stored = new Dictionary<string, ServerObjectDocument?>();
+        foreach (var (key, item) in m_cachedObjects)
+        {
+            if (item.objectData.ShouldWriteToDisk() && ServerObjectFactory.GetObjectType(item.objectData.GetType()) != null)
+                stored[key] = item.objectData;
+        }
+        return stored;
+    }
+
+    private IEnumerable<Wait> EnumProcesFileCacheWrite(string dataPath, byte[] image)
+    {
+        var files = App.Files;
+        yield return new WaitForThreadedTask(() => ProcessFileCacheWrite(files, dataPath, image));
+    }
+
+    private bool ProcessFileCacheWrite(IFileSystem files, string dataPath, byte[] image)
+    {
+        try
+        {
+            lock (m_cacheWriteLock)
+                files.Replace(Path.Combine(dataPath, CURRENT_FILE), CacheFile.Pack(image), backup: Path.Combine(dataPath, PREVIOUS_FILE));
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            LogWriteFailure(failure);
+            return false;
+        }
+    }
+}

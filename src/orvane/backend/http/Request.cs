@@ -1,0 +1,54 @@
+using System.Text;
+using OVServer;
+
+namespace HTTP;
+
+/// <summary>One HTTP exchange, with no retry or time-out. Its callback runs on the main thread, whatever the outcome.</summary>
+public class Request(string method, string uri, bool useCache = false) : HttpHeaders
+{
+    public readonly string method = method;
+    public readonly string uri = uri;
+    public readonly bool useCache = useCache;
+    public HttpCall? webRequest;
+    public Response? response;
+    public Action<Request>? completedCallback;
+
+    private readonly byte[]? m_bodyRaw;
+    private ResponseAsyncHandler? m_responseHandler;
+
+    public Request(string method, string uri, JsonTable data)
+        : this(method, uri, JSON.JsonEncode(data) ?? throw new ArgumentException("The body has no JSON form.", nameof(data))) { }
+
+    public Request(string method, string uri, string data) : this(method, uri)
+    {
+        m_bodyRaw = Encoding.UTF8.GetBytes(data);
+        AddHeader("Content-Type", "application/json");
+    }
+
+    public void AddHeader(string name, string value) => GetHeaders(name).Add(value.Trim());
+
+    public void SetHeader(string name, string value)
+    {
+        GetHeaders(name).Clear();
+        AddHeader(name, value);
+    }
+
+    /// <summary>The first value of the name, or empty text.</summary>
+    public string GetHeader(string name) => GetHeaders(name).FirstOrDefault("");
+
+    /// <summary>Of a header with several values, the last is sent.</summary>
+    public virtual void Send(Action<Request>? callback)
+    {
+        completedCallback = callback;
+        var sentHeaders = headers.Where(header => header.Value.Count > 0).ToDictionary(header => header.Key, header => header.Value[^1]);
+        webRequest = Http.Send(HttpMethod.Parse(method), uri, m_bodyRaw, sentHeaders);
+        GetResponse();
+    }
+
+    private void GetResponse()
+    {
+        response = new Response(this);
+        m_responseHandler = new ResponseAsyncHandler(this);
+        m_responseHandler.Start(() => ResponseCallbackDispatcher.Singleton.requests.Enqueue(this));
+    }
+}

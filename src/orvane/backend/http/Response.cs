@@ -1,0 +1,18 @@
+namespace HTTP;
+
+/// <summary>The outcome of a request, meaningful once its callback runs.</summary>
+public sealed class Response(Request request) : HttpHeaders
+{
+    public readonly Request request = request;
+
+    public string Text => request.webRequest?.Text ?? "";
+
+    /// <summary>Why no answer came, or "OK".</summary>
+    public string message => request.webRequest?.Error ?? "OK";
+
+    /// <summary>The HTTP status; 0 when no answer came.</summary>
+    public int status => request.webRequest?.Status ?? 0;
+
+    /// <summary>The last value of the name, or empty text.</summary>
+    public string GetHeader(string name) => GetHeaders(name).LastOrDefault("");
+}

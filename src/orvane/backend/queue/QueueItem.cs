@@ -1,0 +1,37 @@
+using OVCore.Utils;
+using OVServer.Objects;
+
+namespace OVServer.Server;
+
+/// <summary>One entry of the request queue: a request and everyone who waits for its answer.</summary>
+public sealed class QueueItem(Request request, string uri)
+{
+    public readonly long creationTimeStamp = TimeUtils.GetEpochTimeMills();
+    public QueueStatus status = QueueStatus.NEW_REQUEST;
+    public string uri = uri;
+    public readonly Request request = request;
+
+    /// <summary>A temporary document that this request creates on the backend. It is retried without limit.</summary>
+    public ServerObjectBase? dependantObject;
+
+    /// <summary>Seconds to wait for an answer; no limit unless above 0.</summary>
+    public float responseTimeout;
+
+    /// <summary>A cached answer younger than this many milliseconds saves the request.</summary>
+    public long cacheTimeout;
+    public bool sessionAvailable;
+    public int timeoutRetryCount;
+    public bool showPopupForErrors;
+    public string cacheKey = "";
+    public JsonTable options = [];
+    public bool ditchRequestIfCanceled;
+    public int numRetries;
+    public readonly List<QueueCallbacks> callbacks = [];
+    public RunningSequence? timeoutCoroutine;
+
+    /// <summary>To be sent at the next check of the queue.</summary>
+    public bool IsPending => status is QueueStatus.NEW_REQUEST or QueueStatus.REPEAT or QueueStatus.REFRESH;
+
+    /// <summary>Not yet ended, so that an identical request joins it.</summary>
+    public bool IsActive => IsPending || status == QueueStatus.IN_PROGRESS;
+}

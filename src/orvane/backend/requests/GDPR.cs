@@ -1,0 +1,31 @@
+using OVCore;
+using OVServer.Objects;
+
+namespace OVServer.Server;
+
+/// <summary>Records the player's consent answers. The request is kept across launches until it is delivered.</summary>
+public static class GDPR
+{
+    public static void Update(GDPROptions options, ErrorCallback? error, ResultCallback? success, ResultCallback? cache)
+    {
+        var request = new Request
+        {
+            method = "PUT",
+            endpoint = "gdpr",
+            action = "consent",
+            retryRequestFromDisk = true,
+            ignoreFrozenRequestsFlag = true,
+        };
+        Umbrella.Server.AddRequest(options.Fill(request), "", error, success, cache, 0, Server.NO_TIMEOUT);
+    }
+
+    /// <summary>The answers to record.</summary>
+    public sealed class GDPROptions(GDPRConsentRecord.Element[] m_consentList) : BaseOptions
+    {
+        public override void UpdateArgs(JsonTable args)
+        {
+            base.UpdateArgs(args);
+            args["consent_list"] = new JsonList(m_consentList.Select(element => element.GenerateHashTable(onlyUploadableFields: true)));
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using OVCore;
+using OVCore.UI;
+
+namespace OVServer.Server;
+
+/// <summary>Tells the player that the backend no longer serves this version, and leads to the store.</summary>
+public sealed class PopupForceUpgrade : PopUpBase
+{
+    public const string PREFAB_NAME = "Prefabs/Popups/ForceUpgradePopup";
+
+    public void OnUpgradePressed()
+    {
+        if (Umbrella.GameSettings?.GetGameSettings()?.links is { } links)
+            App.OpenAddress(links.appstoreAndroidURL);
+    }
+}

@@ -1,0 +1,57 @@
+namespace OVServer.Server;
+
+public sealed partial class Server
+{
+    public const int MAX_RETRIES = 2;
+
+    private static void CallFinished(QueueItem item, ResponseObjectHandler? result)
+    {
+        foreach (var caller in item.callbacks)
+            Contain(() => caller.finished?.Invoke(result));
+    }
+
+    private static void QueueItemError(QueueItem queueItem, JsonTable error, QueueStatus status = QueueStatus.ERROR)
+    {
+        queueItem.status = status;
+        foreach (var caller in queueItem.callbacks)
+            Contain(() => caller.error?.Invoke(error));
+    }
+
+    private static IEnumerable<Wait> TimeoutRequest(QueueItem queueItem)
+    {
+        yield return Wait.RealSeconds(queueItem.responseTimeout);
+        if (queueItem.IsActive)
+            QueueItemError(queueItem, Error(REQUEST_TIMEOUT, "Max specified timeout reached"), QueueStatus.TIMEOUT);
+    }
+
+    private static void RetryQueueItem(QueueItem queueItem, bool forceRetry)
+    {
+        // An entry that has timed out has had its last word.
+        if (!queueItem.IsActive)
+            return;
+
+        if (forceRetry || queueItem.numRetries < MAX_RETRIES || queueItem.dependantObject != null)
+        {
+            queueItem.status = QueueStatus.REPEAT;
+            queueItem.numRetries++;
+        }
+        else
+        {
+            QueueItemError(queueItem, Error(NETWORK_LOSS, "Max retries exceeded"));
+        }
+    }
+
+    private void MarkDelivered(QueueItem item)
+    {
+        item.status = QueueStatus.FINISHED;
+        Undelivered.Remove(item);
+    }
+
+    /// <summary>Fails the entry. Its request is worth another launch only if no answer came or the fault was the server's.</summary>
+    private void Refused(QueueItem item, int httpStatus, JsonTable error)
+    {
+        if (httpStatus != 0 && !IsServerFault(httpStatus) && !IsServerFault(CodeOf(error)))
+            Undelivered.Remove(item);
+        QueueItemError(item, error);
+    }
+}

@@ -1,0 +1,145 @@
+using OVCore.Utils;
+
+namespace OVServer.Server;
+
+public sealed partial class Server
+{
+    public const float NO_TIMEOUT = -1;
+    public const float QUEUE_REFRESH_TIME = 0.5f;
+    public const float QUEUE_REFRESH_TIME_NO_NETWORK = 5;
+    public const float QUEUE_REFRESH_TIME_PROCESSING_FALLBACK = 30000;
+
+    private readonly OrderedDictionary<string, QueueItem> m_requestQueue = [];
+    private bool m_queueActive;
+    private bool m_queuePaused;
+    private bool m_hasInternet = true;
+
+    internal UndeliveredRequests Undelivered { get; } = new();
+
+    public IReadOnlyDictionary<string, QueueItem> GetRequestQueue() => m_requestQueue;
+
+    public bool KeyExistsAndIsActive(string key) => m_requestQueue.TryGetValue(key, out var item) && item.IsActive;
+
+    /// <summary>
+    /// Answers a request from the cache, before returning, or queues it, joining an identical one that is under way.
+    /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none.
+    /// </summary>
+    /// <param name="cacheTimeout">A cached answer younger than this many milliseconds is final; an older one goes to
+    /// <paramref name="cacheCallback"/>.</param>
+    /// <param name="responseTimeout">Seconds from sending to failure; no limit unless above 0.</param>
+    /// <returns>The queue key.</returns>
+    public string QueueRequest(
+        Request request,
+        string? groupId,
+        ErrorCallback? errorCallback,
+        ResultCallback? finishedCallback,
+        ResultCallback? cacheCallback,
+        long cacheTimeout,
+        float responseTimeout)
+    {
+        request.utcOffset = m_lastServerTimeOffset;
+        var caller = new QueueCallbacks(finishedCallback, errorCallback, cacheCallback, groupId);
+        var item = new QueueItem(request, AddressOf(request)) { cacheTimeout = cacheTimeout, responseTimeout = responseTimeout };
+        string key = item.cacheKey = CreateQueueKey(item);
+        item.callbacks.Add(caller);
+
+        if (AnswerFromCache(item, caller) || IsFrozenOut(request) || !(request.forceDoRequest || m_authDetails.HasPlayer))
+            return key;
+
+        if (KeyExistsAndIsActive(key))
+        {
+            m_requestQueue[key].callbacks.Add(caller);
+        }
+        else
+        {
+            m_requestQueue[key] = item;
+            Undelivered.Add(item);
+        }
+        return key;
+    }
+
+    public void StartQueue()
+    {
+        m_queueActive = true;
+        CoroutineHelper.Run(QueueTicker());
+    }
+
+    public bool IsQueuePaused => m_queuePaused;
+
+    public void PauseQueue() => m_queuePaused = true;
+
+    public void UnPauseQueue() => m_queuePaused = false;
+
+    /// <summary>Sends what is pending without waiting for the timer.</summary>
+    public void FlushQueue() => CheckQueue();
+
+    /// <summary>The key covers the address and the arguments, not the method.</summary>
+    private static string CreateQueueKey(QueueItem item)
+    {
+        var data = item.request.requestData;
+        string? message = string.IsNullOrEmpty(data.argsString) ? JSON.JsonEncode(data.args) : data.argsString;
+        return string.IsNullOrEmpty(message) ? "" : Crypto.GetHMAC(item.uri, message);
+    }
+
+    /// <summary>Keeps one caller's failure from reaching the queue or the other callers.</summary>
+    private static void Contain(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private bool IsFrozenOut(Request request) => GetRequestsFrozen() && !request.ignoreFrozenRequestsFlag;
+
+    /// <returns>Whether the answer was final.</returns>
+    private bool AnswerFromCache(QueueItem item, QueueCallbacks caller)
+    {
+        if (m_serverCache.GetCachedObjectHandler(item) is not { } answer)
+            return false;
+
+        item.request.cachedTimestamp = answer.GetCreationTime();
+        answer.SetWriteToDisk(item.request.cacheToDisk);
+        if (IsFrozenOut(item.request) || GetServerAdjustedEpochTimeMills() - answer.GetCreationTime() < item.cacheTimeout)
+        {
+            item.status = QueueStatus.FINISHED;
+            caller.finished?.Invoke(answer);
+            return true;
+        }
+        Contain(() => caller.cache?.Invoke(answer));
+        return false;
+    }
+
+    private IEnumerable<Wait> QueueTicker()
+    {
+        while (m_queueActive)
+        {
+            yield return Wait.RealSeconds(QUEUE_REFRESH_TIME);
+            CheckQueue();
+        }
+    }
+
+    private void CheckQueue()
+    {
+        m_hasInternet = App.Device.IsOnline();
+        if (!m_hasInternet || m_queuePaused || m_baseURI.Length == 0)
+            return;
+
+        bool idle = true;
+
+        // By index, because an error callback may add to the queue.
+        for (int i = 0; i < m_requestQueue.Count; i++)
+        {
+            var item = m_requestQueue.GetAt(i).Value;
+            idle &= !item.IsActive;
+            if (item.IsPending)
+                Send(item);
+        }
+        if (idle)
+            m_requestQueue.Clear();
+    }
+}

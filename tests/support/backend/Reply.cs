@@ -1,0 +1,34 @@
+using System.Text.Json.Nodes;
+
+namespace TestSupport;
+
+/// <summary>An answer of the loopback backend: an HTTP status and a body, or one of the forms that are made here.</summary>
+public sealed record Reply(int Status, string Body = "")
+{
+    private const string NO_HITS = """{"hits": {}, "order": []}""";
+
+    /// <summary>The connection is cut without a word.</summary>
+    public static Reply Dropped => new(0);
+
+    /// <summary>The connection stays open and silent.</summary>
+    public static Reply Never => Dropped with { After = new TaskCompletionSource().Task };
+
+    /// <summary>The answer is held back until this has completed.</summary>
+    public Task After { get; init; } = Task.CompletedTask;
+
+    public static Reply Success(string resources = NO_HITS) => Coded(200, "OK", resources);
+
+    /// <summary>A success whose hits are these documents, each under its own "object_id".</summary>
+    public static Reply Hits(params string[] documents)
+    {
+        var hits = documents.Select(json => JsonNode.Parse(json)).ToDictionary(document => (string)document!["object_id"]!);
+        var order = new JsonArray([.. hits.Keys.Select(id => (JsonNode)id)]);
+        return Success(new JsonObject { ["hits"] = new JsonObject(hits), ["order"] = order }.ToJsonString());
+    }
+
+    public static Reply Coded(int code, string message, string resources = NO_HITS) =>
+        Envelope($$"""{"status": {"code": {{code}}, "message": "{{message}}"}, "resources": {{resources}}}""");
+
+    /// <summary>Any text at all in the place of the inner JSON.</summary>
+    public static Reply Envelope(string inner) => new(200, new JsonObject { ["response"] = inner }.ToJsonString());
+}
