@@ -1,3 +1,5 @@
+using OVCore.Utils;
+
 namespace OVServer.Server;
 
 public sealed partial class Server
@@ -22,13 +24,13 @@ public sealed partial class Server
     public const int REQUEST_TIMEOUT = -100;
     public const int NETWORK_LOSS = -101;
 
-    /// <summary>The code of an error table; -2 when it has none.</summary>
-    public static int CodeOf(JsonTable error) => error.GetValueOrDefault("code") as int? ?? -2;
+    /// <summary>The code of an error table as a report shows it; "-2" when it has none.</summary>
+    public static string CodeText(JsonTable error) => FormattableString.Invariant($"{error.Integer("code") ?? -2}");
 
     internal static JsonTable Error(int code, string? status) => new() { ["code"] = code, ["status"] = status };
 
     private static bool CheckStatusCodeSuccess(int statusCode) =>
         statusCode is REQUEST_SUCCESS or CREATE_SUCCESS or UPDATE_SUCCESS or AUTH_SUCCESS;
 
-    private static bool IsServerFault(int statusCode) => statusCode is >= 500 and < 600;
+    private static bool IsServerFault(long? statusCode) => statusCode is >= 500 and < 600;
 }

@@ -1,3 +1,5 @@
+using OVCore.Utils;
+
 namespace OVServer.Server;
 
 public sealed partial class Server
@@ -50,7 +52,7 @@ public sealed partial class Server
     /// <summary>Fails the entry. Its request is worth another launch only if no answer came or the fault was the server's.</summary>
     private void Refused(QueueItem item, int httpStatus, JsonTable error)
     {
-        if (httpStatus != 0 && !IsServerFault(httpStatus) && !IsServerFault(CodeOf(error)))
+        if (httpStatus != 0 && !IsServerFault(httpStatus) && !IsServerFault(error.Integer("code")))
             Undelivered.Remove(item);
         QueueItemError(item, error);
     }

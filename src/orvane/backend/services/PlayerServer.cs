@@ -44,7 +44,7 @@ public sealed class PlayerServer(PlayerServer.IDelegate? myDelegate) : BaseServe
 
     private void NewPlayerError(JsonTable error)
     {
-        FirebaseManager.LogMessage(FormattableString.Invariant($"NewPlayerError code: {Server.CodeOf(error)}, status: {error.Text("status") ?? "none"}"));
+        FirebaseManager.LogMessage($"NewPlayerError code: {Server.CodeText(error)}, status: {error.Text("status") ?? "none"}");
         FirebaseManager.LogException(new InvalidOperationException("NewPlayerError"));
         myDelegate?.Error();
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using OVAnalytics.Analytics;
 using OVCore.Utils;
 using OVGameCore.Events;
 
@@ -47,8 +48,8 @@ public static class FirebaseManager
         Set(CURRENT_AD_TYPE, s_currentAdType.Value);
         Set(APP_IN_BACKGROUND, s_isApplicationPaused.Value);
         Set(DEVICE_ID, VendorID.get());
-        Set(APP_SESSION_ID, Umbrella.Analytics.GetPlatformSessionID());
-        Set(GAME_SESSION_ID, Umbrella.Analytics.GetGameSessionID());
+        Set(APP_SESSION_ID, AnalyticsManager.GetPlatformSessionID());
+        Set(GAME_SESSION_ID, AnalyticsManager.GetGameSessionID());
         Set(LEVEL, CurrentLevel);
         Set(STAGE, Umbrella.GameCore?.ProgressManager.GetCurrentStage() ?? 0);
         if (JsonSerializer.JsonEncode(Umbrella.Ads?.GetWaterfallStatus()) is { Length: > 0 } waterfall)

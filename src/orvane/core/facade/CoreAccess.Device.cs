@@ -12,7 +12,8 @@ public sealed partial class CoreAccess
     public string? DeviceGetLanguageCode() => DeviceSettings?.GetLanguageCode();
 
     /// <summary>The device's region or else the player's two-letter country on the backend; null when neither is known.</summary>
-    public string? DeviceGetRegion() => DeviceSettings?.GetRegion();
+    public string? DeviceGetRegion() =>
+        DeviceSettings?.GetRegion() ?? (Umbrella.Server?.GetPlayerCountryCode() is { Length: 2 } country ? country : null);
 
     public void TryShowIDFAPopUp(Action? callback) => IDFA.TryShowIDFAPopUp(callback);
 

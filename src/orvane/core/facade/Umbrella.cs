@@ -4,6 +4,9 @@ using OVGameCore.LoadGame;
 using OVGameSettings.GameSettings;
 using OVHaptics.Haptics;
 using OVLocalisation.Localisation;
+using OVServer.ClientAB;
+using OVServer.Player;
+using OVServer.Server;
 
 namespace OVCore;
 
@@ -25,6 +28,7 @@ public sealed partial class Umbrella
     private HapticsAccess? m_haptics;
     private LocalisationAccess? m_localisation;
     private RatingAccess? m_rating;
+    private ServerAccess? m_server;
 
     private Umbrella() { }
 
@@ -47,6 +51,8 @@ public sealed partial class Umbrella
     public static LocalisationAccess Localisation => Instance.m_localisation!;
 
     public static RatingAccess Rating => Instance.m_rating!;
+
+    public static ServerAccess Server => Instance.m_server!;
 
     private static Umbrella Instance => s_instance.Value;
 
@@ -71,4 +77,7 @@ public sealed partial class Umbrella
     public static void InitialiseLocalisationUmbrella(TextManager textManager) => Instance.m_localisation ??= new(textManager);
 
     public static void InitialiseRatingUmbrella() => Instance.m_rating ??= new();
+
+    public static void InitialiseServerUmbrella(Server server, ClientABTestSystem clientABTestSystem, PlayerHandler? playerHandler) =>
+        Instance.m_server ??= new(server, clientABTestSystem, playerHandler);
 }

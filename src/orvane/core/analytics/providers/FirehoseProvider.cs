@@ -27,6 +27,4 @@ public sealed partial class FirehoseProvider : BaseProvider
         if (!m_suspendHasBegun && m_eventCache.Count >= (Umbrella.GameSettings.GetGameSettings()?.firehoseSettings?.countToSend ?? 0))
             FlushCache();
     }
-
-    private void FlushCache() => m_eventCache.Clear();
 }

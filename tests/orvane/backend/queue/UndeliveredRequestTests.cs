@@ -1,0 +1,79 @@
+using OVCore.Utils;
+using OVServer.Server;
+
+namespace Tests.Backend;
+
+public sealed class UndeliveredRequestTests : IDisposable
+{
+    private const string CONSENT = "gdpr/consent";
+
+    private readonly BackendRig m_rig = new BackendRig().Launch();
+
+    public static TheoryData<Reply, bool> Answers => new()
+    {
+        { Reply.Success(), false },
+        { Reply.Coded(409, "Conflict"), false },
+        { new Reply(404), false },
+        { new Reply(500), true },
+        { Reply.Coded(500, "Fault"), true },
+    };
+
+    public void Dispose() => m_rig.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void Consent_is_sent_again_after_a_relaunch_only_if_the_server_was_at_fault(Reply answer, bool sentAgain)
+    {
+        m_rig.Backend.On(CONSENT, answer, Reply.Success());
+        Consent(5);
+        m_rig.Drain();
+        for (int launch = 0; launch < 2; launch++)
+        {
+            // Whether the queue has yet dropped the ended entry must not decide what is saved.
+            m_rig.Host.StepSeconds(sentAgain ? 1 : 0).Relaunch();
+            m_rig.Drain();
+        }
+
+        Assert.Equal(sentAgain ? 2 : 1, m_rig.Backend.Calls.Count);
+        Assert.Single(m_rig.Backend.Calls.DistinctBy(call => call.Signature));
+    }
+
+    [Fact]
+    public void A_waiting_request_is_signed_anew_for_the_address_of_the_next_launch()
+    {
+        m_rig.Backend.On(CONSENT, call => call.Environment == "live" ? Reply.Never : Reply.Success());
+        Consent(5);
+        m_rig.Host.AwaitUntil(() => m_rig.Backend.Calls.Count > 0);
+        m_rig.Host.Settings[Server.LIVE_ADDRESS_SETTING] = m_rig.Backend.UatAddress;
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+
+        Assert.Equal(2, m_rig.Backend.Calls.DistinctBy(call => call.Signature).Count());
+        Assert.Single(m_rig.Backend.Calls.DistinctBy(call => call.Args));
+    }
+
+    [Fact]
+    public void A_request_delivered_after_the_pause_saved_it_is_not_sent_again()
+    {
+        Consent(5);
+        m_rig.Host.SetFocus(false);
+        m_rig.Drain();
+        m_rig.Host.Relaunch();
+        Assert.Empty(m_rig.Server.GetRequestQueue());
+    }
+
+    [Fact]
+    public void Only_the_newest_two_hundred_are_kept()
+    {
+        m_rig.Host.IsOnline = false;
+        for (int time = 0; time < 205; time++)
+            Consent(time);
+        m_rig.Queue(BackendRig.Get());
+        m_rig.Host.Relaunch();
+
+        var answers = m_rig.Server.GetRequestQueue().Values.Select(entry => entry.request.requestData.args!.List("consent_list")![0]);
+        Assert.Equal(Enumerable.Range(5, 200), answers.Select(answer => (int)((JsonTable)answer!).Integer("device_time")!));
+    }
+
+    private static void Consent(long time) => new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, time);
+}
