@@ -1,5 +1,6 @@
 using OVCore.UI;
 using OVLocalisation.Localisation;
+using OVServer.Server;
 
 namespace Vialbloom.Content;
 
@@ -11,6 +12,9 @@ public static class KitPopUps
 
     public static SceneObject ForceConnection() =>
         Notice("PopUpForceConnection", "PopUpForceConnection.Title", out _).With(new PopUpForceConnection());
+
+    public static SceneObject ForceUpgrade() => Notice("ForceUpgradePopup", "ForceUpgrade.Body", out _)
+        .With(new PopupForceUpgrade().As(out var popUp), new Button(popUp.OnUpgradePressed));
 
     private static SceneObject Notice(string name, string textKey, out Label body) => new(name, CanvasRect.Filling(),
         new Image { Colour = Colour.Hex(0x2A1650, 0.9f), TakesPointer = true },

@@ -4,6 +4,7 @@ using OVCore.SplashScreen;
 using OVCore.UI;
 using OVGameCore.Interface;
 using OVGameSettings.Interface;
+using OVServer.Server;
 
 namespace Vialbloom.Content;
 
@@ -26,11 +27,14 @@ public static class BootScene
             m_prefabInfoPopUp = new Template(KitPopUps.Info),
             m_prefabForceConnectionPopUp = new Template(KitPopUps.ForceConnection),
         }.As(out var coreUI),
-        new CoreInputInterface { m_popUpsToStopInput = [typeof(PopUpInfo), typeof(PopUpForceConnection)] }.As(out var input),
+        new CoreInputInterface { m_popUpsToStopInput = [typeof(PopUpInfo), typeof(PopUpForceConnection), typeof(PopupForceUpgrade)] }
+            .As(out var input),
         new ProjectSaveDataInterface().As(out var saveData),
         Mixer.Interface(Sounds.Table()).As(out var audio),
         new GameSettingsInterface { m_gameSettingsScriptable = new() { gameSettings = DefaultSettings.Document() } }.As(out var settings),
         new GameCoreInterface { m_loadingScreenPrefab = new Template(Splash.LoadScreen) }.As(out var gameCore),
+        new GameServerInterface { m_prefabForceUpgradePopUp = new Template(KitPopUps.ForceUpgrade) }.As(out var server),
+        new OVGameplay.Analytics(),
         new SplashScreenInterface { m_mainSceneName = MainScene.NAME, m_splashScreenPrefab = new Template(Splash.PopUp) },
         new Bootstrap
         {
@@ -40,5 +44,6 @@ public static class BootScene
             m_audioInterface = audio,
             m_gameSettingsInterface = settings,
             m_gameCoreInterface = gameCore,
+            m_serverInterface = server,
         });
 }

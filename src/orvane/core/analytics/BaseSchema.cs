@@ -19,6 +19,9 @@ public abstract class BaseSchema
         SetDictValue<GameSessionID>(AnalyticsManager.GetGameSessionID());
         SetDictValue<GameDeviceVersion>(Application.GetApplicationVersion());
         SetDictValue<GameInfoID>(GameSettings.GAME_ID);
+        SetDictValue<GamePlayerID>(Umbrella.Server?.GetPlayerID());
+        SetDictValue<AppInstallID>(Umbrella.Server?.GetInstallID());
+        SetDictValue<GameDevicePlatform>(Umbrella.Server?.GetPlatformID());
         SetDictValue<GameVendorID>(VendorID.get());
     }
 
@@ -35,6 +38,7 @@ public abstract class BaseSchema
     protected virtual void ApplySpecialParams()
     {
         SetDictValue<EventInfoType>(EventName ?? "");
+        SetDictValue<GamePlayerID>(Umbrella.Server?.GetPlayerID());
         SetDictValue<EventInfoSubmitted>(TimeUtils.GetEpochTimeMills());
     }
 

@@ -1,4 +1,5 @@
 using OVCore.Events;
+using OVCore.Firebase;
 
 namespace OVCore;
 
@@ -13,17 +14,20 @@ public sealed partial class Bootstrap
         CoreEvents.SendHighPriorityOnApplicationQuitEvent();
         m_saveDataManager?.Save();
         m_analyticsManager?.DoOnApplicationQuit();
+        m_server?.DoOnApplicationQuit();
         CoreEvents.SendLowPriorityOnApplicationQuitEvent();
     }
 
     private void ApplicationPause(bool pause)
     {
+        FirebaseManager.OnApplicationPause(pause);
         m_analyticsManager?.AppSuspendHasBegun(pause);
         CoreEvents.SendHighPriorityOnApplicationPauseEvent(pause);
         m_useStatsManager?.DoOnApplicationPause(pause);
         m_analyticsManager?.DoOnApplicationPause(pause);
         if (pause)
             m_saveDataManager?.Save();
+        m_server?.DoOnApplicationPause(pause);
         if (!pause)
             m_useStatsManager?.CheckSessionIDChanged();
         CoreEvents.SendLowPriorityOnApplicationPauseEvent(pause);

@@ -3,6 +3,7 @@ using OVCore.Devices;
 using OVCore.Interface;
 using OVGameCore.Interface;
 using OVGameSettings.Interface;
+using OVServer.Server;
 
 namespace OVCore;
 
@@ -23,6 +24,7 @@ public sealed partial class Bootstrap : Component
     public AudioInterface? m_audioInterface;
     public GameSettingsInterface? m_gameSettingsInterface;
     public GameCoreInterface? m_gameCoreInterface;
+    public ServerInterface? m_serverInterface;
 
     /// <summary>Inactive objects that are switched on, first to last, once every manager exists.</summary>
     public List<SceneObject> m_sceneExecutionOrder = [];
@@ -50,6 +52,7 @@ public sealed partial class Bootstrap : Component
     {
         InitCore();
         InitGameCore();
+        InitServer();
         InitGameSettings();
         InitAnalytics();
         InitLocalisation();

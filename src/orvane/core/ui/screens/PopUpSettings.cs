@@ -86,7 +86,7 @@ public sealed class PopUpSettings : PopUpBase
     private static void CreateEmail()
     {
         string subject = EscapedText("SettingsScreen.EmailSubject", Localised("Generic.GameName"));
-        string body = EscapedText("SettingsScreen.EmailBody", null);
+        string body = EscapedText("SettingsScreen.EmailBody", Umbrella.Server.GetPlayerID());
         App.OpenAddress($"mailto:{EmailRecipient}?subject={subject}&body={body}");
     }
 

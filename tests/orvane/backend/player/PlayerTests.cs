@@ -1,0 +1,133 @@
+using OVCore;
+using OVCore.Devices;
+using OVCore.Utils;
+using OVServer.ClientAB;
+using OVServer.Events;
+using OVServer.Server;
+
+namespace Tests.Backend;
+
+public sealed class PlayerTests : IDisposable
+{
+    private const string PLAYER_PATH = "users/" + LoopbackBackend.PLAYER_ID;
+
+    private readonly KitHost m_kit = new();
+    private readonly LoopbackBackend m_backend = new();
+    private readonly RecordingCrashReporter m_crashes = new();
+    private readonly ClientABTestScriptable m_tests = new();
+    private int m_created, m_fetched;
+
+    public PlayerTests()
+    {
+        m_backend.Serving(m_kit);
+        m_kit.Services.Add(m_crashes);
+        m_kit.BeforeStart = bootstrap =>
+        {
+            ServerEvents.NewPlayer.Add(_ => m_created++);
+            ServerEvents.GotPlayer.Add(_ => m_fetched++);
+            bootstrap.SceneObject.Add(new OVGameplay.Analytics());
+            bootstrap.m_serverInterface = new ServerInterface { m_clientAB = m_tests };
+        };
+    }
+
+    public static TheoryData<Reply, string> FailedCreations => new()
+    {
+        { Reply.Coded(409, "Conflict"), "NewPlayerError code: 409, status: Conflict" },
+        { Reply.Envelope("""{"status":{}, "resources":{}}"""), "NewPlayerError code: -1, status: none" },
+        { Reply.Hits(LoopbackBackend.PlayerJson), "NewPlayerError code: -1, status: No player or no creation key in the answer" },
+        { Reply.Success("""{"creation_key":"k"}"""), "NewPlayerError code: -1, status: No player or no creation key in the answer" },
+    };
+
+    public void Dispose()
+    {
+        using (m_backend)
+            m_kit.Dispose();
+    }
+
+    [Fact]
+    public void The_first_launch_creates_the_player_unsigned_and_the_second_fetches_it_signed()
+    {
+        m_kit.Launch().AwaitUntil(() => m_created == 1);
+        var creation = Assert.Single(m_backend.CallsTo("users"));
+        Assert.Equal(("POST", null, VendorID.get()), (creation.Method, creation.Signature, creation.Field("vendor_id")));
+        Assert.Equal((Umbrella.Core.DeviceGetLanguageCode(), null), (creation.Field("locale"), creation.Field("client_ab_groups")));
+
+        m_kit.Kill().Launch().AwaitUntil(() => m_fetched == 1);
+        Assert.NotNull(Assert.Single(m_backend.CallsTo(PLAYER_PATH)).Signature);
+        Assert.Equal((1, "SE", LoopbackBackend.PLAYER_ID), (m_created, Umbrella.Server.GetPlayerCountryCode(), m_crashes.UserId));
+
+        m_kit.Quit();
+        Assert.DoesNotContain(LoopbackBackend.CREATION_KEY, CacheFiles.EverythingIn(m_kit.DataFolder) + string.Concat(m_kit.LogLines));
+    }
+
+    [Fact]
+    public void The_creation_event_carries_the_new_id_and_the_segments_of_its_own_answer()
+    {
+        m_backend.On("users", Reply.Success($$"""
+            {"extra_data":{"creation_key":"{{LoopbackBackend.CREATION_KEY}}", "segment_ids":["s1", "s2"]},
+             "object_id":"{{LoopbackBackend.PLAYER_ID}}", "{{LoopbackBackend.PLAYER_ID}}":{{LoopbackBackend.PlayerJson}}}
+            """));
+        m_kit.Launch().AwaitUntil(() => m_created == 1);
+
+        var created = Assert.Single(m_kit.EventsNamed("player_created"));
+        Assert.Equal(("s1,s2", LoopbackBackend.PLAYER_ID), (created.Text("game_segment_id"), created.Text("game_player_id")));
+        Assert.Equal(Umbrella.Server.GetInstallID(), created.Text("app_install_id"));
+    }
+
+    [Theory]
+    [MemberData(nameof(FailedCreations))]
+    public void A_failed_creation_stores_nothing_and_the_next_launch_sends_the_same_groups(Reply failure, string report)
+    {
+        m_tests.clientABTests =
+        [
+            new() { quillonID = "open", groups = [new("never", 0), new("always", 1)] },
+            new() { quillonID = "closed", assignPlayers = false, groups = [new("unused", 1)] },
+            new() { groups = [new("nameless", 1)] },
+        ];
+        m_backend.On("users", failure);
+        m_kit.Launch().AwaitUntil(() => m_crashes.Exceptions.Count > 0);
+        Assert.Equal((report, "NewPlayerError"), (Assert.Single(m_crashes.Lines), m_crashes.Exceptions[0].Message));
+        Assert.Equal((0, false, null), (m_created, Umbrella.Server.GetHasAuthPlayer(), Secrets.Get("authCreationKey")));
+
+        m_tests.clientABTests[0].groups = [new("never", 1), new("always", 0)];
+        m_kit.Kill().Launch().AwaitUntil(() => m_backend.Calls.Count == 2);
+        Assert.All(m_backend.Calls, call => Assert.Equal("""{"open":"B"}""", call.Payload["client_ab_groups"]!.ToJsonString()));
+        Assert.Equal("always", Umbrella.Server.GetClientABGroupIDFromTestID("open"));
+        Assert.Null(Umbrella.Server.GetClientABGroupIDFromTestID("closed"));
+    }
+
+    [Fact]
+    public void Groups_are_drawn_by_weight()
+    {
+        m_kit.Launch();
+        var test = new ClientABTest { groups = [new("first", 1), new("second", 3)] };
+        var system = new ClientABTestSystem();
+        var draws = Enumerable.Range(0, 4000).CountBy(_ => system.SelectGroupForTest(test, out string letter) + letter).ToDictionary();
+
+        Assert.InRange(draws["firstA"], 900, 1100);
+        Assert.Equal(4000, draws["firstA"] + draws["secondB"]);
+        Assert.Equal((null, "A"), (system.SelectGroupForTest(new ClientABTest(), out string none), none));
+    }
+
+    [Theory]
+    [InlineData("ab-12", false, true, true)]
+    [InlineData("ab-12", true, false, false)]
+    [InlineData("00-00", false, false, true)]
+    public void The_advertising_id_leaves_only_as_a_hash_and_only_when_it_is_news(string id, bool known, bool updated, bool logged)
+    {
+        string hash = Encryption.CalculateMD5Hash(id.ToUpperInvariant());
+        m_kit.Launch().AwaitUntil(() => m_created == 1);
+        string stored = $"\"advertising_id\":\"{(known ? hash : "")}\"";
+        m_backend.On(PLAYER_PATH, Reply.Hits(BackendRig.Document("player", LoopbackBackend.PLAYER_ID, stored)));
+        m_kit.Relaunch().AwaitUntil(() => m_fetched == 1);
+
+        Scenes.Find<DeviceSettingsManager>()!._OnAdvertisingIDReceived(id + "~true");
+        AppDelegateLoudspeaker.RegisteredForRemoteNotifications.Raise("token");
+        m_kit.AwaitUntil(() => m_fetched == (updated ? 3 : 2));
+
+        var updates = m_backend.CallsTo(PLAYER_PATH).Where(call => call.Method == "PUT").Select(call => call.Args!).ToList();
+        Assert.Single(updates, args => args.Contains("\"push_notification_token\":\"token\""));
+        Assert.Equal(updated, updates.Exists(args => args.Contains($"\"advertising_id\":\"{hash}\"")));
+        Assert.Equal(logged ? [hash] : [], m_kit.EventsNamed("hashed_ad_id").Select(sent => sent.Text("game_advertiser_id")));
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text;
+using System.Text.Json;
+using OVAnalytics.Analytics;
+using OVCore;
+
+namespace Tests.Core;
+
+public sealed class FirehosePostingTests : IDisposable
+{
+    private readonly KitHost m_kit = new();
+    private readonly LoopbackBackend m_backend = new();
+    private readonly RecordingCrashReporter m_crashes = new();
+
+    public FirehosePostingTests()
+    {
+        m_backend.Serving(m_kit);
+        m_kit.Services.Add(m_crashes);
+        m_kit.BeforeStart = bootstrap => bootstrap.SceneObject.Add(new OVGameplay.Analytics());
+        m_kit.ChangeSettings = settings => settings.firehoseSettings = new() { enabled = true, countToSend = 1000 };
+        m_kit.Settings[FirehoseProvider.UAT_ADDRESS_SETTING] = m_backend.StreamAddress;
+    }
+
+    private IReadOnlyList<BackendCall> Posts => m_backend.CallsTo("stream");
+
+    public void Dispose()
+    {
+        using (m_backend)
+            m_kit.Dispose();
+    }
+
+    [Fact]
+    public async Task A_batch_is_one_post_of_objects_that_all_carry_the_player_id()
+    {
+        m_kit.Launch().AwaitUntil(() => Umbrella.Server.GetHasAuthPlayer());
+        m_kit.SetFocus(false).AwaitUntil(() => Posts.Count > 0);
+
+        var body = new MemoryStream(Encoding.UTF8.GetBytes(Assert.Single(Posts).Body));
+        var posted = await JsonSerializer.DeserializeAsyncEnumerable<JsonElement>(body, topLevelValues: true).ToListAsync();
+        Assert.Equal(m_kit.Events.Select(sent => sent["event_info_type"]), posted.Select(sent => Text(sent, "event_info_type")));
+        Assert.Equal("", m_kit.Events[0]["game_player_id"]);
+        Assert.All(posted, sent => Assert.Equal(LoopbackBackend.PLAYER_ID, Text(sent, "game_player_id")));
+
+        static string? Text(JsonElement sent, string key) => sent.GetProperty(key).GetString();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(500)]
+    public void A_failed_batch_is_reported_and_posted_again_at_the_next_launch(int status)
+    {
+        m_backend.On("stream", new Reply(status));
+        m_kit.ExpectError("EventErrorCallback").Launch().StepSeconds(0.1f);
+        m_kit.SetFocus(false).AwaitUntil(() => m_crashes.Exceptions.Count > 0).StepSeconds(2);
+        Assert.StartsWith($"EventErrorCallback statusCode: {status}, vendorID: ", Assert.Single(m_crashes.Lines));
+
+        int failed = Posts.Count;
+        m_backend.On("stream", new Reply(200));
+        m_kit.Relaunch().AwaitUntil(() => Posts.Skip(failed).Any(post => post.Body == Posts[0].Body));
+    }
+
+    [Fact]
+    public void Outside_the_live_environment_batches_are_thrown_away()
+    {
+        m_kit.BeforeStart = _ => Preferences.Set("currentServerEnviroment", 2);
+        m_kit.Launch();
+        Umbrella.Analytics.FlushSession();
+        m_kit.AwaitUntil(() => Umbrella.Server.GetHasAuthPlayer()).Quit();
+
+        Assert.Empty(Posts);
+        Assert.DoesNotContain("event_info_type", CacheFiles.EverythingIn(m_kit.DataFolder));
+    }
+}
