@@ -46,7 +46,10 @@ public sealed class Canvas : Component
     internal static void PaintAll(ICanvasPainter painter)
     {
         foreach (var canvas in InDrawingOrder())
+        {
+            painter.PixelsPerUnit = Of(canvas.Transform)!.PixelsPerUnit;
             canvas.Paint(canvas.Transform, painter, CanvasGroup.AlphaAt(canvas.Transform.Parent));
+        }
     }
 
     protected internal override void OnEnabled()

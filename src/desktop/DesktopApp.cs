@@ -1,0 +1,46 @@
+using Vialbloom.Content;
+
+namespace Vialbloom.Desktop;
+
+/// <summary>Puts the game in a window and runs it until that is closed.</summary>
+public static class DesktopApp
+{
+    public const string NAME = "Vialbloom";
+
+    /// <exception cref="LaunchException">There is no display, no OpenGL 3.3, or another copy is using the data folder.</exception>
+    public static void Play(DesktopSettings settings)
+    {
+        using var signals = new QuitSignals();
+        var catalog = Task.Run(GameContent.Catalog);
+        using var window = new GameWindow(NAME);
+        using var folderLock = DataFolderLock.Take(settings.DataFolder);
+        var graphics = new GlGraphics(window);
+        var run = Run.Launch(HostFor(settings, window, graphics), catalog.Result);
+        using var speakers = new Speakers(AudioOutput.Current);
+
+        var pacer = new FramePacer();
+        while (window.HandleEvents(run) && !signals.WereReceived && !run.WantsToQuit)
+            run.Frame(pacer.WaitForNextFrame(window.IsVisible));
+        run.Quit();
+    }
+
+    private static Host HostFor(DesktopSettings settings, GameWindow window, GlGraphics graphics) => new()
+    {
+        AppName = NAME,
+        AppVersion = typeof(DesktopApp).Assembly.GetName().Version!.ToString(3),
+        DataFolder = settings.DataFolder,
+        Log = (level, message) =>
+        {
+            if (level >= settings.LogLevel)
+                Console.Error.WriteLine($"{level}: {message}");
+        },
+        DisplaySize = window.PixelSize,
+        Graphics = graphics,
+        TextMetrics = graphics.Typefaces,
+        Device = new Device { IsOnline = new NetworkWatch().IsOnline },
+        SecretCipher = OperatingSystem.IsWindows() ? new WindowsCipher() : null,
+        Setting = settings.Get,
+        OpenAddress = GameWindow.OpenOutside,
+        Services = DesktopServices.All(settings),
+    };
+}
