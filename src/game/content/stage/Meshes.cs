@@ -1,0 +1,33 @@
+namespace Vialbloom.Content;
+
+/// <summary>The shapes that several things on the stage share.</summary>
+public static class Meshes
+{
+    public const float VIAL_HEIGHT = 1.5f;
+
+    /// <summary>It narrows towards the top, so that its layers face the player and it hides little of the vial behind.</summary>
+    public static readonly Mesh Vial = Lathe.Sweep("Vial",
+    [
+        new(0, 0), new(0.36f, 0), new(0.44f, 0.03f), new(0.475f, 0.11f), new(0.47f, 0.2f), new(0.4f, 0.98f), new(0.375f, 1.1f),
+        new(0.31f, 1.2f), new(0.22f, 1.27f), new(0.185f, 1.34f), new(0.19f, 1.4f), new(0.245f, 1.42f), new(0.255f, 1.47f),
+        new(0.21f, VIAL_HEIGHT), new(0.155f, 1.48f), new(0.14f, 1.42f),
+    ], steps: 7);
+
+    /// <summary>From -1 to 1 in x and z, facing up, with uv to match.</summary>
+    public static readonly Mesh Square = new("Square")
+    {
+        Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+        Normals = [.. Enumerable.Repeat(Vector3.UnitY, 4)],
+        Uvs = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
+
+    /// <summary>Radius 1, from height 0 to 1, with softened ends.</summary>
+    public static readonly Mesh Drum = Lathe.Sweep("Drum",
+        [new(0, 0), new(0.82f, 0), new(0.95f, 0.04f), new(1, 0.14f), new(1, 0.86f), new(0.95f, 0.96f), new(0.82f, 1), new(0, 1)]);
+
+    /// <summary>Radius 1 about the origin.</summary>
+    public static readonly Mesh Ball = Lathe.Sweep("Ball", [.. Lathe.Arc(1, 0, -90, 90)], steps: 4);
+
+    public static SceneObject Part(string name, Mesh mesh, Material material) => new(name, new MeshRenderer(mesh, material));
+}

@@ -1,0 +1,49 @@
+using OVLocalisation.Localisation;
+
+namespace Vialbloom.Content;
+
+/// <summary>The pieces from which screens and pop-ups are put together. Each takes further components and children last.</summary>
+public static partial class Ui
+{
+    /// <summary>An outermost canvas at the game's scale.</summary>
+    public static SceneObject RootCanvas(string name, out Canvas canvas, params IReadOnlyList<ScenePart> parts) =>
+        Box(name, [canvas = new Canvas { ReferenceSize = Theme.ReferenceSize }, .. parts]);
+
+    /// <summary>An empty rectangle, of no size until it is given one.</summary>
+    public static SceneObject Box(string name, params IReadOnlyList<ScenePart> parts) => new(name, [new CanvasRect(), .. parts]);
+
+    /// <summary>A colour over all of its parent, which no press gets through.</summary>
+    public static SceneObject Cover(Colour colour, params IReadOnlyList<ScenePart> parts) =>
+        Box("Cover", [new Image { Colour = colour, TakesPointer = true }, .. parts]).Filling();
+
+    /// <summary>A sprite in its own shape, at its natural width unless one is given.</summary>
+    public static SceneObject Picture(Sprite sprite, float? width = null, params IReadOnlyList<ScenePart> parts)
+    {
+        var size = sprite.Size * (width / sprite.Size.X ?? 1);
+        return Box(sprite.Name, [new Image(sprite) { KeepsAspect = true }, .. parts]).Sized(size.X, size.Y);
+    }
+
+    /// <summary>A sprite whose middle stretches to the given size.</summary>
+    public static SceneObject Plate(Sprite sprite, float width, float height, params IReadOnlyList<ScenePart> parts) =>
+        Box(sprite.Name, [new Image(sprite), .. parts]).Sized(width, height);
+
+    /// <summary>A label that a component fills. Its text wraps and shrinks to fit.</summary>
+    public static SceneObject Text(out Label label, Lettering lettering, float width, int lines = 1) =>
+        Box("Text", label = new Label { Style = lettering.Style, Colour = lettering.Colour, Wraps = lines > 1 })
+            .Sized(width, lettering.Style.Size * 1.2f * lines);
+
+    /// <summary>The text of a key, in the player's language.</summary>
+    public static SceneObject Text(string key, Lettering lettering, float width, int lines = 1) =>
+        Text(out _, lettering, width, lines).With(new UITextLookup(key));
+
+    /// <summary>Its parts from left to right, as wide as they are together.</summary>
+    public static SceneObject Row(float spacing, params IReadOnlyList<SceneObject> parts) =>
+        Box("Row", [new StackLayout { IsRow = true, Spacing = spacing, FitsChildren = true }, .. parts]).Sized(0, Largest(parts).Y);
+
+    /// <summary>Its parts from top to bottom, as tall as they are together.</summary>
+    public static SceneObject Column(float spacing, params IReadOnlyList<SceneObject> parts) =>
+        Box("Column", [new StackLayout { Spacing = spacing, FitsChildren = true }, .. parts]).Sized(Largest(parts).X, 0);
+
+    private static Vector2 Largest(IEnumerable<SceneObject> parts) =>
+        parts.Aggregate(Vector2.Zero, (largest, part) => Vector2.Max(largest, part.Require<CanvasRect>().Size));
+}
