@@ -1,0 +1,43 @@
+namespace Engine.Tests;
+
+public class OutsideWorldTests
+{
+    [Theory]
+    [InlineData("https://example.test/a", true)]
+    [InlineData("http://example.test/a", true)]
+    [InlineData("mailto:help@example.test?subject=Hi", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_addresses_are_opened(string address, bool opens)
+    {
+        using var host = HeadlessHost.Start();
+        Assert.Equal((opens, opens), (App.OpenAddress(address), host.OpenedAddresses.Count == 1));
+    }
+
+    [Theory]
+    [InlineData("https://example.test/echo", 200, null)]
+    [InlineData("http://127.0.0.1/echo", 200, null)]
+    [InlineData("http://example.test/echo", 0, "The address is neither HTTPS nor on this machine.")]
+    [InlineData("https://example.test/silent", 0, "Request timeout")]
+    public void A_call_ends_with_an_answer_or_a_reason(string address, int status, string? error)
+    {
+        using var host = new HeadlessHost();
+        host.Host = host.Host with { Network = new Echo() };
+        host.Launch();
+
+        var call = Http.Send(HttpMethod.Post, address, "ping"u8.ToArray(), timeoutSeconds: address.EndsWith("silent") ? 0.05f : 0);
+        host.AwaitUntil(() => call.IsDone);
+        Assert.Equal((status, error, error is null ? "ping" : ""), (call.Status, call.Error, call.Text));
+    }
+
+    private sealed class Echo : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            if (request.RequestUri!.AbsolutePath == "/silent")
+                await Task.Delay(Timeout.Infinite, cancellation);
+            return new HttpResponseMessage { Content = request.Content };
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Engine.Tests;
+
+/// <summary>Keeps what the last frame drew.</summary>
+internal sealed class RecordingGraphics : IGraphics, ICanvasPainter
+{
+    public List<Material> Materials { get; } = [];
+
+    public List<(string Line, float Size, float Alpha)> Texts { get; } = [];
+
+    public bool IsVisible => true;
+
+    public float PixelsPerUnit { get; set; }
+
+    public HeadlessHost Launch()
+    {
+        var host = new HeadlessHost();
+        host.Host = host.Host with { Graphics = this };
+        return host.Launch();
+    }
+
+    public void Begin(Colour background, in View view)
+    {
+        Materials.Clear();
+        Texts.Clear();
+    }
+
+    public void Draw(in DrawCall call) => Materials.Add(call.Material);
+
+    public void DrawText(string line, in TextStyle style, Vector2 start, Matrix3x2 toScreen, Colour colour) => Texts.Add((line, style.Size, colour.A));
+
+    public ICanvasPainter BeginCanvas() => this;
+
+    public void DrawSprite(Sprite? sprite, Rect area, Matrix3x2 toScreen, Colour tint) { }
+
+    public void BeginClip(Rect area, Matrix3x2 toScreen) { }
+
+    public void EndClip() { }
+
+    public void End() { }
+}
