@@ -11,12 +11,18 @@ public static class DesktopApp
     public static void Play(DesktopSettings settings)
     {
         using var signals = new QuitSignals();
-        var catalog = Task.Run(GameContent.Catalog);
+        WarmUp.ReadArt();
         using var window = new GameWindow(NAME);
         using var folderLock = DataFolderLock.Take(settings.DataFolder);
         var graphics = new GlGraphics(window);
-        var run = Run.Launch(HostFor(settings, window, graphics), catalog.Result);
+        var run = Run.Launch(HostFor(settings, window, graphics), GameContent.Catalog());
+        run.Frame(0);
+
+        // What the first frame can do without comes after it.
+        window.SetIcon(Art.AppIcon);
         using var speakers = new Speakers(AudioOutput.Current);
+        if (AudioOutput.Current.HasDevice)
+            _ = WarmUp.MakeSounds();
 
         var pacer = new FramePacer();
         while (window.HandleEvents(run) && !signals.WereReceived && !run.WantsToQuit)

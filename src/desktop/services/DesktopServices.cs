@@ -5,5 +5,7 @@ public static class DesktopServices
 {
     public static IReadOnlyList<object> All(DesktopSettings settings) =>
     [
+        new DesktopBridge(),
+        new IdleLocationRecorder(),
     ];
 }

@@ -7,7 +7,7 @@ public class ArtTests
     [Fact]
     public void Every_picture_loads_has_a_middle_to_stretch_and_differs_from_the_rest()
     {
-        var sprites = typeof(Art).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>().ToList();
+        var sprites = Art.All.ToList();
 
         Assert.All(sprites, sprite => Assert.True(
             sprite.Border.Left + sprite.Border.Right < sprite.Size.X && sprite.Border.Top + sprite.Border.Bottom < sprite.Size.Y,

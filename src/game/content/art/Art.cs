@@ -78,6 +78,8 @@ public static partial class Art
     public static readonly Sprite ButtonRed = Button("red", light: "FF8F85", face: "F2384F", lip: "A3163C");
     public static readonly Sprite ButtonGrey = Button("grey", light: "B5B0C4", face: "9A94AD", lip: "68627F");
 
+    public static IEnumerable<Sprite> All => typeof(Art).GetFields().Select(picture => picture.GetValue(null)).OfType<Sprite>();
+
     private static Sprite Load(string name, Edges border = default) =>
         Sprite.FromSvg(name, ResourceFile.Embedded(typeof(Art).Assembly, $"{name}.svg"), border);
 

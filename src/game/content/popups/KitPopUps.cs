@@ -7,16 +7,25 @@ namespace Vialbloom.Content;
 /// <summary>The looks of the kit's own pop-ups.</summary>
 public static class KitPopUps
 {
-    public static SceneObject Info() => Notice("PopUpInfo", "PopupNoConnection.NoConnection", out var body)
-        .With(new PopUpInfo { m_bodyText = body }.As(out var popUp), new Button(popUp.OnClosedPopUpPressed));
+    public static SceneObject Info() => Ui.PopUp<PopUpInfo>(popUp =>
+    [
+        Ui.Title("Generic.GameName"),
+        Ui.Text(out popUp.m_bodyText, Theme.Body(), Theme.CONTENT_WIDTH, lines: 4).With(new UITextLookup("PopupNoConnection.NoConnection")),
+        Ui.TextButton("PopupNoConnection.Okay", popUp.OnClosedPopUpPressed),
+    ]).InLayer("PopUpInfo");
 
-    public static SceneObject ForceConnection() =>
-        Notice("PopUpForceConnection", "PopUpForceConnection.Title", out _).With(new PopUpForceConnection());
+    public static SceneObject ForceConnection() => Ui.PopUp<PopUpForceConnection>(_ =>
+    [
+        Ui.Title("Generic.GameName"),
+        Ui.Picture(Art.NoConnection, 240).Tinted(Theme.Ink),
+        Ui.Paragraph("PopUpForceConnection.Title"),
+    ]).InLayer("PopUpForceConnection");
 
-    public static SceneObject ForceUpgrade() => Notice("ForceUpgradePopup", "ForceUpgrade.Body", out _)
-        .With(new PopupForceUpgrade().As(out var popUp), new Button(popUp.OnUpgradePressed));
-
-    private static SceneObject Notice(string name, string textKey, out Label body) => new(name, CanvasRect.Filling(),
-        new Image { Colour = Colour.Hex(0x2A1650, 0.9f), TakesPointer = true },
-        new SceneObject("Body", new CanvasRect { Size = new(800, 400) }, new Label().As(out body), new UITextLookup(textKey)));
+    public static SceneObject ForceUpgrade() => Ui.PopUp<PopupForceUpgrade>(popUp =>
+    [
+        Ui.Title("ForceUpgrade.Title"),
+        Ui.Picture(Art.Download, 220).Tinted(Theme.Ink),
+        Ui.Paragraph("ForceUpgrade.Body"),
+        Ui.TextButton("ForceUpgrade.Button", popUp.OnUpgradePressed),
+    ]).InLayer("ForceUpgradePopup");
 }

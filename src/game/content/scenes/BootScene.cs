@@ -18,6 +18,7 @@ public static class BootScene
     [
         RootCanvas.Build("BootCanvas", out var canvas, takesOver: false, SortingLayerAttribute.OrderOf("LoadingScreen")),
         StartUp(canvas),
+        Rehearsal.Build(),
     ];
 
     private static SceneObject StartUp(Canvas canvas) => new("Bootstrap",

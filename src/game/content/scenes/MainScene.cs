@@ -9,5 +9,7 @@ public static class MainScene
     public static SceneObject[] Build() =>
     [
         RootCanvas.Build("Canvas", out _, takesOver: true),
+        new SceneObject("Camera", Stage.Camera()).InGameView(),
+        Workshop.Room(),
     ];
 }

@@ -25,6 +25,13 @@ public static class Sounds
         return table;
     }
 
+    /// <summary>Each clip of a table, once.</summary>
+    public static IEnumerable<AudioClip> ClipsOf(AudioSoundList table) => typeof(AudioSoundList).GetFields()
+        .Select(entry => entry.GetValue(table))
+        .SelectMany(entry => entry as IEnumerable<AudioClipReference> ?? [(AudioClipReference)entry!])
+        .Select(reference => reference.audioClip!)
+        .Distinct();
+
     private static void AddMusic(AudioSoundList table)
     {
         // One tune serves the whole game, since a loop takes more memory than all the effects together.

@@ -25,10 +25,10 @@ public static class Materials
     public static readonly Material Flash = Particles(s_glow, DrawState.Glowing);
     public static readonly Material Ripple = new(Load("ripple")) { State = DrawState.Translucent, Order = ON_THE_GROUND + 4 };
 
-    /// <summary>One material for each shader and state that first shows in mid-play, for a host to get ready beforehand.</summary>
+    /// <summary>One material for each shader and state that the stage uses.</summary>
     public static IEnumerable<Material> Samples =>
     [
-        Vial, Wall, Gold, Blossom, Droplet, Sparkle, Flash, Ripple, Liquid(default), Marker(default, default, 0),
+        Vial, Wall, Gold, Wood(0), Prop(0), Blossom, Droplet, Sparkle, Flash, Ripple, Liquid(default), Marker(default, default, 0),
         Hollow(default, default, 0), Patch(default, default, 0, 0),
     ];
 

@@ -13,8 +13,6 @@ public static class Theme
     /// <summary>How far the middle of a button's face lies above the middle of its picture, which stands on a lip.</summary>
     public const float BUTTON_LIP = 10;
 
-    public static readonly Vector2 ReferenceSize = new(1080, 1920);
-
     public static readonly Colour Plum = Colour.Hex(0x2A1650);
     public static readonly Colour Night = Colour.Hex(0x22134A);
     public static readonly Colour Dimmed = Colour.Hex(0x140A30, 0.78f);

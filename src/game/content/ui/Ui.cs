@@ -5,10 +5,6 @@ namespace Vialbloom.Content;
 /// <summary>The pieces from which screens and pop-ups are put together. Each takes further components and children last.</summary>
 public static partial class Ui
 {
-    /// <summary>An outermost canvas at the game's scale.</summary>
-    public static SceneObject RootCanvas(string name, out Canvas canvas, params IReadOnlyList<ScenePart> parts) =>
-        Box(name, [canvas = new Canvas { ReferenceSize = Theme.ReferenceSize }, .. parts]);
-
     /// <summary>An empty rectangle, of no size until it is given one.</summary>
     public static SceneObject Box(string name, params IReadOnlyList<ScenePart> parts) => new(name, [new CanvasRect(), .. parts]);
 

@@ -1,0 +1,22 @@
+using OVCore;
+using Vialbloom.Content;
+
+namespace Vialbloom.Desktop;
+
+/// <summary>Does slow first-time work behind the splash, so that the first pour or pop-up does not stutter.</summary>
+public static class WarmUp
+{
+    /// <summary>Reads the vector art on another thread, beginning with what the splash shows.</summary>
+    public static void ReadArt() => Task.Run(() =>
+    {
+        foreach (var sprite in Art.All)
+            SpriteRasteriser.Prepare(sprite);
+    });
+
+    /// <summary>Synthesises the clips one after another, which leaves the other cores to the splash.</summary>
+    public static async Task MakeSounds()
+    {
+        foreach (var clip in Sounds.ClipsOf(Umbrella.Audio.AudioSoundList))
+            await clip.Prepare();
+    }
+}

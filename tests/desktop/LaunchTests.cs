@@ -1,0 +1,30 @@
+namespace Vialbloom.Desktop.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TemporaryFolder m_data = new();
+
+    public void Dispose() => m_data.Dispose();
+
+    [WindowFact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = new GameProcess(screen: null, m_data.Path);
+        Assert.NotEqual(0, game.AwaitExit());
+        Assert.Contains("no display", Assert.Single(game.Lines));
+    }
+
+    [WindowFact]
+    public void A_second_copy_on_the_same_folder_says_so_and_leaves_the_first_running()
+    {
+        using var screen = new VirtualScreen();
+        using var first = new GameProcess(screen, m_data.Path);
+        first.WaitForLine("no sound device");
+
+        using var second = new GameProcess(screen, m_data.Path);
+        Assert.NotEqual(0, second.AwaitExit());
+        Assert.Contains("already running", Assert.Single(second.Lines));
+        Assert.Equal(0, first.Terminate());
+        Assert.Empty(first.Errors);
+    }
+}
