@@ -1,0 +1,200 @@
+using System.IO.Compression;
+using System.Text.Json.Nodes;
+using OVCore.SaveData;
+using OVCore.Utils;
+
+namespace Tests.Core;
+
+public sealed class SaveDataManagerTests : IDisposable
+{
+    private const string BUCKET = "TEST_BUCKET";
+
+    private readonly HeadlessHost m_host = HeadlessHost.Start();
+    private TestBucket m_bucket = null!;
+
+    public void Dispose() => m_host.Dispose();
+
+    [Fact]
+    public void Every_type_reads_back_after_a_relaunch()
+    {
+        Dictionary<Cell, string> board = new() { [new(0, 1)] = "1234", [new(3, 2)] = "é\"" };
+        var store = Load();
+        store.SetInt("a", "int", int.MinValue);
+        store.SetLong("a", "long", long.MaxValue);
+        store.SetFloat("a", "float", 0.1f);
+        store.SetFloat("a", "whole", 3);
+        store.SetBool("a", "bool", true);
+        store.SetString("a", "text", "żółć\n🙂");
+        store.SetList("a", "list", [new Offer { cell = new(1, 2), layers = [4, 4] }]);
+        store.SetDictionary("a", "map", board);
+        store.Save();
+        m_host.Kill().Launch();
+
+        store = Load();
+        Assert.Equal(int.MinValue, store.GetInt("a", "int", 0));
+        Assert.Equal(long.MaxValue, store.GetLong("a", "long", 0));
+        Assert.Equal((0.1f, 3f), (store.GetFloat("a", "float", 0), store.GetFloat("a", "whole", 0)));
+        Assert.True(store.GetBool("a", "bool", false));
+        Assert.Equal("żółć\n🙂", store.GetString("a", "text", ""));
+        Assert.Equivalent(new Offer { cell = new(1, 2), layers = [4, 4] }, Assert.Single(store.GetList<Offer>("a", "list")));
+        Assert.Equal(board, store.GetDictionary<Cell, string>("a", "map"));
+    }
+
+    [Fact]
+    public void A_bucket_is_stored_as_plain_gzip_and_base64_of_its_table()
+    {
+        var store = Load();
+        store.SetLong("a", "gems", 5);
+        store.SetBool("b", null, true);
+        store.SetList("a", "list", [1, 2, 3]);
+        store.SetDictionary("a", "map", new Dictionary<Cell, string> { [new(0, 1)] = "1234" });
+        Assert.False(Preferences.Has(BUCKET));
+        store.SaveToDisk();
+
+        var container = JsonNode.Parse(Preferences.GetString(BUCKET))!;
+        Assert.Equal((true, "1.0.0.1646"), ((bool)container["compressed"]!, (string?)container["version"]));
+        using var gzip = new GZipStream(new MemoryStream(Convert.FromBase64String((string)container["data"]!)), CompressionMode.Decompress);
+        var expected = new JsonObject
+        {
+            ["agems"] = "5",
+            ["b"] = 1,
+            ["alist"] = """{"savedList":[1,2,3]}""",
+            ["amap"] = """{"key":[{"x":0,"y":1}],"value":["1234"]}""",
+        };
+        Assert.Equal(expected, JsonNode.Parse(gzip), JsonNode.DeepEquals);
+    }
+
+    [Theory]
+    [InlineData("""{"a":7}""", 7)]
+    [InlineData("""{"a":7,"compressed":false}""", 7)]
+    [InlineData("""{"a":7""", -1)]
+    [InlineData("[7]", -1)]
+    [InlineData("""{"a":7,"compressed":true}""", -1)]
+    [InlineData("""{"compressed":true,"data":"not base64"}""", -1)]
+    [InlineData("""{"compressed":true,"data":"bm90IGd6aXA="}""", -1)]
+    public void The_plain_form_loads_and_a_damaged_text_leaves_the_bucket_empty(string stored, int expected)
+    {
+        Preferences.Set(BUCKET, stored);
+        Assert.Equal(expected, Load().GetInt("a", null, -1));
+    }
+
+    [Fact]
+    public void A_value_that_the_bucket_lacks_is_read_from_the_preferences_under_its_plain_key()
+    {
+        Preferences.Set("a", 4);
+        Preferences.Set("b", "12");
+        Preferences.Set("unowned", 9);
+        var store = Load();
+
+        Assert.Equal((4, 4f, "12"), (store.GetInt("a", "sub", 0), store.GetFloat("a", null, 0), store.GetString("b", null, "")));
+        Assert.Equal((-1L, -1), (store.GetLong("b", null, -1), store.GetInt("unowned", null, -1)));
+        Assert.Empty(m_bucket.GetData());
+        store.SetInt("a", "sub", 5);
+        Assert.Equal((5, 4), (store.GetInt("a", "sub", 0), store.GetInt("a", null, 0)));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_reads_as_the_default()
+    {
+        Preferences.Set(BUCKET, """{"a":"text","b":2,"afloat":1.5,"abig":5000000000}""");
+        Preferences.Set("a", 4);
+        var store = Load();
+
+        Assert.All(["", "float", "big"], subKey => Assert.Equal(-1, store.GetInt("a", subKey, -1)));
+        Assert.Equal((-1f, "none", -1L), (store.GetFloat("a", null, -1), store.GetString("b", null, "none"), store.GetLong("b", null, -1)));
+        Assert.Equal(0, store.GetLong("a", null, -1));
+        Assert.False(store.GetBool("b", null, true));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"savedList":["x"],"key":["x"],"value":["y"]}""")]
+    [InlineData("""{"key":["x","y"],"value":[1]}""")]
+    [InlineData("""{"key":["x","x"],"value":[1,2]}""")]
+    [InlineData("""{"key":[null],"value":[1]}""")]
+    public void A_list_or_dictionary_that_does_not_parse_reads_as_empty(string text)
+    {
+        var store = Load();
+        store.SetString("a", null, text);
+        Assert.Empty(store.GetList<int>("a", null));
+        Assert.Empty(store.GetDictionary<string, int>("a", null));
+    }
+
+    [Fact]
+    public void Only_a_changed_bucket_is_written()
+    {
+        var store = Load();
+        store.SetInt("a", null, 1);
+        store.DeleteKey("b", null);
+        Assert.True(IsWrittenBySave(store));
+        store.DeleteKey("b", null);
+        Assert.False(IsWrittenBySave(store));
+        store.DeleteKey("a", null);
+        Assert.True(IsWrittenBySave(store));
+    }
+
+    [Fact]
+    public void A_bucket_that_cannot_be_encoded_keeps_its_stored_text()
+    {
+        var store = Load();
+        store.SetInt("a", null, 1);
+        store.Save();
+        m_bucket.SetValue("b", new object());
+        store.SetInt("a", null, 2);
+        store.Save();
+        Assert.Equal(1, Load().GetInt("a", null, 0));
+    }
+
+    [Fact]
+    public void Keys_of_an_unregistered_bucket_or_of_a_second_one_with_the_same_name_keep_nothing()
+    {
+        var store = Load(new TestBucket("c"));
+        foreach (string key in (string[])["c", BucketPalette.COLOR_BLIND_ON])
+        {
+            store.SetInt(key, null, 1);
+            Assert.Equal(-1, store.GetInt(key, null, -1));
+        }
+    }
+
+    [Fact]
+    public void A_server_value_is_taken_only_where_it_is_the_greater_of_two_numbers()
+    {
+        Preferences.Set(BUCKET, """{"a1":5,"a2":5}""");
+        Load();
+        JsonTable server = new() { ["a1"] = 6, ["a2"] = 4, ["a3"] = 9 };
+        foreach (string subKey in (string[])["1", "2", "3"])
+            m_bucket.CompareKeysGreater(server, "a", subKey);
+        Assert.Equal("""{"a1":6, "a2":5}""", JsonSerializer.JsonEncode(m_bucket.GetData()));
+    }
+
+    private static bool IsWrittenBySave(SaveDataManager store)
+    {
+        Preferences.Delete(BUCKET);
+        store.SaveToDisk();
+        return Preferences.Has(BUCKET);
+    }
+
+    private SaveDataManager Load(params BucketBase[] others)
+    {
+        var store = new SaveDataManager();
+        store.Initialise(new Project([m_bucket = new TestBucket("a", "b"), .. others]));
+        return store;
+    }
+
+    private readonly record struct Cell(int x, int y);
+
+    private sealed class Offer
+    {
+        public Cell cell;
+        public int[]? layers;
+    }
+
+    private sealed class TestBucket(params string[] keys) : BucketBase(BUCKET, keys);
+
+    private sealed class Project(BucketBase[] buckets) : SaveDataManager.IDelegate
+    {
+        public void CreateProjectBuckets(List<BucketBase> bucketsToAdd) => bucketsToAdd.AddRange(buckets);
+    }
+}

@@ -1,0 +1,85 @@
+using OVCore;
+using OVCore.Devices;
+using OVCore.Events;
+using OVCore.SaveData;
+
+namespace Tests.Core;
+
+public class BootstrapTests
+{
+    private const string KEY = BucketGameplaySubmodule.SCORE_MANAGER_BEST_SCORE;
+
+    [Fact]
+    public void Modules_start_in_their_order_and_the_listed_objects_last()
+    {
+        List<string> steps = [];
+        using var kit = KitHost.Start(bootstrap =>
+        {
+            AppDelegateLoudspeaker.ApplicationReadyToRecieveMessages.Add(() => Note("relay"));
+            CoreEvents.OnIDFACompleted.Add(() => Note("tracking"));
+            CoreEvents.OnSplashScreenCompleted.Add(fromSplash => Note($"splash {fromSplash}"));
+            bootstrap.m_sceneExecutionOrder = [Listed("first"), Listed("second")];
+            bootstrap.SceneObject.With([.. Enumerable.Reverse(bootstrap.m_sceneExecutionOrder)]);
+        });
+        Assert.Equal(["relay: ", "tracking: ", "splash False: CGSAL", "relay: CGSALDX", "first: CGSALDXRUH", "second: CGSALDXRUH"], steps);
+
+        SceneObject Listed(string name) => new(name, new Reporter(() => Note(name))) { Active = false };
+
+        void Note(string step)
+        {
+            object?[] access =
+            [
+                Umbrella.Core, Umbrella.GameCore, Umbrella.GameSettings, Umbrella.Analytics, Umbrella.Localisation, Umbrella.Ads,
+                Umbrella.CrossPromotion, Umbrella.Rating, Umbrella.Audio, Umbrella.Haptics,
+            ];
+            steps.Add($"{step}: {string.Concat("CGSALDXRUH".Where((_, index) => access[index] is not null))}");
+        }
+    }
+
+    [Fact]
+    public void A_second_start_up_object_removes_itself_and_starts_nothing()
+    {
+        using var kit = KitHost.Start();
+        var first = Scenes.Find<Bootstrap>();
+        kit.Catalog.AddScene("Later", () => [new SceneObject("Second", new Bootstrap())]);
+        Scenes.Load("Later");
+        kit.Step(2);
+
+        Assert.Same(first, Assert.Single(Scenes.FindAll<Bootstrap>()));
+        Assert.Null(Scenes.Find("Second"));
+        Assert.Single(Scenes.FindAll<DeviceSettingsManager>());
+    }
+
+    [Fact]
+    public void The_kit_starts_pauses_and_quits_with_no_settings_at_all()
+    {
+        using var host = HeadlessHost.Start(new Catalog().AddScene("First", () => [new SceneObject("Bootstrap", new Bootstrap())]));
+        host.Step().Relaunch();
+        Assert.Equal(2, Umbrella.Core.GetUseStats()!.GetNumberOfBoots());
+    }
+
+    [Fact]
+    public void Losing_the_focus_saves_what_early_listeners_store_and_gaining_it_saves_nothing()
+    {
+        using var kit = KitHost.Start();
+        CoreEvents.highPriorityOnApplicationPause.Add(pause => Umbrella.Core.SetInt(KEY, pause ? 1 : 3));
+        CoreEvents.lowPriorityOnApplicationPause.Add(_ => Umbrella.Core.SetInt(KEY, 2));
+        kit.Step().SetFocus(false).SetFocus(true).Kill().Launch();
+        Assert.Equal(1, Umbrella.Core.GetInt(KEY));
+    }
+
+    [Fact]
+    public void Quitting_saves_what_early_listeners_store_even_when_already_paused()
+    {
+        using var kit = KitHost.Start();
+        CoreEvents.highPriorityOnApplicationQuit.Add(() => Umbrella.Core.SetInt(KEY, 1));
+        CoreEvents.lowPriorityOnApplicationQuit.Add(() => Umbrella.Core.SetInt(KEY, 2));
+        kit.Step().SetFocus(false).Relaunch();
+        Assert.Equal(1, Umbrella.Core.GetInt(KEY));
+    }
+
+    private sealed class Reporter(Action onCreated) : Component
+    {
+        protected override void OnCreated() => onCreated();
+    }
+}

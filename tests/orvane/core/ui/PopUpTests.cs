@@ -1,0 +1,111 @@
+using OVAudio;
+using OVCore;
+using OVCore.Events;
+using OVCore.UI;
+
+namespace Tests.Core;
+
+public sealed class PopUpTests : IDisposable
+{
+    private readonly KitHost m_kit = KitHost.Start();
+    private int m_timesClosed;
+
+    public void Dispose() => m_kit.Dispose();
+
+    [Fact]
+    public void Pop_ups_go_on_top_of_the_root_canvas_and_are_counted_until_they_are_destroyed()
+    {
+        List<string> counts = [];
+        UIEvents.PopUpShown.Add(count => counts.Add($"+{count}"));
+        UIEvents.PopUpClosed.Add(count => counts.Add($"-{count}"));
+        var (first, second) = (Show<PopUpInfo>(), Show<PopUpInfo>());
+        Assert.Equal([first.Transform, second.Transform], Umbrella.Core.GetCanvas()!.Transform.Children);
+
+        new SceneObject("Never shown", new PopUpInfo()).Spawn().DestroyNow();
+        first.Close();
+        Assert.Equal((1, 2), (m_timesClosed, PopUpBase.NumPopupsActive()));
+        m_kit.Step();
+        second.SceneObject.DestroyNow();
+        Assert.Equal(["+1", "+2", "-1", "-0"], counts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pop_up_closes_once_however_often_it_is_asked(bool hasOutro)
+    {
+        var popUp = hasOutro ? ShowAnimated() : Show<PopUpInfo>();
+        popUp.CreateSchema();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            popUp.OnClosedPopUpPressed();
+            popUp.Close();
+            m_kit.Step();
+            if (frame == 25)
+                Assert.Equal(hasOutro, popUp.Exists() && m_timesClosed == 0);
+        }
+        Umbrella.Analytics.FlushSession();
+
+        Assert.Equal((false, 1, 0), (popUp.Exists(), m_timesClosed, PopUpBase.NumPopupsActive()));
+        var sent = Assert.Single(m_kit.EventsNamed("player_popup"));
+        Assert.Equal(("OVCore.UI.PopUpInfo", "Close"), (sent["app_action_type"], sent["app_action_context"]));
+    }
+
+    [Fact]
+    public void A_pop_up_whose_outro_cannot_play_still_closes()
+    {
+        var popUp = ShowAnimated();
+        popUp.SceneObject.Active = false;
+        popUp.Close();
+        m_kit.Step();
+        Assert.Equal((false, 1), (popUp.Exists(), m_timesClosed));
+    }
+
+    [Fact]
+    public void The_close_button_keeps_an_earlier_close_type()
+    {
+        var popUp = Show<PopUpInfo>();
+        popUp.CreateSchema();
+        popUp.GetSchema()!.SetCloseType("Accept");
+        popUp.OnClosedPopUpPressed();
+        Assert.Equal("Accept", Assert.Single(m_kit.EventsNamed("player_popup"))["app_action_context"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_makes_a_sound_only_when_asked_to(bool playAudio)
+    {
+        m_kit.SoundList.ButtonNegative = new AudioClipReference(new AudioClip("No", 1, _ => { }));
+        Show<PopUpInfo>().Close(playAudio);
+        Assert.Equal(playAudio, Umbrella.Audio.GetChannel(2).GetAudioSource().IsPlaying);
+    }
+
+    [Fact]
+    public void The_back_button_closes_only_a_lone_pop_up_that_allows_it()
+    {
+        var (forced, info) = (Show<PopUpForceConnection>(), Show<PopUpInfo>());
+        CoreEvents.SendSystemBackPressedEvent();
+        info.SceneObject.DestroyNow();
+        CoreEvents.SendSystemBackPressedEvent();
+        Assert.Equal(0, m_timesClosed);
+
+        forced.SceneObject.DestroyNow();
+        Show<PopUpInfo>();
+        CoreEvents.SendSystemBackPressedEvent();
+        Assert.Equal(1, m_timesClosed);
+    }
+
+    [Fact]
+    public void Without_a_root_canvas_nothing_is_shown_or_counted()
+    {
+        Umbrella.Core.GetCanvas()!.SceneObject.DestroyNow();
+        Assert.Null(Show<PopUpInfo>());
+        Assert.False(PopUpBase.IsTherePopupActive());
+    }
+
+    private PopUpInfo ShowAnimated() => Show<PopUpInfo>(new Animator(new Clip("Intro"), new Clip("Outro", 0.5f)), new UIAnimator());
+
+    private T Show<T>(params ScenePart[] parts) where T : PopUpBase, new() =>
+        PopUpBase.ShowPopup<T>(new Template(() => new SceneObject("PopUp", [new CanvasRect(), new T(), .. parts])), () => m_timesClosed++)!;
+}
