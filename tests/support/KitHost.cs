@@ -43,7 +43,8 @@ public class KitHost : HeadlessHost
         return kit;
     }
 
-    public List<JsonTable> EventsNamed(string name) => Events.FindAll(sent => Equals(sent.GetValueOrDefault("event_info_type"), name));
+    public List<JsonTable> EventsNamed(string name) =>
+        Events.FindAll(sent => Equals(sent.GetValueOrDefault("event_info_type"), name));
 
     private SceneObject[] BuildScene()
     {

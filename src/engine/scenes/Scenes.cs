@@ -84,6 +84,7 @@ public static class Scenes
         foreach (var root in roots)
             root.SetRootOf(scene);
         SceneObject.RefreshActivity(roots);
+        Log.Debug($"Opened the scene \"{name}\".");
         Loaded.Raise(scene);
     }
 

@@ -14,7 +14,8 @@ public class ProgressMigrationTests
         {
             if (wasInBucket)
             {
-                Preferences.Set(BucketGameplaySubmodule.BUCKET_KEY, """{"progress_manager_level":4,"progress_manager_stage":2}""");
+                Preferences.Set(BucketGameplaySubmodule.BUCKET_KEY,
+                    """{"progress_manager_level":4,"progress_manager_stage":2}""");
                 return;
             }
             Preferences.Set("progress_manager_level", 4);

@@ -28,11 +28,14 @@ public static class BootScene
             m_prefabInfoPopUp = new Template(KitPopUps.Info),
             m_prefabForceConnectionPopUp = new Template(KitPopUps.ForceConnection),
         }.As(out var coreUI),
-        new CoreInputInterface { m_popUpsToStopInput = [typeof(PopUpInfo), typeof(PopUpForceConnection), typeof(PopupForceUpgrade)] }
-            .As(out var input),
+        new CoreInputInterface
+        {
+            m_popUpsToStopInput = [typeof(PopUpInfo), typeof(PopUpForceConnection), typeof(PopupForceUpgrade)],
+        }.As(out var input),
         new ProjectSaveDataInterface().As(out var saveData),
         Mixer.Interface(Sounds.Table()).As(out var audio),
-        new GameSettingsInterface { m_gameSettingsScriptable = new() { gameSettings = DefaultSettings.Document() } }.As(out var settings),
+        new GameSettingsInterface { m_gameSettingsScriptable = new() { gameSettings = DefaultSettings.Document() } }
+            .As(out var settings),
         new GameCoreInterface { m_loadingScreenPrefab = new Template(Splash.LoadScreen) }.As(out var gameCore),
         new GameServerInterface { m_prefabForceUpgradePopUp = new Template(KitPopUps.ForceUpgrade) }.As(out var server),
         new OVGameplay.Analytics(),

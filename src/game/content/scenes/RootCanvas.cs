@@ -12,8 +12,10 @@ public static class RootCanvas
     /// <returns>The outer canvas's object, for the scene's list.</returns>
     public static SceneObject Build(string name, out Canvas canvas, bool takesOver, int sortingOrder = 0)
     {
-        canvas = new Canvas { ReferenceSize = ReferenceSize, SortingOrder = sortingOrder };
-        return new SceneObject($"{name}Scaler", new CanvasRect(), new Canvas { ReferenceSize = ReferenceSize, SortingOrder = sortingOrder },
-            new SceneObject(name, CanvasRect.Filling(), canvas, new OrvaneCanvas { m_canvas = canvas, m_overrideCanvas = takesOver }));
+        return new SceneObject($"{name}Scaler", new CanvasRect(), NewCanvas(),
+            new SceneObject(name, CanvasRect.Filling(), NewCanvas().As(out canvas),
+                new OrvaneCanvas { m_canvas = canvas, m_overrideCanvas = takesOver }));
+
+        Canvas NewCanvas() => new() { ReferenceSize = ReferenceSize, SortingOrder = sortingOrder };
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class Umbrella
 
     public static void InitialiseRatingUmbrella() => Instance.m_rating ??= new();
 
-    public static void InitialiseServerUmbrella(Server server, ClientABTestSystem clientABTestSystem, PlayerHandler? playerHandler) =>
+    public static void InitialiseServerUmbrella(
+        Server server, ClientABTestSystem clientABTestSystem, PlayerHandler? playerHandler) =>
         Instance.m_server ??= new(server, clientABTestSystem, playerHandler);
 }

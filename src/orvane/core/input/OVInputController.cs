@@ -42,7 +42,8 @@ public sealed class OVInputController : Component
         Array.Clear(m_mouseUpThisFrame);
     }
 
-    private bool AllowInput(bool[] buttons, int index) => index >= 0 && index < buttons.Length && buttons[index] && !ShowingPopUp();
+    private bool AllowInput(bool[] buttons, int index) =>
+        index >= 0 && index < buttons.Length && buttons[index] && !ShowingPopUp();
 
     private void HandlePopUpShown(PopUpBase popUp)
     {

@@ -10,7 +10,9 @@ public sealed class OVLoadManager
     private readonly HashSet<object> m_objectsRegistered = [];
     private SceneObject? m_loadScreen;
 
-    /// <summary>Shows the load screen, which carries the wait for the game settings, if there is a template and a canvas.</summary>
+    /// <summary>
+    /// Shows the load screen, which carries the wait for the game settings, if there is a template and a canvas.
+    /// </summary>
     public void Initialise(GameCoreInterface? gameCoreInterface, SceneObject? canvas)
     {
         if (gameCoreInterface?.GetLoadingScreenPrefab() is { } template && canvas is not null)

@@ -22,7 +22,9 @@ public sealed class ProgressManager
         GameCoreEvents.SendGameStageStartedEvent();
     }
 
-    /// <summary>Moves on by one stage, and answers whether that completed a level of <paramref name="levelSize"/> stages.</summary>
+    /// <summary>
+    /// Moves on by one stage, and answers whether that completed a level of <paramref name="levelSize"/> stages.
+    /// </summary>
     public bool CompleteStage(int levelSize, float? score, int stageNumber)
     {
         var (level, stage) = (CurrentLevel, ReportedStage(stageNumber));
@@ -40,9 +42,11 @@ public sealed class ProgressManager
 
     public void FailStage(float? score, int stageNumber) => Report(CurrentLevel, ReportedStage(stageNumber), ProgressState.FAIL);
 
-    public void OverrideLevel(int level) => Umbrella.Core.SetInt(BucketGameCore.PROGRESS_MANAGER_LEVEL_INDEX, CurrentLevel = level);
+    public void OverrideLevel(int level) =>
+        Umbrella.Core.SetInt(BucketGameCore.PROGRESS_MANAGER_LEVEL_INDEX, CurrentLevel = level);
 
-    public void OverrideStage(int stage) => Umbrella.Core.SetInt(BucketGameCore.PROGRESS_MANAGER_STAGE_INDEX, CurrentStage = stage);
+    public void OverrideStage(int stage) =>
+        Umbrella.Core.SetInt(BucketGameCore.PROGRESS_MANAGER_STAGE_INDEX, CurrentStage = stage);
 
     private int ReportedStage(int stageNumber) => stageNumber < 0 ? CurrentStage : stageNumber;
 

@@ -107,7 +107,9 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     /// <summary>The key name within a full key of older server data; null when the bucket knows no such keys.</summary>
     public virtual string? CutLegacyKey(string fullKey) => null;
 
-    /// <summary>Takes the server's value of a key when both sides hold a whole number there and the server's is greater.</summary>
+    /// <summary>
+    /// Takes the server's value of a key when both sides hold a whole number there and the server's is greater.
+    /// </summary>
     public virtual void CompareKeysGreater(JsonTable serverData, string param, string append)
     {
         string key = param + append;

@@ -17,7 +17,12 @@ internal sealed record TemplateDictionary<K, V>(List<K?>? key, List<V>? value) w
         if (key is null || key.Count != value?.Count)
             return null;
         Dictionary<K, V> dictionary = [];
-        return key.Zip(value).All(pair => pair.First is not null && dictionary.TryAdd(pair.First, pair.Second)) ? dictionary : null;
+        foreach (var (name, entry) in key.Zip(value))
+        {
+            if (name is null || !dictionary.TryAdd(name, entry))
+                return null;
+        }
+        return dictionary;
     }
 }
 

@@ -50,7 +50,8 @@ public partial class SaveDataManager
 
     public void SetInt(string key, string? subKey, int value) => Store(key, subKey, value);
 
-    public void SetLong(string key, string? subKey, long value) => Store(key, subKey, value.ToString(CultureInfo.InvariantCulture));
+    public void SetLong(string key, string? subKey, long value) =>
+        Store(key, subKey, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetFloat(string key, string? subKey, float value) => Store(key, subKey, value);
 

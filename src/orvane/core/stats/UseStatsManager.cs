@@ -113,7 +113,8 @@ public sealed class UseStatsManager
     public int NumberOfDaysSinceInstallIgnoringTime() =>
         (Clock.LocalNow.Date - TimeZoneInfo.ConvertTimeFromUtc(DateTimeSinceInstall(), Clock.TimeZone).Date).Days;
 
-    public bool GetHasBeenUpdated() => m_saveData.GetString(ORIGINAL_INSTALL_VERSION, null, "") != Application.GetApplicationVersion();
+    public bool GetHasBeenUpdated() =>
+        m_saveData.GetString(ORIGINAL_INSTALL_VERSION, null, "") != Application.GetApplicationVersion();
 
     /// <summary>The time spent in all sessions, the running one included.</summary>
     public long GetAccumulativeSessionTime() =>

@@ -1,6 +1,8 @@
 namespace OVCore.UI;
 
-/// <summary>Fits a canvas, which lies inside an outermost one, to the display's safe area, and can make it the root canvas.</summary>
+/// <summary>
+/// Fits a canvas, which lies inside an outermost one, to the display's safe area, and can make it the root canvas.
+/// </summary>
 public sealed class OrvaneCanvas : Component
 {
     public Canvas m_canvas = null!;

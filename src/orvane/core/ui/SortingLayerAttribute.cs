@@ -17,5 +17,6 @@ public sealed class SortingLayerAttribute(string layerName) : Attribute
     public string LayerName => layerName;
 
     /// <summary>The <see cref="Canvas.SortingOrder"/> of a layer, from 100 up; 0 for a name that is not one of them.</summary>
-    public static int OrderOf(string layerName) => Array.IndexOf(s_layers, layerName) is >= 0 and var index ? LOWEST_ORDER + index : 0;
+    public static int OrderOf(string layerName) =>
+        Array.IndexOf(s_layers, layerName) is >= 0 and var index ? LOWEST_ORDER + index : 0;
 }

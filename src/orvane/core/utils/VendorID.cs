@@ -15,6 +15,9 @@ public static class VendorID
         return id;
     }
 
-    private static string GetRandomVendorID() =>
-        $"{App.Name}:{Encryption.CalculateMD5Hash(FormattableString.Invariant($"{TimeUtils.GetEpochTimeMills()}{Chance.Value}"))}";
+    private static string GetRandomVendorID()
+    {
+        string seed = FormattableString.Invariant($"{TimeUtils.GetEpochTimeMills()}{Chance.Value}");
+        return $"{App.Name}:{Encryption.CalculateMD5Hash(seed)}";
+    }
 }

@@ -48,7 +48,8 @@ public class InputGateTests
         Assert.False(Umbrella.Core.GetMouseButton(0));
     }
 
-    private static SceneObject Show(PopUpBase popUp) => PopUpBase.InitialisePopup<PopUpBase>(new SceneObject("PopUp", popUp))!.SceneObject;
+    private static SceneObject Show(PopUpBase popUp) =>
+        PopUpBase.InitialisePopup<PopUpBase>(new SceneObject("PopUp", popUp))!.SceneObject;
 
     private class Listed : PopUpBase;
 

@@ -30,7 +30,8 @@ public sealed class SplashTests : IDisposable
                 m_waitForCanvasOverride = m_waitForCanvas,
             });
             OVLoadEvents.LoadScreenClosedEvent.Add(() => m_heard.Add("load screen closed"));
-            CoreEvents.OnSplashScreenCompleted.Add(fromSplash => m_heard.Add($"{fromSplash} on {Umbrella.Core.GetCanvas()!.SceneObject}"));
+            CoreEvents.OnSplashScreenCompleted.Add(fromSplash =>
+                m_heard.Add($"{fromSplash} on {Umbrella.Core.GetCanvas()!.SceneObject}"));
         };
     }
 
@@ -43,7 +44,8 @@ public sealed class SplashTests : IDisposable
     [InlineData(2, 0, 0.2)]
     public void Settings_that_never_come_are_waited_for_longest_at_the_first_boot(int boot, int? timeout, double seconds)
     {
-        m_kit.ChangeSettings = settings => settings.loadGameSettings = timeout is { } ms ? new() { timeoutOnSubsequentBoots = ms } : null;
+        m_kit.ChangeSettings = settings =>
+            settings.loadGameSettings = timeout is { } ms ? new() { timeoutOnSubsequentBoots = ms } : null;
         for (int i = 0; i < boot; i++)
             m_kit.Relaunch();
 

@@ -16,7 +16,8 @@ public class ForceConnectionTests
     public void Play_stops_only_offline_with_the_rule_on_and_every_threshold_met(
         bool isOnline, bool enabled, int boots, int sessions, int games, bool canPlay)
     {
-        using var kit = Start(new() { enabled = enabled, showAfterXBoots = boots, showAfterXSessions = sessions, showAfterXGames = games });
+        using var kit = Start(
+            new() { enabled = enabled, showAfterXBoots = boots, showAfterXSessions = sessions, showAfterXGames = games });
         kit.IsOnline = isOnline;
         Assert.Equal(canPlay, Umbrella.Core.CheckForConnectionToPlay());
         Assert.Equal(!canPlay, PopUpBase.IsTherePopupActive());
@@ -36,6 +37,7 @@ public class ForceConnectionTests
     }
 
     private static HeadlessHost Start(ForceConnectionSettings rule) => KitHost.Start(
-        bootstrap => bootstrap.m_coreUIInterface!.m_prefabForceConnectionPopUp = new(() => new("Offline", new PopUpForceConnection())),
+        bootstrap =>
+            bootstrap.m_coreUIInterface!.m_prefabForceConnectionPopUp = new(() => new("Offline", new PopUpForceConnection())),
         settings => settings.forceConnectionSettings = rule).Step();
 }

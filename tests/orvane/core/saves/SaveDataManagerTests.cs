@@ -53,7 +53,8 @@ public sealed class SaveDataManagerTests : IDisposable
 
         var container = JsonNode.Parse(Preferences.GetString(BUCKET))!;
         Assert.Equal((true, "1.0.0.1646"), ((bool)container["compressed"]!, (string?)container["version"]));
-        using var gzip = new GZipStream(new MemoryStream(Convert.FromBase64String((string)container["data"]!)), CompressionMode.Decompress);
+        byte[] packed = Convert.FromBase64String((string)container["data"]!);
+        using var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress);
         var expected = new JsonObject
         {
             ["agems"] = "5",
@@ -101,8 +102,8 @@ public sealed class SaveDataManagerTests : IDisposable
         var store = Load();
 
         Assert.All(["", "float", "big"], subKey => Assert.Equal(-1, store.GetInt("a", subKey, -1)));
-        Assert.Equal((-1f, "none", -1L), (store.GetFloat("a", null, -1), store.GetString("b", null, "none"), store.GetLong("b", null, -1)));
-        Assert.Equal(0, store.GetLong("a", null, -1));
+        Assert.Equal((-1f, "none"), (store.GetFloat("a", null, -1), store.GetString("b", null, "none")));
+        Assert.Equal((0L, -1L), (store.GetLong("a", null, -1), store.GetLong("b", null, -1)));
         Assert.False(store.GetBool("b", null, true));
     }
 

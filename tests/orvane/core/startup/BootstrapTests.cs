@@ -21,18 +21,20 @@ public class BootstrapTests
             bootstrap.m_sceneExecutionOrder = [Listed("first"), Listed("second")];
             bootstrap.SceneObject.With([.. Enumerable.Reverse(bootstrap.m_sceneExecutionOrder)]);
         });
-        Assert.Equal(["relay: ", "tracking: ", "splash False: CGSAL", "relay: CGSALDX", "first: CGSALDXRUH", "second: CGSALDXRUH"], steps);
+        Assert.Equal(["relay: 0", "tracking: 0", "splash False: 6", "relay: 8", "first: 11", "second: 11"], steps);
 
         SceneObject Listed(string name) => new(name, new Reporter(() => Note(name))) { Active = false };
 
+        // Notes how many of the access objects exist at a step, which must be the first so many.
         void Note(string step)
         {
             object?[] access =
             [
-                Umbrella.Core, Umbrella.GameCore, Umbrella.GameSettings, Umbrella.Analytics, Umbrella.Localisation, Umbrella.Ads,
-                Umbrella.CrossPromotion, Umbrella.Rating, Umbrella.Audio, Umbrella.Haptics,
+                Umbrella.Core, Umbrella.GameCore, Umbrella.Server, Umbrella.GameSettings, Umbrella.Analytics,
+                Umbrella.Localisation, Umbrella.Ads, Umbrella.CrossPromotion, Umbrella.Rating, Umbrella.Audio, Umbrella.Haptics,
             ];
-            steps.Add($"{step}: {string.Concat("CGSALDXRUH".Where((_, index) => access[index] is not null))}");
+            steps.Add($"{step}: {access.Count(started => started is not null)}");
+            Assert.All(access.SkipWhile(started => started is not null), Assert.Null);
         }
     }
 
@@ -53,7 +55,8 @@ public class BootstrapTests
     [Fact]
     public void The_kit_starts_pauses_and_quits_with_no_settings_at_all()
     {
-        using var host = HeadlessHost.Start(new Catalog().AddScene("First", () => [new SceneObject("Bootstrap", new Bootstrap())]));
+        var catalog = new Catalog().AddScene("First", () => [new SceneObject("Bootstrap", new Bootstrap())]);
+        using var host = HeadlessHost.Start(catalog);
         host.Step().Relaunch();
         Assert.Equal(2, Umbrella.Core.GetUseStats()!.GetNumberOfBoots());
     }

@@ -12,7 +12,8 @@ public sealed class UseStatsTests : IDisposable
     private static UseStatsManager Stats => Umbrella.Core.GetUseStats()!;
 
     private static (int Boots, int ThisVersion, int Sessions, int SessionsThisVersion) Counts => (
-        Stats.GetNumberOfBoots(), Stats.GetNumberOfBootsThisVersion(), Stats.GetNumberOfSessions(), Stats.GetNumberOfSessionsThisVersion());
+        Stats.GetNumberOfBoots(), Stats.GetNumberOfBootsThisVersion(),
+        Stats.GetNumberOfSessions(), Stats.GetNumberOfSessionsThisVersion());
 
     public void Dispose() => m_kit.Dispose();
 

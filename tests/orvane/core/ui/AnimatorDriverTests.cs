@@ -85,7 +85,8 @@ public sealed class AnimatorDriverTests : IDisposable
     {
         var mover = new SceneObject("Mover");
         var slide = new Clip("Slide", 1).Move(mover, (0, Vector3.Zero), (1, Vector3.UnitX * 10));
-        mover.With(new Animator(slide), new UIAnimator { m_animStates = [new("Slide", isRelative, overridesFirst)] }.As(out var ui));
+        var ui = mover.With(new Animator(slide))
+            .Add(new UIAnimator { m_animStates = [new("Slide", isRelative, overridesFirst)] });
         mover.Spawn().Transform.LocalPosition = Vector3.UnitX * 100;
         ui.PlayAnimation("Slide");
         m_host.StepSeconds(0.5f);
@@ -94,7 +95,8 @@ public sealed class AnimatorDriverTests : IDisposable
 
     private static T Spawn<T>(T driver) where T : Component
     {
-        var animator = new Animator(new Clip("Idle"), new Clip("Second", 1), new Clip("Intro", 0.5f).Then("Loop"), new Clip("Loop", 1).Looping());
+        var animator = new Animator(
+            new Clip("Idle"), new Clip("Second", 1), new Clip("Intro", 0.5f).Then("Loop"), new Clip("Loop", 1).Looping());
         new SceneObject("Animated", driver, animator.WithLayer(new Clip("Open"), new Clip("Blink", 0.2f))).Spawn();
         return driver;
     }

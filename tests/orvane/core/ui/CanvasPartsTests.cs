@@ -13,7 +13,7 @@ public sealed class CanvasPartsTests : IDisposable
     [InlineData(true, true, 40, -100)]
     [InlineData(true, false, 40, 0)]
     [InlineData(false, true, 0, -100)]
-    public void The_canvas_keeps_to_the_safe_area_on_the_sides_that_are_enabled(bool useBottom, bool useTop, float bottom, float top)
+    public void The_canvas_keeps_to_the_safe_area_on_its_enabled_sides(bool useBottom, bool useTop, float bottom, float top)
     {
         var canvas = Umbrella.Core.GetCanvas()!;
         var fitter = canvas.Get<OrvaneCanvas>()!;
@@ -29,7 +29,8 @@ public sealed class CanvasPartsTests : IDisposable
     public void The_spinner_shows_while_any_request_is_pending(bool startsActive)
     {
         var blocker = new SceneObject("Blocker");
-        var spinner = new SceneObject("Spinner") { Active = startsActive }.Spawn().Add(new LoadingSpinnerWidget { m_turnOnObjects = [blocker] });
+        var spinner = new SceneObject("Spinner") { Active = startsActive }.Spawn()
+            .Add(new LoadingSpinnerWidget { m_turnOnObjects = [blocker] });
         Assert.False(spinner.SceneObject.Active);
 
         spinner.RemoveRequest();

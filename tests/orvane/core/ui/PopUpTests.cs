@@ -104,8 +104,9 @@ public sealed class PopUpTests : IDisposable
         Assert.False(PopUpBase.IsTherePopupActive());
     }
 
-    private PopUpInfo ShowAnimated() => Show<PopUpInfo>(new Animator(new Clip("Intro"), new Clip("Outro", 0.5f)), new UIAnimator());
+    private PopUpInfo ShowAnimated() =>
+        Show<PopUpInfo>(new Animator(new Clip("Intro"), new Clip("Outro", 0.5f)), new UIAnimator());
 
     private T Show<T>(params ScenePart[] parts) where T : PopUpBase, new() =>
-        PopUpBase.ShowPopup<T>(new Template(() => new SceneObject("PopUp", [new CanvasRect(), new T(), .. parts])), () => m_timesClosed++)!;
+        PopUpBase.ShowPopup<T>(new Template(() => new("PopUp", [new CanvasRect(), new T(), .. parts])), () => m_timesClosed++)!;
 }

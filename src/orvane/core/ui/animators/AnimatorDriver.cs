@@ -35,7 +35,8 @@ public abstract class AnimatorDriver<TState> : BaseBehaviour where TState : Anim
 
     public bool HasAnimationStateWithName(string stateName) => GetAnimStateFromAnimationName(stateName) is not null;
 
-    public void ChangeAnimaState(int index, string animationName) => AnimStates[index] = Renamed(AnimStates[index], animationName);
+    public void ChangeAnimaState(int index, string animationName) =>
+        AnimStates[index] = Renamed(AnimStates[index], animationName);
 
     protected abstract TState NewState(string animationName);
 

@@ -7,12 +7,13 @@ public sealed class AnimatorHelper : AnimatorDriver<AnimatorHelper.AnimationHelp
 
     public sealed record AnimationHelperState(string animationName) : AnimationState(animationName);
 
-    private protected override IEnumerable<LayerData> TrackedLayers => m_animatorLayerDatas.Where(layer => !layer.animationFinished);
+    private protected override IEnumerable<LayerData> TrackedLayers =>
+        m_animatorLayerDatas.Where(layer => !layer.animationFinished);
 
     /// <inheritdoc cref="UIAnimator.PlayAnimation"/>
     public bool Play(
-        string animationName, Action? onFinished = null, float startTime = 0, bool checkIsPlayingFirst = false, float crossFade = 0,
-        int layer = 0)
+        string animationName, Action? onFinished = null, float startTime = 0, bool checkIsPlayingFirst = false,
+        float crossFade = 0, int layer = 0)
     {
         if (Accept(animationName, checkIsPlayingFirst, layer) is not { } state)
             return false;

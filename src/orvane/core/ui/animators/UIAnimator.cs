@@ -26,8 +26,8 @@ public sealed class UIAnimator : AnimatorDriver<UIAnimator.UIAnimState>
     /// </summary>
     /// <returns>False when the request was ignored.</returns>
     public bool PlayAnimation(
-        string animationName, Action? onFinished = null, float startTime = 0, bool checkIsPlayingFirst = false, float crossFade = 0,
-        int layer = 0)
+        string animationName, Action? onFinished = null, float startTime = 0, bool checkIsPlayingFirst = false,
+        float crossFade = 0, int layer = 0)
     {
         if (Accept(animationName, checkIsPlayingFirst, layer) is not { } state)
             return false;

@@ -6,7 +6,9 @@ using OVCore.UI;
 
 namespace OVUserInterface;
 
-/// <summary>The sound and vibration switches, and the support and privacy buttons, which show only when they have an address.</summary>
+/// <summary>
+/// The sound and vibration switches, and the support and privacy buttons, which show only when they have an address.
+/// </summary>
 public sealed class PopUpSettings : PopUpBase
 {
     public const string PREFAB_NAME = "Prefabs/Popups/PopUpSettings";

@@ -35,7 +35,8 @@ public sealed class ScreenManager : MonoSingleton<ScreenManager>
     public Screen PushScreen(Template model, bool pushBehind = false, bool disablePreviousScreen = true) =>
         Open(model, leaving: 0, pushBehind, disablePreviousScreen);
 
-    public Screen ReplaceScreen(string resourcePath, bool pushBehind = false) => ReplaceScreen(GetScreenModel(resourcePath), pushBehind);
+    public Screen ReplaceScreen(string resourcePath, bool pushBehind = false) =>
+        ReplaceScreen(GetScreenModel(resourcePath), pushBehind);
 
     public Screen ReplaceScreen(Template model, bool pushBehind = false) => Open(model, leaving: 1, pushBehind);
 
