@@ -6,6 +6,10 @@ namespace Vialbloom.Desktop.Tests;
 /// <summary>The real executable, with no sound card and every log line kept.</summary>
 public sealed class GameProcess : IDisposable
 {
+    // From its own output folder: the copy beside the tests lacks the libraries that their web framework supplies.
+    private static readonly string s_executable = Path.Combine(
+        AppContext.BaseDirectory, "..", "..", "Vialbloom", new DirectoryInfo(AppContext.BaseDirectory).Name, "Vialbloom.dll");
+
     private readonly Process m_process;
     private readonly ConcurrentQueue<string> m_lines = new();
 
@@ -13,7 +17,7 @@ public sealed class GameProcess : IDisposable
     /// <param name="environment">Further variables, such as deployment settings.</param>
     public GameProcess(VirtualScreen? screen, string dataFolder, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopApp).Assembly.Location])
+        var start = new ProcessStartInfo("dotnet", [s_executable])
         {
             RedirectStandardError = true,
             Environment =
