@@ -1,0 +1,12 @@
+global using Gameplay.Bottles;
+global using Gameplay.FTUE;
+global using Gameplay.Grid;
+global using OVCore;
+global using OVCore.UI;
+global using OVCore.Utils;
+global using OVGameplay;
+global using OVLocalisation.Localisation;
+global using OVUserInterface;
+global using UI.PopUp;
+global using UI.Widgets;
+global using Vialbloom;

@@ -1,0 +1,48 @@
+namespace Gameplay.Grid;
+
+/// <summary>
+/// The bottles that may still merge, by cell. Their order decides which pour comes next: a new entry takes the place
+/// that was freed last, and goes to the end only when no place is free.
+/// </summary>
+internal sealed class EligibleBottles
+{
+    private readonly List<Bottle?> m_places = [];
+    private readonly Stack<int> m_freePlaces = new();
+
+    public int Count => m_places.Count - m_freePlaces.Count;
+
+    public IEnumerable<Bottle> InOrder => m_places.OfType<Bottle>();
+
+    /// <returns>False when its cell is there already.</returns>
+    public bool Add(Bottle bottle)
+    {
+        if (PlaceOf(bottle.GridPos) >= 0)
+            return false;
+
+        if (m_freePlaces.TryPop(out int place))
+            m_places[place] = bottle;
+        else
+            m_places.Add(bottle);
+        return true;
+    }
+
+    /// <returns>False when the cell was not there.</returns>
+    public bool Remove(Int2 cell)
+    {
+        int place = PlaceOf(cell);
+        if (place < 0)
+            return false;
+
+        m_places[place] = null;
+        m_freePlaces.Push(place);
+        return true;
+    }
+
+    public void Clear()
+    {
+        m_places.Clear();
+        m_freePlaces.Clear();
+    }
+
+    private int PlaceOf(Int2 cell) => m_places.FindIndex(bottle => bottle?.GridPos == cell);
+}

@@ -1,0 +1,40 @@
+namespace Gameplay.Grid;
+
+public sealed partial class Grid
+{
+    public void ClearSavedBottles() => m_saveController.ClearSavedData();
+
+    /// <summary>Stands a saved bottle on its cell. It starts no merge until a drop beside it does.</summary>
+    public void AddBottleFromSave(int[] layers, Int2 pos)
+    {
+        var bottle = Tray.GetBottleFromSave(layers);
+        Claim(bottle, pos);
+        GetSlotFromGridPos(pos).AddBottle(bottle);
+        StartSequence(MoveOntoCell(bottle));
+    }
+
+    private void LoadBottles()
+    {
+        var saved = m_saveController.GetGridDict();
+        Log.Debug($"m_gridDict count = {saved.Count}");
+        foreach (var (cell, layers) in saved)
+        {
+            if (m_gridResolution.HasCell(cell) && ConfigParams.Instance.liquidList.IsPlayableBottle(layers))
+                AddBottleFromSave(layers, cell);
+            else
+                Log.Warning($"The saved bottle {SaveController.GetStringFromArray(layers)} at {cell} cannot be played and was skipped.");
+        }
+    }
+
+    private void SaveGrid() => m_saveController.SaveGrid(m_grid, m_bottlesAddedDuringMerge);
+
+    /// <summary>A pour may be under way, so the queued bottles are added to the board as it was last saved.</summary>
+    private void SaveQueued(Bottle[] bottles)
+    {
+        // On that board the cell of a full bottle that was cleared a moment ago is not free yet.
+        if (bottles.Any(bottle => bottle.GridPos == m_unpaidBottle?.GridPos))
+            CommitPour();
+        else
+            m_saveController.AddBottles(bottles);
+    }
+}

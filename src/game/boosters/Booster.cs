@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vialbloom;
+
+/// <summary>A help that is bought with coins. Every change of its units or price is saved and flushed at once.</summary>
+public abstract class Booster : Component
+{
+    public BoosterData m_boosterData = null!;
+
+    protected bool m_unlocked;
+    protected int m_currentEquippedCount;
+
+    private readonly StringBuilder m_rawData = new();
+    private long m_currentCost;
+    private int m_currentLvl;
+
+    public bool Unlocked => m_unlocked;
+    public long CurrentCost => m_currentCost;
+    public int EquippedCount => m_currentEquippedCount;
+
+    protected abstract string BucketKey { get; }
+
+    public string GetKey() => m_boosterData.clientId;
+
+    public BoosterData GetData() => m_boosterData;
+
+    public virtual void SaveBoosterState()
+    {
+        m_rawData.Clear().AppendFormat(
+            CultureInfo.InvariantCulture, "{0},{1},{2},{3}", m_unlocked, m_currentCost, m_currentEquippedCount, m_currentLvl);
+        Orvane.SetString(BucketKey, m_rawData.ToString());
+        Orvane.Save();
+    }
+
+    /// <summary>A part of the saved text that is missing or unreadable keeps its default.</summary>
+    public virtual void LoadBoosterState()
+    {
+        string saved = Orvane.GetString(BucketKey, "") ?? "";
+        Log.Debug($"BOOSTER - {saved}");
+        string[] parts = saved.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        m_unlocked = Part(0, false);
+        m_currentCost = Part(1, m_boosterData.initialValue);
+        m_currentEquippedCount = Part(2, 0);
+        m_currentLvl = Part(3, 0);
+
+        T Part<T>(int index, T fallback) where T : IParsable<T> =>
+            T.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    }
+
+    /// <summary>Unlocks and announces it. That is saved with the next change of units.</summary>
+    public virtual void Unlock()
+    {
+        m_unlocked = true;
+        GameplayEvents.SendBoosterUnlocked(this);
+        PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME)?.Configure(this);
+    }
+
+    /// <summary>Takes a unit. Each booster calls <paramref name="onComplete"/> itself, when the board may go on.</summary>
+    public virtual void Use(Action? onComplete)
+    {
+        m_currentEquippedCount--;
+        SaveBoosterState();
+        GameplayEvents.SendBoosterUsed(GetKey());
+    }
+
+    /// <summary>Pays for one unit; nothing changes if the bank refuses.</summary>
+    public virtual void Buy()
+    {
+        if (!BaseBank.Instance.Purchase(m_currentCost))
+            return;
+        IncreaseValue();
+        Add();
+    }
+
+    public virtual void Add()
+    {
+        m_currentEquippedCount++;
+        SaveBoosterState();
+        GameplayEvents.SendBoosterBought(GetKey());
+    }
+
+    /// <summary>Whether the pointer is on something that it can be used on, at which it then aims.</summary>
+    public virtual bool ValidateInput() => false;
+
+    public virtual bool CanUse() => m_currentEquippedCount > 0;
+
+    public virtual void Show() { }
+
+    public virtual void Hide() { }
+
+    /// <summary>Takes the price back to where it began.</summary>
+    public void ResetData() => (m_currentLvl, m_currentCost) = (0, m_boosterData.initialValue);
+
+    protected void IncreaseValue()
+    {
+        if (!m_boosterData.isCapped || m_currentLvl < m_boosterData.maxLevel)
+            m_currentCost += m_boosterData.increaseValue;
+        m_currentLvl++;
+    }
+
+    protected override void OnCreated() => LoadBoosterState();
+}

@@ -1,0 +1,90 @@
+namespace Vialbloom;
+
+/// <summary>Turns the press of a booster into its use, once the board has paused for it.</summary>
+public sealed class BoosterManager : Component
+{
+    public List<Booster> m_boosters = [];
+
+    private readonly Dictionary<string, Booster> m_boosterMap = [];
+    private Booster? m_booster;
+    private PopUpBoosterScreen? m_boosterPopUp;
+
+    public Booster? GetBooster(string? boosterKey) => m_boosterMap.GetValueOrDefault(boosterKey ?? "");
+
+    public bool IsUnlocked(string? boosterKey) => GetBooster(boosterKey) is { Unlocked: true };
+
+    /// <summary>The price of the next unit; beyond any balance for an unknown key.</summary>
+    public long GetCost(string boosterKey) => GetBooster(boosterKey)?.CurrentCost ?? long.MaxValue;
+
+    /// <summary>Asks the board to pause for a booster, buying a unit first if none is held.</summary>
+    /// <param name="canDisableButton">False when the press came to nothing.</param>
+    public void OnPressed(string boosterKey, out bool canDisableButton)
+    {
+        canDisableButton = false;
+        if (m_boosterPopUp is { IsOpen: true } || GetBooster(boosterKey) is not { Unlocked: true } booster)
+            return;
+        if (booster.EquippedCount <= 0)
+            booster.Buy();
+        if (booster.EquippedCount <= 0)
+            return;
+
+        canDisableButton = true;
+        m_booster = booster;
+        GameplayEvents.SendBoosterButtonPressed();
+    }
+
+    /// <summary>Gives units as a reward, which unlocks a locked booster. An unknown key is ignored.</summary>
+    public void AddBooster(string boosterKey, int amount)
+    {
+        if (GetBooster(boosterKey) is not { } booster)
+            return;
+        if (!booster.Unlocked)
+            booster.Unlock();
+        for (int i = 0; i < amount; i++)
+            booster.Add();
+    }
+
+    public void CloseAllPopUps()
+    {
+        if (m_boosterPopUp is { IsOpen: true })
+            m_boosterPopUp.OnClosePressed();
+    }
+
+    /// <summary>Takes every price back to where it began. Units and unlocks stay.</summary>
+    public void ResetAllBooster()
+    {
+        CloseAllPopUps();
+        foreach (var booster in m_boosterMap.Values)
+        {
+            booster.ResetData();
+            booster.SaveBoosterState();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        GameManager.Instance.RegisterBoosterManager(this);
+        RemapDictionary();
+        Listen(GameplayEvents.GamePaused, () => UseBooster(m_booster!));
+        Listen(GameplayEvents.BoosterUseCompleted, () => m_booster?.Hide());
+    }
+
+    private void RemapDictionary() => m_boosters.ForEach(booster => m_boosterMap.TryAdd(booster.GetKey(), booster));
+
+    private void UseBooster(Booster booster)
+    {
+        GameManager.Instance.GridInputHandler?.ReturnBottleInHand();
+        var data = booster.GetData();
+        if (data.showScreen)
+        {
+            m_boosterPopUp = PopUpBase.ShowPopup<PopUpBoosterScreen>(PopUpBoosterScreen.PREFAB_NAME)!;
+            m_boosterPopUp.GoBehindOpenPopUps();
+            m_boosterPopUp.ConfigureScreen(data.description, data.boosterName, booster);
+            GameManager.Instance.CameraController.ToggleVirtualCamera(true);
+        }
+        else
+            booster.Use(GameplayEvents.SendBoosterUseCompleted);
+
+        booster.Show();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Vialbloom;
+
+/// <summary>Waits for the player to tap the bottle that a booster should strike. It closes once, used or cancelled.</summary>
+public sealed class PopUpBoosterScreen : PopUpBase
+{
+    public const string PREFAB_NAME = "Prefabs/Popups/PopUp-BoosterUse";
+
+    public UITextLookup m_boosterInfoText = null!;
+    public SceneObject m_closeButton = null!;
+
+    private bool m_usedBooster;
+    private Booster? m_selectedBooster;
+
+    /// <summary>The booster is being aimed or is striking.</summary>
+    public bool IsOpen => m_selectedBooster is not null && !IsDestroyed;
+
+    /// <param name="infoText">The key of the hint.</param>
+    /// <param name="useText">Not shown.</param>
+    public void ConfigureScreen(string infoText, string useText, Booster booster)
+    {
+        (m_usedBooster, m_selectedBooster) = (false, booster);
+        GameplayEvents.SendBoosterEnabled(true);
+        BoardBlockers.Add(this);
+        m_closeButton.Active = booster.GetKey() != MegaHammer.KEY;
+        m_boosterInfoText.SetText(infoText);
+    }
+
+    /// <summary>Cancels a booster that has not been used. A unit that was bought for it stays with the player.</summary>
+    public void OnClosePressed()
+    {
+        if (m_usedBooster || !IsOpen)
+            return;
+        Orvane.PlaySFX(GameAudio.Clips.ButtonNegative);
+        GameplayEvents.SendBoosterPopupClosedManually();
+        ClosePopUp();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!m_usedBooster && Pointer.WasPressed && IsPressOnBoard() && m_selectedBooster?.ValidateInput() == true)
+            UsePowerup(m_selectedBooster);
+    }
+
+    /// <summary>A press on a button, or on a pop-up in front, must not strike the bottle behind it.</summary>
+    private bool IsPressOnBoard() =>
+        PointerRouter.Selected is null && (Canvas.GraphicAt(Pointer.Position)?.SceneObject.GetAbove<PopUpBase>() ?? this) == this;
+
+    private void UsePowerup(Booster booster)
+    {
+        m_usedBooster = true;
+        booster.Use(ClosePopUp);
+    }
+
+    private void ClosePopUp()
+    {
+        Log.Debug("Booster Popup Closed");
+        m_selectedBooster = null;
+        GameManager.Instance.CameraController.ToggleVirtualCamera(false);
+        GameplayEvents.SendBoosterEnabled(false);
+        BoardBlockers.Remove(this);
+        GameManager.Instance.GridInputHandler?.UpdateInputState(true);
+        GameplayEvents.SendBoosterUseCompleted();
+        Close(true);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Vialbloom;
+
+/// <summary>Lists the rewards of a new level, and pays them once when it has been collected and has animated away.</summary>
+public sealed class PopUpLevelReward : AnsweredPopUp
+{
+    public const string PREFAB_NAME = "Prefabs/Popups/Popup-PlayerLevelReward";
+    public const string ANIM_POPUP_OUTRO = "Popup-PlayerLevelReward-Outro";
+
+    /// <summary>The level that is left.</summary>
+    public Label m_levelText = null!;
+
+    public Label m_nextLevelText = null!;
+    public Template<PlayerRewardCell> m_cellPrefab = null!;
+    public Transform m_cellParent = null!;
+    public XpRewardData m_rewardData = null!;
+
+    private Action? m_onClose;
+    private int m_previousLvl;
+
+    public void SetOnClose(Action? onClose) => m_onClose = onClose;
+
+    public void Config(int nextLvl)
+    {
+        m_previousLvl = nextLvl - 1;
+        (m_levelText.Text, m_nextLevelText.Text) = ($"{m_previousLvl}", $"{nextLvl}");
+        UpdateRewardUI();
+        BoardBlockers.Add(this);
+    }
+
+    public void OnCollectButtonPressed()
+    {
+        if (!TakeAnswer())
+            return;
+        m_onClose?.Invoke();
+        BoardBlockers.Remove(this);
+        m_anim.Play(ANIM_POPUP_OUTRO, OnClosePopUp);
+    }
+
+    protected override void OnEnabled() => Orvane.PlayOneShotSFX(GameAudio.Clips.levelUp);
+
+    private void UpdateRewardUI()
+    {
+        foreach (var cell in m_cellParent.Children)
+            cell.SceneObject.Destroy();
+        foreach (var (rewardID, amount) in m_rewardData.RewardsForLeaving(m_previousLvl))
+            m_cellPrefab.Spawn(m_cellParent).SetValue(rewardID.Icon, amount, '+');
+    }
+
+    private void OnClosePopUp()
+    {
+        CollectAllRewards();
+        Close(true);
+    }
+
+    private void CollectAllRewards()
+    {
+        foreach (var (rewardID, amount) in m_rewardData.RewardsForLeaving(m_previousLvl))
+        {
+            if (rewardID.Value == m_rewardData.coinRewardId.Value)
+                Coins.Grant(amount);
+            else
+                GameManager.Instance.BoosterManager?.AddBooster(rewardID.Value, amount);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vialbloom;
+
+public sealed partial class Tray
+{
+    public void SaveCoasterOnTray() =>
+        Orvane.SetList(BucketGameplay.TRAY, Coasters.Select(coaster => coaster.GenerateCoasterData()).ToList());
+
+    public void ClearSavedCoaster() => Orvane.SetList<CoasterData>(BucketGameplay.TRAY, null);
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            SaveOnLeaving();
+    }
+
+    /// <summary>A shuffle and a coaster that came back are not saved yet. An empty tray is, or has not been loaded.</summary>
+    private void SaveOnLeaving()
+    {
+        if (!IsEmpty())
+            SaveCoasterOnTray();
+    }
+
+    private void LoadCoasterOnTray()
+    {
+        if (Ftue.IsFtueActive)
+            PopulateWithData(ConfigParams.Instance.ftueLayers);
+        else
+        {
+            Orvane.GetList<CoasterData>(BucketGameplay.TRAY)?.ForEach(PopulateWithCoasterData);
+            PopulateWithBottles();
+        }
+
+        SaveCoasterOnTray();
+    }
+
+    private void PopulateWithCoasterData(CoasterData? data)
+    {
+        if (data is null || !CanLoad(data))
+        {
+            Log.Warning($"The saved coaster at {data?.gridCoords} cannot be played and was skipped.");
+            return;
+        }
+
+        var coaster = m_bottleGenerator.GetCoasterWithBottle(data.coasterType, data.firstBottleLayer, data.secondBottleLayer);
+        SetCoasterPosition(data.gridCoords, Put(coaster, data.gridCoords));
+    }
+
+    private bool CanLoad(CoasterData data)
+    {
+        var liquids = ConfigParams.Instance.liquidList;
+        bool hasItsSecond = data.coasterType switch
+        {
+            CoasterType.SINGLE => data.secondBottleLayer is null or [],
+            CoasterType.HORIZONTAL or CoasterType.VERTICAL => liquids.IsPlayableBottle(data.secondBottleLayer),
+            _ => false,
+        };
+        return hasItsSecond && liquids.IsPlayableBottle(data.firstBottleLayer)
+            && m_gridResolution.HasCell(data.gridCoords) && m_grid.At(data.gridCoords) is null;
+    }
+}

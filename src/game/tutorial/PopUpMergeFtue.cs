@@ -1,0 +1,37 @@
+namespace Vialbloom;
+
+/// <summary>Shows two bottles merging, over and over. It can be closed once that has been seen through.</summary>
+public sealed class PopUpMergeFtue : AnsweredPopUp
+{
+    public const string PREFAB_NAME = "Prefabs/Popups/PopUp-FTUE";
+    public const string ANIM_LIQUID_MERGING_INTRO = "LiquidMerging Intro";
+    public const string ANIM_LIQUID_MERGING_LOOP = "LiquidMerging Loop";
+
+    /// <summary>Its object is hidden until the first replay.</summary>
+    public Button m_continueButton = null!;
+
+    public void ClosePopUp()
+    {
+        if (!TakeAnswer())
+            return;
+        BoardBlockers.Remove(this);
+        Close(true);
+    }
+
+    protected override void OnCreated()
+    {
+        m_continueButton.SceneObject.Active = false;
+        BoardBlockers.Add(this);
+        m_anim.Play(ANIM_LIQUID_MERGING_INTRO, PlayLoopAnimation);
+    }
+
+    private void PlayLoopAnimation() => m_anim.Play(ANIM_LIQUID_MERGING_LOOP, OnAnimationFinished);
+
+    private void OnAnimationFinished() => StartSequence(CoroutineUtils.Delay(ConfigParams.Instance.ftueWait, ReplayLoop));
+
+    private void ReplayLoop()
+    {
+        m_continueButton.SceneObject.Active = true;
+        PlayLoopAnimation();
+    }
+}
