@@ -7,17 +7,22 @@ public static class Scenes
     public static readonly Signal<Scene> Loaded = new();
 
     private static readonly PerRun<List<Scene>> s_open = new(() => []);
+    private static readonly PerRun<Scene?> s_chosen = new();
     private static readonly PerRun<Scene> s_kept = new(() => new Scene("Kept across loads"));
     private static readonly PerRun<LiveList<SceneChange>> s_pending = new(() => new());
 
     public static IReadOnlyList<Scene> Open => s_open.Value;
 
-    /// <summary>The oldest open scene, which takes the objects that are spawned without a parent.</summary>
-    public static Scene Active => s_open.Value is [var first, ..] ? first : Kept;
+    /// <summary>The scene that takes the objects that are spawned without a parent: the chosen one, or else the oldest.</summary>
+    public static Scene Active =>
+        s_chosen.Value is { } chosen && s_open.Value.Contains(chosen) ? chosen : s_open.Value.FirstOrDefault() ?? Kept;
 
     internal static Scene Kept => s_kept.Value;
 
     private static IEnumerable<SceneObject> Roots => Open.Prepend(Kept).SelectMany(scene => scene.Roots);
+
+    /// <summary>Makes an open scene the <see cref="Active"/> one until it is closed.</summary>
+    public static void SetActive(string name) => s_chosen.Value = s_open.Value.Find(scene => scene.Name == name) ?? s_chosen.Value;
 
     public static SceneChange Load(string name, SceneMode mode = SceneMode.Single) => Schedule(() => OpenNow(name, mode));
 

@@ -15,11 +15,11 @@ public abstract class GameEventSender : Component
         gameEvent.SetEventName(eventName);
         int[] slots = [GameManager.Instance.Level, GameManager.Instance.XP, .. numbers];
         foreach (var (slot, number) in slots.Index())
-            gameEvent.SetIntParameter(slot, number);
+            gameEvent.SetIntParam(slot, number);
         if (text is not null)
-            gameEvent.SetStringParameter(0, text);
+            gameEvent.SetStringParam(0, text);
         if (flag is { } value)
-            gameEvent.SetBoolParameter(0, value);
+            gameEvent.SetBoolParam(0, value);
 
         Umbrella.Analytics.CloseEventWithKey<GenericEvent>(Umbrella.Analytics.AddEventWithKey(gameEvent));
     }

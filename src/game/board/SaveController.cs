@@ -30,7 +30,7 @@ public sealed class SaveController : Component
     /// <summary>Reads the saved board, and answers whether anything stands on it.</summary>
     public bool CanLoadGrid()
     {
-        m_gridDict = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID) ?? [];
+        m_gridDict = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID);
         Log.Debug($"Saved Grid count = {m_gridDict.Count}");
         return m_gridDict.Count > 0;
     }

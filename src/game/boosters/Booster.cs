@@ -36,7 +36,7 @@ public abstract class Booster : Component
     /// <summary>A part of the saved text that is missing or unreadable keeps its default.</summary>
     public virtual void LoadBoosterState()
     {
-        string saved = Orvane.GetString(BucketKey, "") ?? "";
+        string saved = Orvane.GetString(BucketKey, "");
         Log.Debug($"BOOSTER - {saved}");
         string[] parts = saved.Split(',', StringSplitOptions.RemoveEmptyEntries);
         m_unlocked = Part(0, false);

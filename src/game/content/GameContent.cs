@@ -6,5 +6,6 @@ public static class GameContent
     public static Catalog Catalog() => new Catalog()
         .AddScene(BootScene.NAME, BootScene.Build)
         .AddScene(MainScene.NAME, MainScene.Build)
+        .AddTuning()
         .AddLanguages();
 }

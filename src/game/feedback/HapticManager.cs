@@ -44,7 +44,7 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
     }
 
     private static void Pulse(HapticType type, float seconds) =>
-        Umbrella.Haptics.TriggerBurst(1, seconds, seconds, type, IntensityDirection.Flat, false, null);
+        Umbrella.Haptics.TriggerBurst(1, seconds, seconds, type, HapticIntensityDir.Flat);
 
     private void TriggerLongShortStrong()
     {

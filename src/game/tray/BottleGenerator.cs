@@ -63,7 +63,7 @@ public sealed partial class BottleGenerator : Component
     {
         var first = m_progressionData.GetLayerData(0);
         var starting = first.liquidList.Zip(first.liquidProbability).Where(entry => entry.Second > 0).Select(entry => entry.First.liquidType);
-        m_unlockedColors = [.. (Orvane.GetList<string>(BucketGameplay.UNLOCKED_COLORS) ?? []).Union(starting)];
+        m_unlockedColors = [.. Orvane.GetList<string>(BucketGameplay.UNLOCKED_COLORS).Union(starting)];
     }
 
     private void CheckForNewColor(LiquidData liquidData)

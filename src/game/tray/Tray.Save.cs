@@ -26,7 +26,7 @@ public sealed partial class Tray
             PopulateWithData(ConfigParams.Instance.ftueLayers);
         else
         {
-            Orvane.GetList<CoasterData>(BucketGameplay.TRAY)?.ForEach(PopulateWithCoasterData);
+            Orvane.GetList<CoasterData>(BucketGameplay.TRAY).ForEach(PopulateWithCoasterData);
             PopulateWithBottles();
         }
 
