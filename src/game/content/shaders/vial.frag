@@ -33,7 +33,7 @@ vec4 liquid(vec3 normal, float facing)
     vec3 toLines = abs(height - levels.xyz);
     float line = smoothstep(1.3 * pixel, 0.2 * pixel, min(min(toLines.x, toLines.y), toLines.z));
     side = mix(side, side * 0.45 + NIGHT * 0.1 + 0.3 * step(dot(side, side), 0.3), 0.62 * line);
-    float sideCover = within(_Scale.x - localPosition.y) * smoothstep(0.2, 0.27, facing);
+    float sideCover = within(_Scale.x - localPosition.y);
 
     vec3 sight = localPosition - localEye;
     vec3 onSurface = localPosition + sight * (levels.w - height) / dot(sight, liquidUp);
@@ -62,14 +62,15 @@ void main()
     float facing = max(dot(normal, toEye), 0.0);
     float rim = 1.0 - facing;
 
-    vec4 colour = vec4(0.8, 0.92, 1.0, 1.0) * (0.2 + 0.62 * rim * rim * rim);
+    vec4 glass = vec4(0.82, 0.93, 1.0, 1.0) * (0.17 + 0.7 * rim * rim + 0.22 * smoothstep(1.38, 1.44, localPosition.y));
     vec4 inside = liquid(normal, facing);
-    colour = inside + colour * (1.0 - inside.a);
+    vec4 colour = inside + glass * (1.0 - inside.a);
 
     float streak = within(abs(normal.x + 0.6) - 0.075) * smoothstep(0.16, 0.3, localPosition.y) * smoothstep(1.04, 0.9, localPosition.y);
-    float glint = smoothstep(0.965, 0.985, dot(normal, normalize(LAMP + toEye)));
+    float glint = smoothstep(0.975, 0.995, dot(normal, normalize(LAMP + toEye)));
     colour = over(colour, vec3(1.0), max(max(0.55 * streak, 0.8 * glint), 0.9 * marks(normal)));
-    colour = over(colour, vec3(0.2, 0.11, 0.36), 0.6 * smoothstep(0.2, 0.1, facing));
+    // A darker edge keeps the glass in sight against the pale board.
+    colour = over(colour, vec3(0.36, 0.42, 0.72), 0.75 * smoothstep(0.42, 0.08, facing));
     colour = over(colour, mix(_Liquid3, vec3(1.0), 0.7), _Glow);
     result = vec4(colour.rgb / colour.a, colour.a);
 }

@@ -3,9 +3,6 @@ namespace Vialbloom.Content;
 /// <summary>The stage's particle effects. Each has a <see cref="ParticleEffect"/> on its root that plays all of it.</summary>
 public static class Effects
 {
-    /// <summary>No effect that is played once outlasts this.</summary>
-    public const float LONGEST_SECONDS = 1.3f;
-
     private static readonly Vector3 s_gravity = new(0, -16, 0);
     private static readonly Easing s_popAndShrink = new Curve((0, 0.2f), (0.18f, 1), (0.7f, 0.9f), (1, 0));
     private static readonly Easing s_opaque = _ => 1;

@@ -22,12 +22,19 @@ public static class Meshes
         Indices = [0, 1, 2, 0, 2, 3],
     };
 
-    /// <summary>Radius 1, from height 0 to 1, with softened ends.</summary>
-    public static readonly Mesh Drum = Lathe.Sweep("Drum",
-        [new(0, 0), new(0.82f, 0), new(0.95f, 0.04f), new(1, 0.14f), new(1, 0.86f), new(0.95f, 0.96f), new(0.82f, 1), new(0, 1)]);
+    /// <summary>Falling liquid, which hangs one unit down from the origin.</summary>
+    public static readonly Mesh Stream = Lathe.Sweep("Stream",
+        [new(0, -1), new(0.065f, -0.98f), new(0.075f, -0.3f), new(0.115f, -0.03f), new(0.09f, 0.03f), new(0, 0.05f)], steps: 3);
 
     /// <summary>Radius 1 about the origin.</summary>
     public static readonly Mesh Ball = Lathe.Sweep("Ball", [.. Lathe.Arc(1, 0, -90, 90)], steps: 4);
 
+    private static readonly Mesh s_drum = Lathe.Sweep("Drum",
+        [new(0, 0), new(0.82f, 0), new(0.95f, 0.04f), new(1, 0.14f), new(1, 0.86f), new(0.95f, 0.96f), new(0.82f, 1), new(0, 1)]);
+
     public static SceneObject Part(string name, Mesh mesh, Material material) => new(name, new MeshRenderer(mesh, material));
+
+    /// <summary>A cylinder with softened ends that stands on its origin.</summary>
+    public static SceneObject Drum(string name, Material material, float radius, float height) =>
+        Part(name, s_drum, material).Scaled(radius, height, radius);
 }

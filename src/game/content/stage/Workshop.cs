@@ -51,9 +51,9 @@ public static class Workshop
 
     private static SceneObject Potion(uint colour) => Standing("Potion", 1.5f,
         Meshes.Part("Flask", s_flask, Materials.Prop(colour, shine: 0.45f)),
-        Drum("Cork", 0.16f, 0.26f, Materials.Prop(0xD8A060)).At(0, 1.55f, 0),
+        Meshes.Drum("Cork", Materials.Prop(0xD8A060), 0.16f, 0.26f).At(0, 1.55f, 0),
         Meshes.Part("Glint", Meshes.Ball, Materials.Prop(0xFFFFFF, shine: 0.6f)).At(-0.26f, 0.95f, -0.36f).Scaled(0.09f),
-        Halo(Colour.Hex(colour, 0.22f), 1.25f).At(0, 0.6f, 0));
+        Halo(Colour.Hex(colour, 0.22f), 1.15f).At(0, 0.9f, -0.3f));
 
     private static SceneObject Candle(float height)
     {
@@ -63,8 +63,8 @@ public static class Workshop
         var flicker = new Clip("Flicker", 1 + height).Looping().Scale(flame, (0, 1), (0.3f, 1.12f), (0.55f, 0.94f), (0.9f, 1.07f), (1 + height, 1));
         return Standing("Candle", 1.1f,
             new Animator(flicker),
-            Drum("Dish", 0.42f, 0.1f, Materials.Prop(0xE0A030)),
-            Drum("Wax", 0.2f, height, Materials.Prop(0xFFE8C8, shine: 0.35f)),
+            Meshes.Drum("Dish", Materials.Prop(0xE0A030), 0.42f, 0.1f),
+            Meshes.Drum("Wax", Materials.Prop(0xFFE8C8, shine: 0.35f), 0.2f, height),
             flame.At(0, height, 0));
     }
 
@@ -87,9 +87,6 @@ public static class Workshop
 
     private static SceneObject Standing(string name, float footprint, params IReadOnlyList<ScenePart> parts) =>
         new(name, [Decals.Shadow(new Vector2(footprint), footprint / 2, footprint / 3, 0.55f), .. parts]);
-
-    private static SceneObject Drum(string name, float radius, float height, Material material) =>
-        Meshes.Part(name, Meshes.Drum, material).Scaled(radius, height, radius);
 
     private static SceneObject Halo(Colour colour, float radius) =>
         Meshes.Part("Halo", Meshes.Square, Materials.Halo(colour)).Turned(-47, 0, 0).Scaled(radius);
