@@ -23,5 +23,6 @@ public static class Mutations
     }
 
     /// <inheritdoc cref="Mutate(Random, byte[])"/>
-    public static string Mutate(this Random random, string sound) => Encoding.Latin1.GetString(random.Mutate(Encoding.Latin1.GetBytes(sound)));
+    public static string Mutate(this Random random, string sound) =>
+        Encoding.Latin1.GetString(random.Mutate(Encoding.Latin1.GetBytes(sound)));
 }

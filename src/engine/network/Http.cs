@@ -35,7 +35,8 @@ public static class Http
     }
 
     /// <summary>Whether a request to this address would be sent at all.</summary>
-    public static bool IsAllowed(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+    public static bool IsAllowed(Uri uri) =>
+        uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
 
     internal static void CancelAll() => s_endOfRun.Value.Cancel();
 }

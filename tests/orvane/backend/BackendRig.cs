@@ -44,7 +44,8 @@ public sealed class BackendRig : IDisposable
     public Asked Queue(Request request, long cacheTimeout = 0, float timeout = Server.NO_TIMEOUT)
     {
         var asked = new Asked();
-        string key = Server.QueueRequest(request, "", asked.Errors.Add, asked.Results.Add, asked.Stale.Add, cacheTimeout, timeout);
+        string key =
+            Server.QueueRequest(request, "", asked.Errors.Add, asked.Results.Add, asked.Stale.Add, cacheTimeout, timeout);
         asked.Entry = Server.GetRequestQueue().GetValueOrDefault(key);
         return asked;
     }

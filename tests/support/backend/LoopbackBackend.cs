@@ -95,7 +95,7 @@ public sealed class LoopbackBackend : IDisposable
             "it was written for another address",
         { Method: "POST", Path: "users", Signature: null } => null,
         _ when call.Signature != Sign(call.Field("request_data")!) => "the signature is wrong",
-        _ when call.Field("auth_player_id") != PLAYER_ID || request.Query["auth_player_id"] != PLAYER_ID => "the player is unknown",
+        _ when call.Field("auth_player_id") != PLAYER_ID || request.Query["auth_player_id"] != PLAYER_ID => "unknown player",
         _ => null,
     };
 

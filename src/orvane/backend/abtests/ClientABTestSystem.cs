@@ -27,7 +27,8 @@ public sealed class ClientABTestSystem
             }
             else if (test.assignPlayers)
             {
-                Umbrella.Core.SetString(BucketClientAB.AB_TEST_GROUP, SelectGroupForTest(test, out string letter), test.quillonID);
+                string? clientID = SelectGroupForTest(test, out string letter);
+                Umbrella.Core.SetString(BucketClientAB.AB_TEST_GROUP, clientID, test.quillonID);
                 letters[test.quillonID] = letter;
             }
         }
@@ -50,10 +51,11 @@ public sealed class ClientABTestSystem
     }
 
     /// <summary>The client id of the player's group; null when the player is not in the test.</summary>
-    public string? GetGroupIDFromTestID(string? quillonID) =>
-        !string.IsNullOrEmpty(quillonID) && Umbrella.Core.GetString(BucketClientAB.AB_TEST_GROUP, "", quillonID) is { Length: > 0 } id
-            ? id
-            : null;
+    public string? GetGroupIDFromTestID(string? quillonID)
+    {
+        string id = string.IsNullOrEmpty(quillonID) ? "" : Umbrella.Core.GetString(BucketClientAB.AB_TEST_GROUP, "", quillonID);
+        return id.Length > 0 ? id : null;
+    }
 
     private static string Letter(int index) => ((char)('A' + index)).ToString();
 }

@@ -26,7 +26,7 @@ internal static class CacheFile
             return null;
         try
         {
-            using var gzip = new GZipStream(new MemoryStream(file!, sizeof(int), file!.Length - sizeof(int)), CompressionMode.Decompress);
+            using var gzip = new GZipStream(new MemoryStream(file![sizeof(int)..]), CompressionMode.Decompress);
             byte[] image = new byte[length];
             gzip.ReadExactly(image);
 

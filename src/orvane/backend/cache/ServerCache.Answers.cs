@@ -17,13 +17,15 @@ public sealed partial class ServerCache
 
         if (request.hitCacheSearch == null || SearchCache(request.hitCacheSearch) is not [_, ..] hits)
             return null;
-        return GenerateHandlerWithCachedObjects(queueItem.cacheKey, hits, [.. (request.helperCacheSearch ?? []).SelectMany(SearchCache)]);
+        var helpers = (request.helperCacheSearch ?? []).SelectMany(SearchCache);
+        return GenerateHandlerWithCachedObjects(queueItem.cacheKey, hits, [.. helpers]);
     }
 
     /// <summary>Merges a successful response into the cache and files its view under the entry's key.</summary>
     public ResponseObjectHandler CreateObjectHandler(JsonTable resources, QueueItem queueItem)
     {
-        var view = new ResponseObjectHandler(resources, this) { DeletedDependantObjectID = queueItem.dependantObject?.GetObjectID() };
+        string? replaced = queueItem.dependantObject?.GetObjectID();
+        var view = new ResponseObjectHandler(resources, this) { DeletedDependantObjectID = replaced };
         if (queueItem.request.cacheToDisk)
             view.SetWriteToDisk(true);
         AddRequest(queueItem.cacheKey, view);
@@ -67,7 +69,8 @@ public sealed partial class ServerCache
     private ResponseObjectHandler GenerateHandlerWithCachedObjects(
         string key, List<ServerObjectDocument> hits, List<ServerObjectDocument> helpers)
     {
-        long time = Math.Min(m_server.GetServerAdjustedEpochTimeMills(), hits.Concat(helpers).Min(document => document.updatedOn));
+        long oldest = hits.Concat(helpers).Min(document => document.updatedOn);
+        long time = Math.Min(oldest, m_server.GetServerAdjustedEpochTimeMills());
         return m_requestCache[key] = new ResponseObjectHandler(hits, helpers, this, time);
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class ServerCache
     /// <summary>Overwrites keys of cached documents, and adds documents, from a diff that is built into the app.</summary>
     public void LoadAndApplyDiff(string name)
     {
-        foreach (var (id, entry) in Entries(Decode(Resources.Load<ResourceFile>($"{RESOURCE_FOLDER}Diffs/{name}")), CACHED_OBJECTS))
+        var diff = Decode(Resources.Load<ResourceFile>($"{RESOURCE_FOLDER}Diffs/{name}"));
+        foreach (var (id, entry) in Entries(diff, CACHED_OBJECTS))
         {
             if (GetObject(id) is { } cached)
                 cached.objectData.ParseResponse(entry, populateNow: true);

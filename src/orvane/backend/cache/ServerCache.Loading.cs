@@ -10,7 +10,8 @@ public sealed partial class ServerCache
 
     private int m_fileToLoad = 1;
 
-    private static ResourceFile? BuiltInImage => Resources.Load<ResourceFile>(RESOURCE_FOLDER + SAVE_BAKED_CACHE_SERIALIZED_RESOURCES);
+    private static ResourceFile? BuiltInImage =>
+        Resources.Load<ResourceFile>(RESOURCE_FOLDER + SAVE_BAKED_CACHE_SERIALIZED_RESOURCES);
 
     /// <summary>
     /// Fills the cache from the first of these that can be read: the current file, the one before, the files of earlier
@@ -38,10 +39,12 @@ public sealed partial class ServerCache
         }
         else
         {
-            byte[]?[] images = [GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP), GetStreamForGZip(SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP)];
+            const string NUMBERED = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP;
+            byte[]? older = GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP);
+            byte[]? newer = Exists(GetFileToLoad(NUMBERED)) ? GetStreamForGZip(NUMBERED) : null;
             NukeLocalCache();
             LoadBuiltInCache();
-            foreach (byte[]? image in images)
+            foreach (byte[]? image in new[] { older, newer })
             {
                 if (image != null && TryParse(image, out var old) && old != null)
                     SaveObjectsKeptFromCache(old, objectTypesToKeep);

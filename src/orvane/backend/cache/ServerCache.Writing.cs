@@ -17,7 +17,8 @@ public sealed partial class ServerCache
     private const string CURRENT_FILE = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP + "1";
     private const string PREVIOUS_FILE = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP + "2";
 
-    private static readonly string[] s_binaryFiles = [SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP, CURRENT_FILE, PREVIOUS_FILE, SAVE_CACHE_SERIALIZED];
+    private static readonly string[] s_binaryFiles =
+        [SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP, CURRENT_FILE, PREVIOUS_FILE, SAVE_CACHE_SERIALIZED];
 
     private readonly Lock m_cacheWriteLock = new();
 
@@ -55,7 +56,8 @@ public sealed partial class ServerCache
         }
         else
         {
-            FirebaseManager.LogMessage($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {m_server.AuthDetails.authPlayerId}");
+            string playerID = m_server.AuthDetails.authPlayerId;
+            FirebaseManager.LogMessage($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {playerID}");
             FirebaseManager.LogException(new IOException("WriteOutSerializeCache"));
         }
     }
@@ -94,8 +96,8 @@ public sealed partial class ServerCache
         }
     }
 
-    private Dictionary<string, Request?> WriteOutLocalCacheSerialized() =>
-        m_server.Undelivered.Requests.Index().ToDictionary(saved => $"saved_request_{saved.Index}", Request? (saved) => saved.Item);
+    private Dictionary<string, Request?> WriteOutLocalCacheSerialized() => m_server.Undelivered.Requests.Index()
+        .ToDictionary(saved => $"saved_request_{saved.Index}", Request? (saved) => saved.Item);
 
     private Dictionary<string, ResponseObjectHandler?> WriteOutCachedRequestsSerialized()
     {
@@ -127,10 +129,11 @@ public sealed partial class ServerCache
 
     private bool ProcessFileCacheWrite(IFileSystem files, string dataPath, byte[] image)
     {
+        string current = Path.Combine(dataPath, CURRENT_FILE), previous = Path.Combine(dataPath, PREVIOUS_FILE);
         try
         {
             lock (m_cacheWriteLock)
-                files.Replace(Path.Combine(dataPath, CURRENT_FILE), CacheFile.Pack(image), backup: Path.Combine(dataPath, PREVIOUS_FILE));
+                files.Replace(current, CacheFile.Pack(image), backup: previous);
             return true;
         }
         catch (Exception failure) when (failure.IsFileFailure())

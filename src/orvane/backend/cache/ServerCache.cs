@@ -66,7 +66,8 @@ public sealed partial class ServerCache(Server.Server server)
     {
         var tiedKeys = m_cachedObjects.Values.Select(item => item.objectData.QueueItemDependancy?.cacheKey).ToHashSet();
         m_cachedObjects = new(m_cachedObjects.Where(e => e.Value.isImportant || e.Value.objectData.QueueItemDependancy != null));
-        m_requestCache = new(m_requestCache.Where(e => e.Value.IsImportant() || e.Value.ShouldWriteToDisk() || tiedKeys.Contains(e.Key)));
+        m_requestCache =
+            new(m_requestCache.Where(e => e.Value.IsImportant() || e.Value.ShouldWriteToDisk() || tiedKeys.Contains(e.Key)));
     }
 
     /// <summary>Makes and caches a temporary document, which stands in until the backend sends the real one.</summary>

@@ -1,6 +1,8 @@
 namespace HTTP;
 
-/// <summary>The headers of a request or a response. Names are trimmed and found in any case; a name may hold several values.</summary>
+/// <summary>
+/// The headers of a request or a response. Names are trimmed and found in any case; a name may hold several values.
+/// </summary>
 public abstract class HttpHeaders
 {
     public readonly Dictionary<string, List<string>> headers = [];

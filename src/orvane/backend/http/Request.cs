@@ -40,7 +40,8 @@ public class Request(string method, string uri, bool useCache = false) : HttpHea
     public virtual void Send(Action<Request>? callback)
     {
         completedCallback = callback;
-        var sentHeaders = headers.Where(header => header.Value.Count > 0).ToDictionary(header => header.Key, header => header.Value[^1]);
+        var sentHeaders =
+            headers.Where(header => header.Value.Count > 0).ToDictionary(header => header.Key, header => header.Value[^1]);
         webRequest = Http.Send(HttpMethod.Parse(method), uri, m_bodyRaw, sentHeaders);
         GetResponse();
     }

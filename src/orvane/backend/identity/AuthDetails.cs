@@ -62,8 +62,8 @@ public sealed class AuthDetails
         SaveToPlayerPreferences();
     }
 
-    public void initAuthInstallId(int seed) => authInstallId =
-        Crypto.GetHMAC(TimeUtils.GetEpochTimeMills().ToString(CultureInfo.InvariantCulture), seed.ToString(CultureInfo.InvariantCulture));
+    public void initAuthInstallId(int seed) => authInstallId = Crypto.GetHMAC(
+        TimeUtils.GetEpochTimeMills().ToString(CultureInfo.InvariantCulture), seed.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Deletes both secrets and the whole preference store, which holds all the saved data of the app.</summary>
     public void Logout()
@@ -86,7 +86,9 @@ public sealed class AuthDetails
         return Secrets.Get(name) ?? "";
     }
 
-    /// <summary>Leaves the disk alone unless there is something new to keep, so that an unreadable secret is not destroyed.</summary>
+    /// <summary>
+    /// Leaves the disk alone unless there is something new to keep, so that an unreadable secret is not destroyed.
+    /// </summary>
     private static void SaveSecret(string name, string secret)
     {
         if (secret != (Secrets.Get(name) ?? ""))

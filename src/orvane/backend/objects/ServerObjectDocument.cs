@@ -28,7 +28,8 @@ public class ServerObjectDocument : ServerObjectBase
     }
 
     public override void ParseResponePartial(JsonTable responseData, bool initEmptyArrays) =>
-        ParseResponseForKeys(responseData, s_documentKeys.Intersect(ServerObjectMappings.GetKeys(GetType()) ?? []), initEmptyArrays);
+        ParseResponseForKeys(
+            responseData, s_documentKeys.Intersect(ServerObjectMappings.GetKeys(GetType()) ?? []), initEmptyArrays);
 
     public override string? GetObjectID() => objectID;
 

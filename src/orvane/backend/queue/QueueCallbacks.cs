@@ -12,4 +12,8 @@ public sealed record ProgressDetail(string? status, float completion, JsonTable?
 /// <summary>One caller's share of a queue entry.</summary>
 /// <param name="cache">Receives a stale cached answer before the request goes out.</param>
 public sealed record QueueCallbacks(
-    ResultCallback? finished, ErrorCallback? error, ResultCallback? cache, string? group, Action<ProgressDetail>? progress = null);
+    ResultCallback? finished,
+    ErrorCallback? error,
+    ResultCallback? cache,
+    string? group,
+    Action<ProgressDetail>? progress = null);

@@ -7,7 +7,8 @@ public static class AdsRequests
         options.Queue(new Request { method = "POST", endpoint = "mopub-impressions" }, error, success);
 
     /// <summary>The impression, as the ad service described it.</summary>
-    public sealed class MopubILDROptions(string m_vendorID, string m_impressionData, long m_deviceTime, string m_adUniqueID) : BaseOptions
+    public sealed class MopubILDROptions(string m_vendorID, string m_impressionData, long m_deviceTime, string m_adUniqueID)
+        : BaseOptions
     {
         public override void UpdateArgs(JsonTable args)
         {

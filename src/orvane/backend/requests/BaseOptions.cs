@@ -39,7 +39,7 @@ public class BaseOptions
         return request;
     }
 
-    /// <summary>Fills the request and queues it under these options' group and cache time-out, with no response time-out.</summary>
+    /// <summary>Fills the request and queues it under these options' group and cache time-out.</summary>
     public void Queue(Request request, ErrorCallback? error, ResultCallback? success, ResultCallback? cache = null) =>
-        Umbrella.Server.AddRequest(Fill(request), requestGroupId, error, success, cache, cacheTimeOut, Server.NO_TIMEOUT);
+        Umbrella.Server.AddRequest(Fill(request), requestGroupId, error, success, cache, cacheTimeOut);
 }

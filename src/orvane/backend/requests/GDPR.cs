@@ -16,7 +16,7 @@ public static class GDPR
             retryRequestFromDisk = true,
             ignoreFrozenRequestsFlag = true,
         };
-        Umbrella.Server.AddRequest(options.Fill(request), "", error, success, cache, 0, Server.NO_TIMEOUT);
+        Umbrella.Server.AddRequest(options.Fill(request), "", error, success, cache);
     }
 
     /// <summary>The answers to record.</summary>
@@ -25,7 +25,8 @@ public static class GDPR
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args["consent_list"] = new JsonList(m_consentList.Select(element => element.GenerateHashTable(onlyUploadableFields: true)));
+            args["consent_list"] =
+                new JsonList(m_consentList.Select(element => element.GenerateHashTable(onlyUploadableFields: true)));
         }
     }
 }

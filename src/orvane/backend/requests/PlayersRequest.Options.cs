@@ -13,20 +13,17 @@ public static partial class PlayersRequest
     }
 
     /// <summary>The values to change. One that is null or empty is not sent.</summary>
-    public sealed class UpdateOptions(
-        string? countryCode = null,
-        string? facebookBusinessToken = null,
-        string? name = null,
-        string? notificationToken = null,
-        string? facebookID = null,
-        string? facebookAuthCode = null,
-        string? advertisingID = null,
-        string? vendorID = null,
-        string? adjustID = null) : BaseOptions
+    public sealed class UpdateOptions : BaseOptions
     {
-        private readonly string? m_countryCode = countryCode, m_facebookBusinessToken = facebookBusinessToken, m_name = name;
-        private readonly string? m_notificationToken = notificationToken, m_facebookID = facebookID, m_facebookAuthCode = facebookAuthCode;
-        private readonly string? m_advertisingID = advertisingID, m_vendorID = vendorID, m_adjustID = adjustID;
+        public string? m_countryCode;
+        public string? m_facebookBusinessToken;
+        public string? m_name;
+        public string? m_notificationToken;
+        public string? m_facebookID;
+        public string? m_facebookAuthCode;
+        public string? m_advertisingID;
+        public string? m_vendorID;
+        public string? m_adjustID;
 
         public override void UpdateArgs(JsonTable args)
         {
@@ -50,7 +47,8 @@ public static partial class PlayersRequest
     }
 
     /// <summary>The campaign that brought a player in.</summary>
-    public sealed class UpdatePlayerAcquisitionDataOptions(string m_playerID, Objects.Player.Acquisition m_acquisition) : BaseOptions
+    public sealed class UpdatePlayerAcquisitionDataOptions(string m_playerID, Objects.Player.Acquisition m_acquisition)
+        : BaseOptions
     {
         public string GetPlayerID() => m_playerID;
 

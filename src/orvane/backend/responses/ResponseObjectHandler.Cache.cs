@@ -20,7 +20,9 @@ public sealed partial class ResponseObjectHandler
             m_cache.SetCacheItemImportant(id, important);
     }
 
-    /// <summary>Puts the cached documents that match and are not yet hits in front of the order, the latest cached first.</summary>
+    /// <summary>
+    /// Puts the cached documents that match and are not yet hits in front of the order, the latest cached first.
+    /// </summary>
     public void SearchCache(CacheSearchCriteria? hitCacheSearch, CacheSearchCriteria[]? helperCacheSearch)
     {
         if (hitCacheSearch == null)
@@ -30,16 +32,13 @@ public sealed partial class ResponseObjectHandler
         string[] found = [.. matches.Reverse().Except(m_hitObjectIDs).Where(id => m_cache.GetObject(id) != null)];
         IncludeCached(m_hitObjectIDs, found);
         m_order = [.. found, .. m_order];
-        IncludeCached(m_helperObjectIDs, helperCacheSearch?.SelectMany(m_cache.SearchCache).Select(document => document.objectID));
+        var helpers = helperCacheSearch?.SelectMany(m_cache.SearchCache);
+        IncludeCached(m_helperObjectIDs, helpers?.Select(document => document.objectID));
         CheckForRemovedObjects();
     }
 
     /// <summary>Drops from the order the temporary documents that the cache no longer holds.</summary>
-    public void CheckForRemovedObjects() => m_order =
-    [
-        .. m_order.Where(id =>
-            id == null || m_cache.GetObject(id) != null || GetCacheFallbackObject(id) is not ServerObjectDocument { isTempObject: true }),
-    ];
+    public void CheckForRemovedObjects() => m_order = [.. m_order.Where(id => id == null || !IsLostTemporary(id))];
 
     /// <summary>Drops the hits that the backend has marked as deleted.</summary>
     public void RemoveDeletedHits()
@@ -77,6 +76,9 @@ public sealed partial class ResponseObjectHandler
         if (request.hitCacheSearch is { includeInServerResponse: true })
             SearchCache(request.hitCacheSearch, request.helperCacheSearch);
     }
+
+    private bool IsLostTemporary(string id) =>
+        m_cache.GetObject(id) == null && GetCacheFallbackObject(id) is ServerObjectDocument { isTempObject: true };
 
     private void BuildFromCache(IEnumerable<ServerObjectBase> hits, IEnumerable<ServerObjectBase> helperObjects)
     {

@@ -33,7 +33,10 @@ public sealed partial class ResponseObjectHandler
 
     /// <summary>A view of records that are cached already, made at the given time or now.</summary>
     public ResponseObjectHandler(
-        IEnumerable<ServerObjectBase>? hits, IEnumerable<ServerObjectBase>? helperObjects, ServerCache cache, long? createdOnTime = null)
+        IEnumerable<ServerObjectBase>? hits,
+        IEnumerable<ServerObjectBase>? helperObjects,
+        ServerCache cache,
+        long? createdOnTime = null)
         : this(cache)
     {
         m_creationTime = createdOnTime ?? cache.GetServer().GetServerAdjustedEpochTimeMills();

@@ -43,7 +43,9 @@ public sealed partial class Server
         CheckQueue();
     }
 
-    /// <summary>A window stays open long after it has lost focus, so requests may have come and gone since the pause saved them.</summary>
+    /// <summary>
+    /// A window stays open long after it has lost focus, so requests may have come and gone since the pause saved them.
+    /// </summary>
     public void DoOnApplicationQuit()
     {
         if (Undelivered.HasUnsavedChanges)
@@ -108,8 +110,10 @@ public sealed partial class Server
     {
         if (!Version.TryParse(storedVersion, out var stored) || Resources.Load<ResourceFile>(DIFF_VERSIONS) is not { } list)
             return [];
-        return [.. list.Text.Split('\n', StringSplitOptions.TrimEntries).Where(line => Version.TryParse(line, out var diff) && diff > stored)];
+        string[] lines = list.Text.Split('\n', StringSplitOptions.TrimEntries);
+        return [.. lines.Where(line => Version.TryParse(line, out var diff) && diff > stored)];
     }
 
-    private void SaveNewPlayerCreatedAuthDetails(ResponseObjectHandler responseObjectHandler) => m_authDetails.SaveAuth(responseObjectHandler);
+    private void SaveNewPlayerCreatedAuthDetails(ResponseObjectHandler responseObjectHandler) =>
+        m_authDetails.SaveAuth(responseObjectHandler);
 }

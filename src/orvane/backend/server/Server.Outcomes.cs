@@ -49,7 +49,9 @@ public sealed partial class Server
         Undelivered.Remove(item);
     }
 
-    /// <summary>Fails the entry. Its request is worth another launch only if no answer came or the fault was the server's.</summary>
+    /// <summary>
+    /// Fails the entry. Its request is worth another launch only if no answer came or the fault was the server's.
+    /// </summary>
     private void Refused(QueueItem item, int httpStatus, JsonTable error)
     {
         if (httpStatus != 0 && !IsServerFault(httpStatus) && !IsServerFault(error.Integer("code")))

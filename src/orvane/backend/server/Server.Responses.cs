@@ -31,7 +31,8 @@ public sealed partial class Server
         }
         else if (body.ContainsKey("message"))
         {
-            Refused(queueItem, response.status, Error(body.GetValueOrDefault("status") as int? ?? NO_CODE_RETURNED, body.Text("message")));
+            int code = body.GetValueOrDefault("status") as int? ?? NO_CODE_RETURNED;
+            Refused(queueItem, response.status, Error(code, body.Text("message")));
         }
         else
         {

@@ -56,7 +56,8 @@ public sealed partial class Server
 
     public T CreateServerObject<T>() where T : ServerObjectDocument, new() => m_serverCache.CreateServerObject<T>();
 
-    public void RemoveServerObject(ServerObjectDocument serverObjectDocument) => m_serverCache.RemoveObject(serverObjectDocument.objectID);
+    public void RemoveServerObject(ServerObjectDocument serverObjectDocument) =>
+        m_serverCache.RemoveObject(serverObjectDocument.objectID);
 
     public void SetCacheItemImportant(string key, bool isImportant) => m_serverCache.SetCacheItemImportant(key, isImportant);
 

@@ -11,7 +11,8 @@ public sealed class GDPRServer : BaseServer
 
     private static void SendUpdatedGDPRAgreed(string version, bool agreed, long time)
     {
-        var answer = new GDPRConsentRecord.Element { consentID = version, status = agreed ? "consented" : "refused", deviceTime = time };
+        string status = agreed ? "consented" : "refused";
+        var answer = new GDPRConsentRecord.Element { consentID = version, status = status, deviceTime = time };
         GDPR.Update(new GDPR.GDPROptions([answer]), error: null, success: null, cache: null);
     }
 }

@@ -21,18 +21,23 @@ public sealed class PlayerServer(PlayerServer.IDelegate? myDelegate) : BaseServe
     }
 
     public void CreatePlayer(Server server, JsonTable? clientABGroups) =>
-        PlayersRequest.CreateUser(server, Umbrella.Core.DeviceGetLanguageCode(), NewPlayerError, NewPlayerSuccess, null, clientABGroups);
+        PlayersRequest.CreateUser(
+            server, Umbrella.Core.DeviceGetLanguageCode(), NewPlayerError, NewPlayerSuccess, null, clientABGroups);
 
     public void GetPlayer(Server server, string authPlayerID) =>
         PlayersRequest.GetUsers(server, authPlayerID, new([authPlayerID]), GetPlayerError, GetPlayerSuccess, null);
 
-    public void UpdatePlayer(string authPlayerID, string countryCode) => Update(authPlayerID, new(countryCode: countryCode));
+    public void UpdatePlayer(string authPlayerID, string countryCode) =>
+        Update(authPlayerID, new() { m_countryCode = countryCode });
 
-    public void UpdatePlayerAdvertisingID(string authPlayerID, string advertisingID) => Update(authPlayerID, new(advertisingID: advertisingID));
+    public void UpdatePlayerAdvertisingID(string authPlayerID, string advertisingID) =>
+        Update(authPlayerID, new() { m_advertisingID = advertisingID });
 
-    public void UpdatePlayerVendorID(string authPlayerID, string vendorID) => Update(authPlayerID, new(vendorID: vendorID));
+    public void UpdatePlayerVendorID(string authPlayerID, string vendorID) =>
+        Update(authPlayerID, new() { m_vendorID = vendorID });
 
-    public void UpdatePlayerNotificationToken(string authPlayerID, string token) => Update(authPlayerID, new(notificationToken: token));
+    public void UpdatePlayerNotificationToken(string authPlayerID, string token) =>
+        Update(authPlayerID, new() { m_notificationToken = token });
 
     public void UpdateAcquisition(string playerID, Player.Acquisition acquisition) =>
         PlayersRequest.UpdatePlayerAcquisitionData(new(playerID, acquisition), error: null, success: null);
@@ -40,7 +45,8 @@ public sealed class PlayerServer(PlayerServer.IDelegate? myDelegate) : BaseServe
     private void Update(string authPlayerID, PlayersRequest.UpdateOptions options) =>
         PlayersRequest.UpdateUser(authPlayerID, options, UpdatePlayerError, UpdatePlayerSuccess, null);
 
-    private void NewPlayerSuccess(ResponseObjectHandler? handler) => myDelegate?.PlayerCreated(handler!.GetHitFromIndex<Player>(0)!);
+    private void NewPlayerSuccess(ResponseObjectHandler? handler) =>
+        myDelegate?.PlayerCreated(handler!.GetHitFromIndex<Player>(0)!);
 
     private void NewPlayerError(JsonTable error)
     {
@@ -49,7 +55,8 @@ public sealed class PlayerServer(PlayerServer.IDelegate? myDelegate) : BaseServe
         myDelegate?.Error();
     }
 
-    private void GetPlayerSuccess(ResponseObjectHandler? handler) => myDelegate?.HandlePlayer(handler!.GetHitFromIndex<Player>(0), handler);
+    private void GetPlayerSuccess(ResponseObjectHandler? handler) =>
+        myDelegate?.HandlePlayer(handler!.GetHitFromIndex<Player>(0), handler);
 
     private void GetPlayerError(JsonTable error) => myDelegate?.Error();
 

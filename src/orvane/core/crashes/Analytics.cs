@@ -4,7 +4,9 @@ using OVCore.Utils;
 
 namespace OVGameplay;
 
-/// <summary>In the first scene: sets the frame rate, and starts whichever of crash reporting and the social link the host has.</summary>
+/// <summary>
+/// In the first scene: sets the frame rate, and starts whichever of crash reporting and the social link the host has.
+/// </summary>
 public sealed class Analytics : Component
 {
     private const int FRAME_RATE = 60;

@@ -55,7 +55,8 @@ public static class FirebaseManager
         if (JsonSerializer.JsonEncode(Umbrella.Ads?.GetWaterfallStatus()) is { Length: > 0 } waterfall)
             Set(WATERFALL_STATUS, waterfall);
 
-        void Set(string key, object? value) => reporter.SetCustomKey(key, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+        void Set(string key, object? value) =>
+            reporter.SetCustomKey(key, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
     }
 
     /// <summary>Adds a line to the next report.</summary>

@@ -7,7 +7,9 @@ public enum DependencyStatus
     Unavailable,
 }
 
-/// <summary>The host's crash reporting service. Each report carries the user id, the keys and the log lines set before it.</summary>
+/// <summary>
+/// The host's crash reporting service. Each report carries the user id, the keys and the log lines set before it.
+/// </summary>
 public interface ICrashReporter
 {
     bool IsCollectionEnabled { get; set; }

@@ -128,7 +128,8 @@ internal sealed class JsonReader(string text)
         value = 0;
         if (number.ContainsAny(".eE"))
         {
-            if (!float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float real) || !float.IsFinite(real))
+            bool parsed = float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float real);
+            if (!parsed || !float.IsFinite(real))
                 return false;
             value = real;
             return true;

@@ -24,7 +24,8 @@ public static class Application
 
     private static int[] Numbers(string version, int depth)
     {
-        int[] numbers = [.. version.Split('.').Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int n) ? n : 0)];
+        int[] numbers =
+            [.. version.Split('.').Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int n) ? n : 0)];
         Array.Resize(ref numbers, depth);
         return numbers;
     }

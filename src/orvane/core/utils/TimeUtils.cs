@@ -14,7 +14,8 @@ public static class TimeUtils
 
     public static DateTime GetDateTimeFromEpochTime(long eventTime) => DateTime.UnixEpoch.AddMilliseconds(eventTime);
 
-    public static long ConvertDateTimeToEpochTime(DateTime date) => (long)Math.Round((date - DateTime.UnixEpoch).TotalMilliseconds);
+    public static long ConvertDateTimeToEpochTime(DateTime date) =>
+        (long)Math.Round((date - DateTime.UnixEpoch).TotalMilliseconds);
 
     /// <summary>One second past that day's midnight; 0 for a day before the epoch.</summary>
     public static long GetTimeMills(int year, int month, int day) =>

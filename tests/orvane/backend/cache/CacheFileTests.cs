@@ -146,7 +146,8 @@ public sealed class CacheFileTests : IDisposable
         Update(from: "0.9");
 
         Assert.Equal(["coin", "bank"], CachedIds);
-        Assert.Equal(("built in", true, "voderevizo"), (Coin.name, m_rig.Server.IsNewVersion, m_rig.Server.AuthDetails.authGameEditionId));
+        Assert.Equal(
+            ("built in", true, "voderevizo"), (Coin.name, m_rig.Server.IsNewVersion, m_rig.Server.AuthDetails.authGameEditionId));
         Assert.Empty(m_rig.Queue(Get()).Stale);
 
         m_rig.Host.Relaunch();
@@ -159,7 +160,8 @@ public sealed class CacheFileTests : IDisposable
     {
         BuildIn("Diffs/DiffVersions", new("0.9\r\n0.11\r\nnonsense\r\n0.10\r\n0.12\r\n"));
         BuildIn("Diffs/0.9", new("""{"cached_objects": {"coin": {"code": "too old"}}}"""));
-        BuildIn("Diffs/0.11", new($$$"""{"cached_objects": {"coin": {"plural": "first"}, "new": {{{Document("bank", "new")}}} }}"""));
+        BuildIn(
+            "Diffs/0.11", new($$$"""{"cached_objects": {"coin": {"plural": "first"}, "new": {{{Document("bank", "new")}}} }}"""));
         BuildIn("Diffs/0.10", new("""{"cached_objects": {"coin": {"plural": "second"}, "untyped": {}}}"""));
         Save("fetched");
         m_rig.Server.AuthDetails.freezeRequests = true;
@@ -204,7 +206,8 @@ public sealed class CacheFileTests : IDisposable
         m_rig.Backend.On("things", Reply.Hits(
             Document("game", "settings", """ "gdpr":{"euCountries":["SE", null]}, "pushNotificationInfos":[{"title":"é"}] """),
             Document("bank", "bank", """ "balances":{"z":1, "a":2} """),
-            Document("cross_promotion_location", "place", """ "custom_settings":{"k":[1, 1.5, 1893499200000, true, null, {}]} """)));
+            Document(
+                "cross_promotion_location", "place", """ "custom_settings":{"k":[1, 1.5, 1893499200000, true, null, {}]} """)));
         return m_rig.Ask(new Request { endpoint = "things", cacheToDisk = true }).Result;
     }
 

@@ -45,8 +45,10 @@ public class ServerObjectTests
     public void Writing_gives_every_key_once_in_order_or_only_the_uploadable_ones()
     {
         Assert.Equal(
-            """{"object_id":null, "object_type":null, "deleted_on":0, "created_on":0, "updated_on":0, "flag":false, "count":0, """
-            + """ "time":0, "ratio":0, "text":null, "raw":null, "inner":{}, "grid":null, "balances":{}, "groups":{}}""".TrimStart(),
+            """
+            {"object_id":null, "object_type":null, "deleted_on":0, "created_on":0, "updated_on":0, "flag":false, "count":0,
+            "time":0, "ratio":0, "text":null, "raw":null, "inner":{}, "grid":null, "balances":{}, "groups":{}}
+            """.ReplaceLineEndings(" "),
             JSON.JsonEncode(new Sample().GenerateHashTable(false)));
         Assert.Equal("""{"count":7, "inner":{"a":1}}""", JSON.JsonEncode(Read(FULL).GenerateHashTable(true)));
     }

@@ -10,6 +10,7 @@ namespace Tests.Backend;
 public sealed class PlayerTests : IDisposable
 {
     private const string PLAYER_PATH = "users/" + LoopbackBackend.PLAYER_ID;
+    private const string INCOMPLETE = "NewPlayerError code: -1, status: No player or no creation key in the answer";
 
     private readonly KitHost m_kit = new();
     private readonly LoopbackBackend m_backend = new();
@@ -34,8 +35,8 @@ public sealed class PlayerTests : IDisposable
     {
         { Reply.Coded(409, "Conflict"), "NewPlayerError code: 409, status: Conflict" },
         { Reply.Envelope("""{"status":{}, "resources":{}}"""), "NewPlayerError code: -1, status: none" },
-        { Reply.Hits(LoopbackBackend.PlayerJson), "NewPlayerError code: -1, status: No player or no creation key in the answer" },
-        { Reply.Success("""{"creation_key":"k"}"""), "NewPlayerError code: -1, status: No player or no creation key in the answer" },
+        { Reply.Hits(LoopbackBackend.PlayerJson), INCOMPLETE },
+        { Reply.Success("""{"creation_key":"k"}"""), INCOMPLETE },
     };
 
     public void Dispose()
@@ -50,14 +51,16 @@ public sealed class PlayerTests : IDisposable
         m_kit.Launch().AwaitUntil(() => m_created == 1);
         var creation = Assert.Single(m_backend.CallsTo("users"));
         Assert.Equal(("POST", null, VendorID.get()), (creation.Method, creation.Signature, creation.Field("vendor_id")));
-        Assert.Equal((Umbrella.Core.DeviceGetLanguageCode(), null), (creation.Field("locale"), creation.Field("client_ab_groups")));
+        Assert.Equal(
+            (Umbrella.Core.DeviceGetLanguageCode(), null), (creation.Field("locale"), creation.Field("client_ab_groups")));
 
         m_kit.Kill().Launch().AwaitUntil(() => m_fetched == 1);
         Assert.NotNull(Assert.Single(m_backend.CallsTo(PLAYER_PATH)).Signature);
         Assert.Equal((1, "SE", LoopbackBackend.PLAYER_ID), (m_created, Umbrella.Server.GetPlayerCountryCode(), m_crashes.UserId));
 
         m_kit.Quit();
-        Assert.DoesNotContain(LoopbackBackend.CREATION_KEY, CacheFiles.EverythingIn(m_kit.DataFolder) + string.Concat(m_kit.LogLines));
+        Assert.DoesNotContain(
+            LoopbackBackend.CREATION_KEY, CacheFiles.EverythingIn(m_kit.DataFolder) + string.Concat(m_kit.LogLines));
     }
 
     [Fact]
@@ -102,7 +105,8 @@ public sealed class PlayerTests : IDisposable
         m_kit.Launch();
         var test = new ClientABTest { groups = [new("first", 1), new("second", 3)] };
         var system = new ClientABTestSystem();
-        var draws = Enumerable.Range(0, 4000).CountBy(_ => system.SelectGroupForTest(test, out string letter) + letter).ToDictionary();
+        var draws =
+            Enumerable.Range(0, 4000).CountBy(_ => system.SelectGroupForTest(test, out string letter) + letter).ToDictionary();
 
         Assert.InRange(draws["firstA"], 900, 1100);
         Assert.Equal(4000, draws["firstA"] + draws["secondB"]);
@@ -113,7 +117,8 @@ public sealed class PlayerTests : IDisposable
     [InlineData("ab-12", false, true, true)]
     [InlineData("ab-12", true, false, false)]
     [InlineData("00-00", false, false, true)]
-    public void The_advertising_id_leaves_only_as_a_hash_and_only_when_it_is_news(string id, bool known, bool updated, bool logged)
+    public void The_advertising_id_leaves_only_as_a_hash_and_only_when_it_is_news(
+        string id, bool known, bool updated, bool logged)
     {
         string hash = Encryption.CalculateMD5Hash(id.ToUpperInvariant());
         m_kit.Launch().AwaitUntil(() => m_created == 1);

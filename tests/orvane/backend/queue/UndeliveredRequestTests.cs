@@ -71,7 +71,8 @@ public sealed class UndeliveredRequestTests : IDisposable
         m_rig.Queue(BackendRig.Get());
         m_rig.Host.Relaunch();
 
-        var answers = m_rig.Server.GetRequestQueue().Values.Select(entry => entry.request.requestData.args!.List("consent_list")![0]);
+        var answers =
+            m_rig.Server.GetRequestQueue().Values.Select(entry => entry.request.requestData.args!.List("consent_list")![0]);
         Assert.Equal(Enumerable.Range(5, 200), answers.Select(answer => (int)((JsonTable)answer!).Integer("device_time")!));
     }
 

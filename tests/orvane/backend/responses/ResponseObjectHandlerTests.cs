@@ -79,7 +79,8 @@ public sealed class ResponseObjectHandlerTests : IDisposable
         Receive("b", 1, "gems");
         Receive("c", 1, "gold");
         m_rig.Backend.On("things", Reply.Hits(Document("currency", "d", "\"name\":\"gold\"")));
-        var gold = new CacheSearchCriteria { type = typeof(Currency), fieldData = { ["name"] = "gold" }, includeInServerResponse = true };
+        var gold = new CacheSearchCriteria { type = typeof(Currency), fieldData = { ["name"] = "gold" } };
+        gold.includeInServerResponse = true;
 
         var asked = m_rig.Ask(new Request { endpoint = "things", hitCacheSearch = gold });
         Assert.Equal(["a", "c"], Assert.Single(asked.Stale)!.GetOrder());

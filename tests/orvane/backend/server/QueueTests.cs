@@ -21,7 +21,8 @@ public class QueueTests
         Assert.Equal((method, $"users/{LoopbackBackend.PLAYER_ID}/act"), (call.Method, call.Path));
         Assert.Equal(AWKWARD, (string?)call.RequestData!["args"]!["text"]);
         string[] fields = ["install_id", "game_id", "game_edition_id", "game_edition_version", "auth_resource_variant"];
-        Assert.Equal([rig.Server.AuthDetails.authInstallId, "voderevizo", "android", "1.0.0.1646", ""], fields.Select(call.Field));
+        Assert.Equal(
+            [rig.Server.AuthDetails.authInstallId, "voderevizo", "android", "1.0.0.1646", ""], fields.Select(call.Field));
     }
 
     [Fact]

@@ -94,7 +94,8 @@ public class ResponseTests
         var prompt = rig.Queue(Get(), timeout: 200);
         rig.Host.AwaitUntil(() => prompt.Results.Count > 0).Step(1, secondsEach: 200);
 
-        Assert.Equal((TIMEOUT, """{"code":-100, "status":"Max specified timeout reached"}"""), (silent.Entry!.status, silent.Error));
+        Assert.Equal(
+            (TIMEOUT, """{"code":-100, "status":"Max specified timeout reached"}"""), (silent.Entry!.status, silent.Error));
         Assert.Equal((FINISHED, null), (prompt.Entry!.status, prompt.Error));
     }
 
@@ -105,7 +106,8 @@ public class ResponseTests
     {
         using var rig = new BackendRig().Launch();
         rig.Backend.On("stream", new Reply(status));
-        var asked = rig.Ask(new() { method = "POST", urlOverride = rig.Backend.StreamAddress, requestData = { argsString = "{}" } });
+        var asked =
+            rig.Ask(new() { method = "POST", urlOverride = rig.Backend.StreamAddress, requestData = { argsString = "{}" } });
 
         Assert.Equal(("{}", 0), (rig.Backend.Calls[0].Body, rig.Backend.Calls[0].Payload.Count));
         Assert.Equal(error == null ? [null] : [], asked.Results);

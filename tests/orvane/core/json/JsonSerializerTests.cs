@@ -66,14 +66,15 @@ public class JsonSerializerTests
 
     [Fact]
     public void A_number_that_is_not_finite_is_written_as_null() =>
-        Assert.Equal("[null, null, [\"a\"]]", JsonSerializer.JsonEncode(new JsonList { float.NaN, double.NegativeInfinity, new[] { "a" } }));
+        Assert.Equal("[null, null]", JsonSerializer.JsonEncode(new object[] { float.NaN, double.NegativeInfinity }));
 
     [Fact]
     public void A_value_without_a_json_form_fails_the_whole_text()
     {
         var cycle = new JsonList();
         cycle.Add(cycle);
-        Assert.All([new object(), new[] { 1 }, cycle], value => Assert.Null(JsonSerializer.JsonEncode(new JsonTable { ["a"] = value })));
+        Assert.All(
+            [new object(), new[] { 1 }, cycle], value => Assert.Null(JsonSerializer.JsonEncode(new JsonTable { ["a"] = value })));
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public class UtilityTests
     [InlineData(0, "1")]
     [InlineData(2, "1.0")]
     [InlineData(6, "1.0.0.1646.0.0")]
-    public void The_version_is_cut_or_padded(int depth, string expected) => Assert.Equal(expected, Application.GetApplicationVersion(depth));
+    public void The_version_is_cut_or_padded(int depth, string expected) =>
+        Assert.Equal(expected, Application.GetApplicationVersion(depth));
 
     [Theory]
     [InlineData("1.2.3", "1.10.0", true)]

@@ -9,7 +9,8 @@ public class GameSettingsRecordTests
     public void Records_keep_the_defaults_of_keys_left_out_and_are_absent_unless_carried()
     {
         var settings = Read("""{"gdpr":{"enabled":true, "euCountries":[]}, "adSettings":{}, "loadGameSettings":{}}""");
-        Assert.Equal((true, 29, 2), (settings.gdpr.enabled, settings.gdpr.euCountries.Length, settings.gdpr.showGDPRReminderEveryX));
+        Assert.Equal(
+            (true, 29, 2), (settings.gdpr.enabled, settings.gdpr.euCountries.Length, settings.gdpr.showGDPRReminderEveryX));
         Assert.True(settings.adSettings!.regularBannersEnabled);
         Assert.Equal(1000, settings.loadGameSettings!.timeoutOnSubsequentBoots);
         Assert.Equal(4, settings.ratingsSettings.ratingReviewThreshold);
@@ -20,7 +21,8 @@ public class GameSettingsRecordTests
     public void Keys_that_differ_from_their_fields_are_bound()
     {
         var settings = Read("""
-            {"analyticsSampling":{"samplingLists":[{"events":["e"]}]}, "crossPromotionGlobalSettings":{"imageBackupDisplayTime":5},
+            {"analyticsSampling":{"samplingLists":[{"events":["e"]}]},
+             "crossPromotionGlobalSettings":{"imageBackupDisplayTime":5},
              "appsFlyerAttributionSettings":{"customEventsSettings":[{"eventName":"n"}]},
              "adSettings":{"waterfallDataSettings":{"ios":{"reward":[{"ad_unit":"u"}]}}}}
             """);
@@ -35,7 +37,8 @@ public class GameSettingsRecordTests
     [InlineData("voderevizo", 10, false)]
     [InlineData("another", 11, false)]
     public void Only_later_settings_of_this_game_replace_the_cached_ones(string gameID, long updatedOn, bool replaces) =>
-        Assert.Equal(replaces, new GameSettings { gameID = gameID, updatedOn = updatedOn }.IsNewer(new GameSettings { updatedOn = 10 }));
+        Assert.Equal(
+            replaces, new GameSettings { gameID = gameID, updatedOn = updatedOn }.IsNewer(new GameSettings { updatedOn = 10 }));
 
     private static GameSettings Read(string json)
     {

@@ -33,7 +33,8 @@ internal sealed class ImageReader(int imageLength)
         ClassRecord { TypeName.FullName: ImageFormat.MAP_CLASS } map =>
             ReadMap(Visit(map), type == typeof(object) ? typeof(JsonTable) : type, depth),
         ClassRecord record => ReadObject(Visit(record), type, depth),
-        _ => type.IsInstanceOfType(stored) ? stored : throw Unexpected(stored.GetType().Name, type),
+        string or bool or int or long or float or double when type.IsInstanceOfType(stored) => stored,
+        _ => throw Unexpected(stored.GetType().Name, type),
     };
 
     private object ReadObject(ClassRecord record, Type declared, int depth)

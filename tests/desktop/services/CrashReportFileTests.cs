@@ -1,0 +1,26 @@
+using Vialbloom.Desktop;
+
+namespace Tests.Desktop;
+
+public class CrashReportFileTests
+{
+    [Fact]
+    public void A_logged_exception_is_filed_once_with_its_context_and_a_full_disk_does_no_harm()
+    {
+        using var kit = new KitHost { BeforeStart = bootstrap => bootstrap.SceneObject.Add(new OVGameplay.Analytics()) };
+        var reporter = new CrashReportFile(kit.Files, kit.DataFolder);
+        kit.Services.Add(reporter);
+        kit.ExpectError("mishap").Launch().Step(2);
+
+        reporter.AddLogLine("what led to it");
+        Log.Exception(new IOException("first mishap"));
+        Log.Exception(new IOException("first mishap"));
+        kit.Files.FailsWhen = (_, path) => path.Contains(CrashReportFile.FILE_NAME);
+        Log.Exception(new IOException("second mishap"));
+
+        string[] report = File.ReadAllLines(Path.Combine(kit.DataFolder, CrashReportFile.FILE_NAME));
+        Assert.Single(report, line => line.Contains("mishap"));
+        Assert.Contains("log: what led to it", report);
+        Assert.Contains("app_in_background: False", report);
+    }
+}
