@@ -5,6 +5,7 @@ public static class DesktopServices
 {
     public static IReadOnlyList<object> All(DesktopSettings settings) =>
     [
+        new CrashReportFile(new DiskFileSystem(), settings.DataFolder),
         new DesktopBridge(),
         new IdleLocationRecorder(),
     ];

@@ -3,10 +3,9 @@ using static SDL.SDL3;
 
 namespace Vialbloom.Desktop;
 
-/// <summary>Holds the loop to 60 frames a second by sleeping, where vertical sync has not done so already.</summary>
+/// <summary>Holds the loop to the target frame rate by sleeping, where vertical sync has not done so already.</summary>
 public sealed class FramePacer
 {
-    private const double FRAME = 1 / 60.0;
     private const double HIDDEN_FRAME = 0.1;
 
     private readonly Stopwatch m_clock = Stopwatch.StartNew();
@@ -17,7 +16,7 @@ public sealed class FramePacer
     public float WaitForNextFrame(bool isVisible)
     {
         double now = m_clock.Elapsed.TotalSeconds;
-        m_due = Math.Max(now, m_due + (isVisible ? FRAME : HIDDEN_FRAME));
+        m_due = Math.Max(now, m_due + (isVisible ? 1.0 / Display.TargetFrameRate : HIDDEN_FRAME));
         SDL_DelayNS((ulong)((m_due - now) * 1e9));
 
         double before = m_lastFrame;

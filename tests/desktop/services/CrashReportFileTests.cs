@@ -1,6 +1,4 @@
-using Vialbloom.Desktop;
-
-namespace Tests.Desktop;
+namespace Vialbloom.Desktop.Tests;
 
 public class CrashReportFileTests
 {
