@@ -3,7 +3,7 @@ namespace Vialbloom.Content;
 /// <summary>The templates of the coasters on which bottles are offered.</summary>
 public static class Coasters
 {
-    private const float DIAMETER = 1.28f;
+    private const float DIAMETER = 1.14f;
 
     private static readonly Material s_china = Materials.Painted(0xFFF4E0);
 

@@ -7,7 +7,7 @@ public static class Stage
     public const float TRAY_SPACING = 2.35f;
     public const float BOARD_TOP = -0.15f;
     public const float TRAY_TOP = -0.12f;
-    public const float BENCH_TOP = -0.6f;
+    public const float BENCH_TOP = -0.48f;
 
     public static readonly Vector3 BoardCentre = new(0, 0, 0.6f);
     public static readonly Vector3 TrayCentre = new(0, 0, -5.5f);
@@ -38,7 +38,7 @@ public static class Stage
 
     private static SceneObject Board()
     {
-        Vector2 size = new(7.0f, 8.75f);
+        Vector2 size = new(7.0f, 8.6f);
         return new SceneObject("Board",
             Meshes.Part("Top", Lathe.Slab("Board", size - new Vector2(0.22f), 0.7f, 0.1f, 0.05f), Materials.Wood(0xF2BE7C)).At(0, BOARD_TOP, 0),
             Frame(size, corner: 0.82f, BOARD_TOP - 0.04f));
@@ -46,7 +46,8 @@ public static class Stage
 
     private static SceneObject Tray()
     {
-        Vector2 size = new(6.9f, 2.2f);
+        // Large enough for either double in any cell.
+        Vector2 size = new(7.9f, 3.08f);
         return new SceneObject("Tray",
             Meshes.Part("Velvet", Lathe.Slab("Velvet", size - new Vector2(0.2f), 0.62f, 0.1f, 0.04f), Materials.Painted(0x6A3FB8)).At(0, TRAY_TOP, 0),
             Frame(size, corner: 0.72f, TRAY_TOP - 0.03f));
