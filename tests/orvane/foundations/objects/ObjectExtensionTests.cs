@@ -1,0 +1,46 @@
+using OVGameplay;
+
+namespace Tests.Foundations;
+
+public sealed class ObjectExtensionTests : IDisposable
+{
+    private readonly HeadlessHost m_host = HeadlessHost.Start();
+    private readonly SceneObject m_tree = new Template(() => new SceneObject("Root", new CanvasGroup(), new MeshRenderer(),
+        new SceneObject("Shown", new MeshRenderer()).At(1, 0, 0),
+        new SceneObject("Hidden").Inactive())).Spawn().At(0, 5, 0);
+
+    public void Dispose() => m_host.Dispose();
+
+    [Fact]
+    public void A_duplicate_of_any_part_of_a_template_keeps_its_world_pose_and_can_be_duplicated_again()
+    {
+        var (source, parent) = (m_tree.Find("Shown")!.Require<MeshRenderer>(), new SceneObject("Parent").At(3, 3, 3).Spawn().Transform);
+        var copy = source.DuplicateGameObject(null)!.DuplicateGameObject(parent)!;
+
+        Assert.NotSame(source, copy);
+        Assert.Equal((true, parent, new Vector3(1, 5, 0)), (copy.IsRunning, copy.Transform.Parent, copy.Transform.Position));
+        Assert.Throws<InvalidOperationException>(() => parent.SceneObject.DuplicateGameObject(null));
+    }
+
+    [Fact]
+    public void Stripping_keeps_the_transform_and_the_caller_and_children_go_at_the_end_of_the_frame()
+    {
+        m_tree.Require<CanvasGroup>().StripComponents();
+        m_tree.Transform.DestroyAllChildren();
+        Assert.Equal("Shown", Assert.Single(m_tree.Transform.GetFirstLevelChildren(includeInactive: false)).SceneObject.Name);
+
+        m_host.Step();
+        Assert.Equal([typeof(Transform), typeof(CanvasGroup)], m_tree.Components.Select(component => component.GetType()));
+        Assert.Empty(m_tree.Transform.Children);
+    }
+
+    [Fact]
+    public void A_layer_reaches_inactive_children_only_when_asked()
+    {
+        m_host.Catalog.Layers.Add("Water");
+        m_tree.SetLayer(4, includeInactive: true, withChildren: true);
+        m_tree.SetLayer("Water", withChildren: true);
+        m_tree.SetLayer(2);
+        Assert.Equal([2, 1, 4], m_tree.Tree().Select(member => member.Layer));
+    }
+}
