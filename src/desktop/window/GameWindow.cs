@@ -81,6 +81,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Display.Size = PixelSize;
         Display.DotsPerInch = DOTS_PER_INCH_AT_SCALE_1 * SDL_GetWindowDisplayScale(m_window);
+        if (Pointer.HidesCursor == SDL_CursorVisible())
+            _ = Pointer.HidesCursor ? SDL_HideCursor() : SDL_ShowCursor();
+
         // SDL reports a finger as the mouse too.
         for (SDL_Event e; SDL_PollEvent(&e);)
         {

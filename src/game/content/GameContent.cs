@@ -6,6 +6,7 @@ public static class GameContent
     public static Catalog Catalog() => new Catalog()
         .AddScene(BootScene.NAME, BootScene.Build)
         .AddScene(MainScene.NAME, MainScene.Build)
+        .AddModulePopUps()
         .AddTuning()
         .AddLanguages();
 }

@@ -33,7 +33,7 @@ internal static class Rig
 
     /// <summary>The filled slots of each free-form event of a name: flags, then numbers, then texts.</summary>
     public static IEnumerable<string> Slots(this KitHost kit, string eventName) => kit.EventsNamed(eventName).Select(sent =>
-        string.Join(' ', sent.Where(pair => char.IsDigit(pair.Key[^1])).OrderBy(pair => pair.Key).Select(pair => pair.Value)));
+        string.Join(' ', sent.Where(pair => pair.Key.StartsWith("generic_")).OrderBy(pair => pair.Key).Select(pair => pair.Value)));
 
     public static void Near(Vector3 expected, Vector3 actual) => Assert.True(expected.Approximately(actual), $"{actual} is not {expected}");
 }

@@ -10,7 +10,7 @@ public class GenericConfigTests
         using var host = HeadlessHost.Start();
         Assert.Null(Tuning.Instance);
         host.Catalog.Add($"Configs/{typeof(Tuning).FullName}", () => new Tuning("configs"));
-        Assert.Equal("configs", Tuning.Instance.Origin);
+        Assert.Equal("configs", Tuning.Instance!.Origin);
 
         host.Catalog.Add(typeof(Tuning).FullName!, () => new Tuning("top"));
         Assert.Equal("configs", Tuning.Instance.Origin);

@@ -93,7 +93,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void The_full_screen_fade_calls_back_when_covered_and_when_clear_and_ignores_a_second_request()
     {
-        m_kit.Catalog.AddKitTemplates();
+        m_kit.Catalog.AddModulePopUps();
         List<float> alphas = [];
         var fade = PopUpBase.ShowPopup<PopUpFullScreenFade>(PopUpFullScreenFade.PATH)!;
         var group = fade.SceneObject.GetBelow<CanvasGroup>()!;

@@ -105,8 +105,10 @@ public sealed class TournamentTests : IDisposable
         m_kit.Catalog.AddScene("Results", () => [new("Podium")]);
         Launch();
         List<bool> podium = [];
-        Manager.LoadTournamentArea(Note + (() => Manager.UnloadTournamentArea(Note)));
-        m_kit.Step(2);
+        Manager.LoadTournamentArea(Note);
+        m_kit.Step();
+        Manager.UnloadTournamentArea(Note);
+        m_kit.Step();
         Assert.Equal([true, false], podium);
 
         void Note() => podium.Add(Scenes.Find("Podium") is not null);

@@ -11,7 +11,7 @@ public sealed class OfflineEarningsTests : IDisposable
 
     private readonly KitHost m_kit = KitHost.Start();
 
-    public OfflineEarningsTests() => m_kit.Catalog.AddKitTemplates();
+    public OfflineEarningsTests() => m_kit.Catalog.AddModulePopUps();
 
     private static OfflineEarningsPopUp? PopUp => Scenes.Find<OfflineEarningsPopUp>();
 
