@@ -18,6 +18,17 @@ public class FrameTests
     }
 
     [Fact]
+    public void A_camera_leaves_out_its_hidden_layers()
+    {
+        using var host = m_graphics.Launch();
+        var camera = new SceneObject("Camera").Spawn().Add(new Camera { HiddenLayers = 1 << 3 });
+        var shown = Spawn(DrawState.Solid, z: 1);
+        new SceneObject("Hidden", new MeshRenderer(s_triangle, new Material(Shader.Unlit))) { Layer = 3 }.Spawn(camera.Transform);
+        host.Step();
+        Assert.Equal([shown], m_graphics.Materials);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
         using var host = m_graphics.Launch();

@@ -1,6 +1,7 @@
 using OVAudio;
 using OVCore;
 using OVGameplay;
+using Vialbloom.Content;
 
 namespace Tests.Foundations;
 
@@ -18,7 +19,7 @@ internal static class Rig
 
     /// <summary>A square on the root canvas that takes presses.</summary>
     public static SceneObject Tile(string name, float x, params IReadOnlyList<ScenePart> parts) =>
-        new SceneObject(name, [new CanvasRect { Size = new(200), AnchoredPosition = new(x, 0) }, new Image { TakesPointer = true }, .. parts])
+        Ui.Box(name, [new Image { TakesPointer = true }, .. parts]).Sized(200, 200).Shifted(x, 0)
             .Spawn(Umbrella.Core.GetCanvas()!.Transform);
 
     public static AudioClipReference Sound(string name) => new(new AudioClip(name, 5, _ => { }));
@@ -33,7 +34,9 @@ internal static class Rig
 
     /// <summary>The filled slots of each free-form event of a name: flags, then numbers, then texts.</summary>
     public static IEnumerable<string> Slots(this KitHost kit, string eventName) => kit.EventsNamed(eventName).Select(sent =>
-        string.Join(' ', sent.Where(pair => pair.Key.StartsWith("generic_")).OrderBy(pair => pair.Key).Select(pair => pair.Value)));
+        string.Join(
+            ' ', sent.Where(pair => pair.Key.StartsWith("generic_")).OrderBy(pair => pair.Key).Select(pair => pair.Value)));
 
-    public static void Near(Vector3 expected, Vector3 actual) => Assert.True(expected.Approximately(actual), $"{actual} is not {expected}");
+    public static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(expected.Approximately(actual), $"{actual} is not {expected}");
 }

@@ -19,14 +19,14 @@ public static class ModulePopUps
     private static SceneObject OfflineEarnings() => Ui.PopUp<OfflineEarningsPopUp>(popUp =>
     {
         var buttons = popUp.m_earningsButtons = new VideoEarningsButtons();
+        var collect = RewardButton("Collect", buttons.OnCollectPressed, Art.ButtonGreen, out buttons.m_collectButton);
         return
         [
             Ui.Title("OfflineEarnings.Title"),
             Ui.Paragraph("OfflineEarnings.Body", lines: 1),
             Ui.Picture(Art.CoinPile, 360),
             Ui.Text(out popUp.m_amountUI, Theme.Bold(120) with { Colour = Theme.Gold }, Theme.CONTENT_WIDTH),
-            Ui.Box("Buttons", buttons, RewardButton("Collect", buttons.OnCollectPressed, Art.ButtonGreen, out buttons.m_collectButton))
-                .Sized(BUTTON_WIDTH, BUTTON_HEIGHT),
+            Ui.Box("Buttons", buttons, collect).Sized(BUTTON_WIDTH, BUTTON_HEIGHT),
             Offer("Double", buttons.OnDoublePressed, out buttons.m_doubleButton),
             Offer("Triple", buttons.OnTriplePressed, out buttons.m_tripleButton),
         ];
@@ -37,7 +37,8 @@ public static class ModulePopUps
 
     private static SceneObject RewardButton(string name, Action onClick, Sprite face, out VideoEarningsButtons.ButtonConfig parts)
     {
-        var button = Ui.Button(name, onClick, face, BUTTON_WIDTH, BUTTON_HEIGHT, Ui.Text(out var label, Theme.Bold(68), BUTTON_WIDTH - 90));
+        var button = Ui.Button(
+            name, onClick, face, BUTTON_WIDTH, BUTTON_HEIGHT, Ui.Text(out var label, Theme.Bold(68), BUTTON_WIDTH - 90));
         parts = new() { m_visual = button, m_button = button.Require<Button>(), m_text = label };
         return button;
     }

@@ -1,6 +1,8 @@
 namespace OVGameplay;
 
-/// <summary>The bank for balances that the backend holds. It reports transactions but keeps nothing: every balance is 0.</summary>
+/// <summary>
+/// The bank for balances that the backend holds. It reports transactions but keeps nothing: every balance is 0.
+/// </summary>
 public sealed class TovraBank : BaseBank
 {
     /// <summary>The id under which changes of the default currency are announced.</summary>

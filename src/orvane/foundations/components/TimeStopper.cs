@@ -1,6 +1,8 @@
 namespace OVGameplay;
 
-/// <summary>Holds game time still for as long as it exists. The last one to go restores the scale that the first one found.</summary>
+/// <summary>
+/// Holds game time still for as long as it exists. The last one to go restores the scale that the first one found.
+/// </summary>
 public sealed class TimeStopper : Component
 {
     private static readonly PerRun<int> s_count = new();

@@ -10,7 +10,8 @@ public static class ArrayExt
     public static int IndexOf<T>(this T[] source, T item) => Array.IndexOf(source, item);
 
     /// <summary>Without the first equal element; the array itself when there is none.</summary>
-    public static T[] Remove<T>(this T[] source, T item) => IndexOf(source, item) is >= 0 and var index ? source.RemoveAt(index) : source;
+    public static T[] Remove<T>(this T[] source, T item) =>
+        IndexOf(source, item) is >= 0 and var index ? source.RemoveAt(index) : source;
 
     public static T[] RemoveAt<T>(this T[] source, int index) => [.. source.AsSpan(0, index), .. source.AsSpan(index + 1)];
 

@@ -24,7 +24,8 @@ public static partial class ListExtensions
 
     public static T? LastItem<T>(this IReadOnlyList<T>? list) => list.CheckList() ? list[^1] : default;
 
-    public static T? OVFindFirstOrDefault<T>(this IReadOnlyList<T>? list, Func<T, bool> match) => (list ?? []).FirstOrDefault(match);
+    public static T? OVFindFirstOrDefault<T>(this IReadOnlyList<T>? list, Func<T, bool> match) =>
+        (list ?? []).FirstOrDefault(match);
 
     public static List<T> OVWhere<T>(this IReadOnlyList<T>? list, Func<T, bool> match) => [.. (list ?? []).Where(match)];
 
@@ -32,7 +33,8 @@ public static partial class ListExtensions
     public static List<T> Concatenate<T>(this IReadOnlyList<T> list, IEnumerable<T> other) => [.. list, .. other];
 
     /// <summary>New lists of at most <paramref name="size"/> items each.</summary>
-    public static List<List<T>> Split<T>(this IReadOnlyList<T> list, int size) => [.. list.Chunk(size).Select(run => run.ToList())];
+    public static List<List<T>> Split<T>(this IReadOnlyList<T> list, int size) =>
+        [.. list.Chunk(size).Select(run => run.ToList())];
 
     public static void DebugLog<T>(this IReadOnlyList<T>? list) => Log.Debug($"[{string.Join(", ", list ?? [])}]");
 

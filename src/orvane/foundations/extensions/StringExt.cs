@@ -15,10 +15,12 @@ public static class StringExt
     }
 
     /// <summary>Without one leading <paramref name="trim"/>.</summary>
-    public static string TrimStart(this string s, string trim, StringComparison compare = StringComparison.CurrentCultureIgnoreCase) =>
+    public static string TrimStart(
+        this string s, string trim, StringComparison compare = StringComparison.CurrentCultureIgnoreCase) =>
         s.StartsWith(trim, compare) ? s[Math.Min(trim.Length, s.Length)..] : s;
 
     /// <summary>Without one trailing <paramref name="trim"/>.</summary>
-    public static string TrimEnd(this string s, string trim, StringComparison compare = StringComparison.CurrentCultureIgnoreCase) =>
+    public static string TrimEnd(
+        this string s, string trim, StringComparison compare = StringComparison.CurrentCultureIgnoreCase) =>
         s.EndsWith(trim, compare) ? s[..^Math.Min(trim.Length, s.Length)] : s;
 }

@@ -35,7 +35,8 @@ public static partial class Orvane
     public static void SetString(string bucketKey, string? value, string? subKey = null) =>
         Umbrella.Core?.SetString(bucketKey, value, subKey);
 
-    public static List<T> GetList<T>(string bucketKey, string? subKey = null) => Umbrella.Core?.GetList<T>(bucketKey, subKey) ?? [];
+    public static List<T> GetList<T>(string bucketKey, string? subKey = null) =>
+        Umbrella.Core?.GetList<T>(bucketKey, subKey) ?? [];
 
     public static void SetList<T>(string bucketKey, List<T>? value, string? subKey = null) =>
         Umbrella.Core?.SetList(bucketKey, value, subKey);

@@ -33,7 +33,8 @@ public static partial class Orvane
 
     public static void RecordNewPlay() => Umbrella.Core.GetUseStats()?.RecordANewPlay();
 
-    public static void IncreaseRewardAdOfferedCount() => Umbrella.Analytics.GetOrJoinEvent<RewardAdOfferedSchema>().OfferedCount++;
+    public static void IncreaseRewardAdOfferedCount() =>
+        Umbrella.Analytics.GetOrJoinEvent<RewardAdOfferedSchema>().OfferedCount++;
 
     /// <param name="stageNumber">A negative one means the current stage.</param>
     public static void StartStage(int stageNumber = -1) => Progress?.StartStage(stageNumber);

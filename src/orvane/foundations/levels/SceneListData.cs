@@ -10,9 +10,11 @@ public abstract class SceneListData<TLevel>
     public TLevel[] levels = [];
 
     /// <inheritdoc cref="LevelLoop.Index"/>
-    public virtual int LoopedLevel(int levelIndex, int loopedLevelbuffer) => LevelLoop.Index(levelIndex, levels.Length, loopedLevelbuffer);
+    public virtual int LoopedLevel(int levelIndex, int loopedLevelbuffer) =>
+        LevelLoop.Index(levelIndex, levels.Length, loopedLevelbuffer);
 
-    public virtual TLevel GetSceneData(int levelIndex, int loopedLevelbuffer) => levels[LoopedLevel(levelIndex, loopedLevelbuffer)];
+    public virtual TLevel GetSceneData(int levelIndex, int loopedLevelbuffer) =>
+        levels[LoopedLevel(levelIndex, loopedLevelbuffer)];
 
     public virtual int GetLevelCount() => levels.Length;
 
@@ -24,7 +26,8 @@ public abstract class SceneListData<TLevel>
 /// <summary>Levels of one scene each.</summary>
 public class SimpleSceneListData : SceneListData<SimpleSceneListData.SceneData>
 {
-    public virtual SceneReference GetScene(int levelIndex, int loopedLevelBuffer) => GetSceneData(levelIndex, loopedLevelBuffer).scene;
+    public virtual SceneReference GetScene(int levelIndex, int loopedLevelBuffer) =>
+        GetSceneData(levelIndex, loopedLevelBuffer).scene;
 
     /// <summary>One level, with whatever data the game gives it.</summary>
     public readonly record struct SceneData(SceneReference scene, object? m_customData = null)
@@ -42,9 +45,11 @@ public class MultiSceneListData : SceneListData<MultiSceneListData.SceneData>
     /// <summary>Loaded between any two chunks.</summary>
     public SceneReference inbetweenScene;
 
-    public virtual SceneReference[] GetScenes(int levelIndex, int loopedLevelbuffer) => GetSceneData(levelIndex, loopedLevelbuffer).scenes;
+    public virtual SceneReference[] GetScenes(int levelIndex, int loopedLevelbuffer) =>
+        GetSceneData(levelIndex, loopedLevelbuffer).scenes;
 
-    public virtual string GetClientId(int levelIndex, int loopedLevelBuffer) => GetSceneData(levelIndex, loopedLevelBuffer).clientId;
+    public virtual string GetClientId(int levelIndex, int loopedLevelBuffer) =>
+        GetSceneData(levelIndex, loopedLevelBuffer).clientId;
 
     /// <summary>One level, with whatever data the game gives it.</summary>
     public readonly record struct SceneData(string clientId, SceneReference[] scenes, object? m_customData = null)

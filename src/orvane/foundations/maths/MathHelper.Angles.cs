@@ -18,10 +18,12 @@ public static partial class MathHelper
     public static Vector3 RotateDirectionByAngle(Vector3 direction, float angle) => Rotations.Euler(0, 0, angle).Turn(direction);
 
     /// <summary>The rotation about z that turns -y towards the target.</summary>
-    public static Quaternion LookAt2D(Vector3 from, Vector3 target) => Rotations.Euler(0, 0, AngleBetween(target.XY(), from.XY()) - 90);
+    public static Quaternion LookAt2D(Vector3 from, Vector3 target) =>
+        Rotations.Euler(0, 0, AngleBetween(target.XY(), from.XY()) - 90);
 
     /// <summary>The same angle from 0 up to 360.</summary>
-    public static float NormalizeAngle(float eulerAngle) => eulerAngle % 360 is < 0 and var negative ? (negative + 360) % 360 : eulerAngle % 360;
+    public static float NormalizeAngle(float eulerAngle) =>
+        eulerAngle % 360 is < 0 and var negative ? (negative + 360) % 360 : eulerAngle % 360;
 
     /// <summary>Limits an angle to a range, which is first moved by whole turns to lie nearest to it.</summary>
     public static float ClampAngle(float angle, float min, float max)

@@ -9,7 +9,8 @@ public static class Vector3Ext
     public static float AngleSigned(this Vector3 a, Vector3 b, Vector3 normal) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Dot(normal, Vector3.Cross(a, b)), Vector3.Dot(a, b)));
 
-    public static Vector3 RotateAround(this Vector3 point, Vector3 origin, Quaternion rotation) => origin + rotation.Turn(point - origin);
+    public static Vector3 RotateAround(this Vector3 point, Vector3 origin, Quaternion rotation) =>
+        origin + rotation.Turn(point - origin);
 
     public static Vector2 ToVector2(this Vector3 v) => v.XY();
 

@@ -1,6 +1,8 @@
 namespace OVGameplay;
 
-/// <summary>Copies of one template that wait, inactive, to be used again. They go out in the order in which they came back.</summary>
+/// <summary>
+/// Copies of one template that wait, inactive, to be used again. They go out in the order in which they came back.
+/// </summary>
 public sealed class Pool<T> where T : Component
 {
     private readonly Queue<T> m_elements = new();
@@ -17,7 +19,9 @@ public sealed class Pool<T> where T : Component
             ReturnElement(Create(worldPositionStays: false));
     }
 
-    /// <summary>An active element under the given parent, or else the default one; null when a pool of fixed size has run dry.</summary>
+    /// <summary>
+    /// An active element under the given parent, or else the default one; null when a pool of fixed size has run dry.
+    /// </summary>
     public T? GetElement(Transform? newParent = null, bool worldPositionStays = true)
     {
         if (!m_elements.TryDequeue(out var element) && m_dynamicSize)

@@ -3,7 +3,9 @@ using OVCore;
 
 namespace OVGameplay;
 
-/// <summary>Goes on a button that offers a rewarded video, and reports when it is destroyed whether the offer was taken.</summary>
+/// <summary>
+/// Goes on a button that offers a rewarded video, and reports when it is destroyed whether the offer was taken.
+/// </summary>
 public sealed class InGameRVOfferedAnalyticsButton : Component
 {
     private const string EVENT_NAME = "in_game_rv_offered";

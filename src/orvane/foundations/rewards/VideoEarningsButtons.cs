@@ -57,7 +57,8 @@ public sealed class VideoEarningsButtons : BaseBehaviour
         float claimDelayOverrideSeconds = -1)
     {
         (m_settings, m_videoSuccess, m_onAdFailed) = (settings, onVideoSuccess, onAdFailed);
-        Begin(amount, onButtonClicked, claimDelayOverrideSeconds > 0 ? claimDelayOverrideSeconds : settings.collectButtonDelayTime / 1000);
+        float collectDelay = claimDelayOverrideSeconds > 0 ? claimDelayOverrideSeconds : settings.collectButtonDelayTime / 1000;
+        Begin(amount, onButtonClicked, collectDelay);
         StartSequence(CoroutineUtils.DelayRealtime(
             settings.doubleTripleButtonDelayTime / 1000,
             () => ShowOffer(triple: forceTriple || IgnoreCount >= settings.ignoreDoubleTargetShowTriple)));

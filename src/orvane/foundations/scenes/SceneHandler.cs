@@ -25,14 +25,19 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
 
     public bool IsUsingOrientation => m_useOrientation;
 
-    public void LoadScenario(string key, string scene, Action? sceneLoaded = null, bool resetPosition = false, bool keepSamePos = false) =>
+    public void LoadScenario(
+        string key, string scene, Action? sceneLoaded = null, bool resetPosition = false, bool keepSamePos = false) =>
         LoadScenario(key, [scene], sceneLoaded, resetPosition, keepSamePos);
 
-    /// <summary>Loads scenes under a key, on from where the last scenario ended. The callback runs a frame later, once they are open.</summary>
+    /// <summary>
+    /// Loads scenes under a key, on from where the last scenario ended. The callback runs a frame later, once they are
+    /// open.
+    /// </summary>
     /// <param name="resetPosition">Start at the origin instead.</param>
     /// <param name="keepSamePos">Start where the last scenario started instead; this wins over a reset.</param>
     public void LoadScenario(
-        string key, IEnumerable<string> scenes, Action? scenarioLoaded = null, bool resetPosition = false, bool keepSamePos = false)
+        string key, IEnumerable<string> scenes, Action? scenarioLoaded = null,
+        bool resetPosition = false, bool keepSamePos = false)
     {
         m_currentLoadingStage = key;
         if (!keepSamePos)
@@ -65,7 +70,8 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
         levelCleanCallback?.Invoke();
     }
 
-    public IReadOnlyList<SceneRoot> GetAllRootsForScenario(string scenarioId) => m_scenarios.GetValueOrDefault(scenarioId)?.Roots ?? [];
+    public IReadOnlyList<SceneRoot> GetAllRootsForScenario(string scenarioId) =>
+        m_scenarios.GetValueOrDefault(scenarioId)?.Roots ?? [];
 
     /// <summary>Makes a root that has been put in place the end of the chain, and a part of the scenario loaded last.</summary>
     public void RegisterRoot(SceneRoot newSceneRoot)

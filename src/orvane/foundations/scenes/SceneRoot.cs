@@ -1,6 +1,8 @@
 namespace OVGameplay;
 
-/// <summary>The root of a chained scene. When created, it moves its start point to the end of <see cref="SceneHandler"/>'s chain.</summary>
+/// <summary>
+/// The root of a chained scene. When created, it moves its start point to the end of <see cref="SceneHandler"/>'s chain.
+/// </summary>
 public sealed class SceneRoot : Component
 {
     // All three are in the root's own frame.

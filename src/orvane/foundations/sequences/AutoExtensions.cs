@@ -48,19 +48,22 @@ public static class AutoExtensions
         this Graphic graphic, Colour startColour, Colour endColour, float duration, EaseChoice ease = default,
         Action<Colour>? onValueChanged = null, Action? finishedCallback = null, bool clamp = true, bool unscaledTime = false) =>
         CoroutineHelper.Run(
-            LerpGraphicColour(graphic, startColour, endColour, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime));
+            LerpGraphicColour(
+                graphic, startColour, endColour, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime));
 
     public static RunningSequence? AutoLerpColourTo(
         this Material material, Colour startColour, Colour endColour, float duration, EaseChoice ease = default,
         Action<Colour>? onValueChanged = null, Action? finishedCallback = null, bool clamp = true, bool unscaledTime = false) =>
         CoroutineHelper.Run(
-            LerpMaterialColour(material, startColour, endColour, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime));
+            LerpMaterialColour(
+                material, startColour, endColour, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime));
 
     public static RunningSequence? AutoLerpColourTo(
         this Renderer renderer, Colour startColour, Colour endColour, float duration, EaseChoice ease = default,
         Action<Colour>? onValueChanged = null, Action? finishedCallback = null, bool clamp = true, bool unscaledTime = false) =>
         CoroutineHelper.Run(
-            LerpRendererColour(renderer, startColour, endColour, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime));
+            LerpRendererColour(
+                renderer, startColour, endColour, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime));
 
     public static RunningSequence? AutoLerpAlphaTo(
         this Graphic graphic, float startAlpha, float endAlpha, float duration, EaseChoice ease = default,
@@ -87,7 +90,7 @@ public static class AutoExtensions
             LerpAlpha(canvasGroup, startAlpha, endAlpha, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime));
 
     public static RunningSequence? AutoLerpTo(
-        this float startValue, float endValue, float duration, Action<float> valueChangedCallback, Action? finishedCallback = null,
-        OVEase.Type type = OVEase.Type.LINEAR, bool clamp = true) =>
+        this float startValue, float endValue, float duration, Action<float> valueChangedCallback,
+        Action? finishedCallback = null, OVEase.Type type = OVEase.Type.LINEAR, bool clamp = true) =>
         CoroutineHelper.Run(LerpFloat(startValue, endValue, duration, valueChangedCallback, finishedCallback, type, clamp));
 }

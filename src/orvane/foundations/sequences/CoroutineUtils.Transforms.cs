@@ -52,7 +52,8 @@ public static partial class CoroutineUtils
     private static IEnumerable<Wait> Drive(
         Action<Vector3> write, Vector3 start, Vector3 end, float duration, EaseChoice ease,
         Action<Vector3>? onValueChanged, Action? finishedCallback, bool clamp, bool unscaledTime) =>
-        LerpVector(start, end, duration, write + onValueChanged, ease, (() => write(end)) + finishedCallback, clamp, unscaledTime);
+        LerpVector(
+            start, end, duration, write + onValueChanged, ease, (() => write(end)) + finishedCallback, clamp, unscaledTime);
 
     private static IEnumerable<Wait> RotateToInternal(
         Func<Quaternion> read, Action<Quaternion> write, Vector3 targetRot, float duration, EaseChoice ease,

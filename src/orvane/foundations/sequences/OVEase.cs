@@ -1,6 +1,8 @@
 namespace OVGameplay;
 
-/// <summary>The kit's ease curves. Each takes a fraction of the time, which it does not clamp, to a fraction of the way.</summary>
+/// <summary>
+/// The kit's ease curves. Each takes a fraction of the time, which it does not clamp, to a fraction of the way.
+/// </summary>
 public static partial class OVEase
 {
     private const float IN_OUT_BACK_C1 = 1.70158f;

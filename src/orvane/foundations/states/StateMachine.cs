@@ -26,11 +26,13 @@ public sealed class StateMachine(int nStates, bool debug = false)
 
     /// <summary>Gives a state its functions, in place of all that it had.</summary>
     public void RegisterState(
-        Enum State, Function? OnEnter = null, Function? OnUpdate = null, Function? OnExit = null, Function? OnFixedUpdate = null) =>
+        Enum State, Function? OnEnter = null, Function? OnUpdate = null, Function? OnExit = null,
+        Function? OnFixedUpdate = null) =>
         m_functions[Convert.ToInt32(State)] = new(OnEnter, OnUpdate, OnExit, OnFixedUpdate);
 
     public void RegisterState(Enum state, IState stateInterface) =>
-        RegisterState(state, stateInterface.OnEnter, stateInterface.OnUpdate, stateInterface.OnExit, stateInterface.OnFixedUpdate);
+        RegisterState(
+            state, stateInterface.OnEnter, stateInterface.OnUpdate, stateInterface.OnExit, stateInterface.OnFixedUpdate);
 
     /// <summary>Takes effect at the next <see cref="Update"/>, unless another is set before then.</summary>
     public void SetState<TState>(TState state) where TState : struct, Enum

@@ -46,7 +46,8 @@ public sealed class FadeWidget : BaseBehaviour
         {
             SceneObject.Active = true;
             StopSequences();
-            StartSequence(CoroutineUtils.LerpAlpha(Group, from, to, seconds, ease, TintBackground, finished, unscaledTime: unscaledTime));
+            StartSequence(
+                CoroutineUtils.LerpAlpha(Group, from, to, seconds, ease, TintBackground, finished, unscaledTime: unscaledTime));
         }
     }
 
@@ -58,5 +59,6 @@ public sealed class FadeWidget : BaseBehaviour
 
     protected override void OnFirstFrame() => Fade(m_fadeActionOnStart, null);
 
-    private void TintBackground(float opacity) => m_backgroundImage?.Colour = Colour.Lerp(m_transparentColor, m_opaqueColor, opacity);
+    private void TintBackground(float opacity) =>
+        m_backgroundImage?.Colour = Colour.Lerp(m_transparentColor, m_opaqueColor, opacity);
 }

@@ -21,12 +21,15 @@ public sealed class ItemInventory
     private List<string> m_skippedItems = [];
     private List<string> m_seenItems = [];
 
-    public void ConfigureSystem(InventoryItemData defaultItem, string inventoryID) => ConfigureSystem([defaultItem.clientID], inventoryID);
+    public void ConfigureSystem(InventoryItemData defaultItem, string inventoryID) =>
+        ConfigureSystem([defaultItem.clientID], inventoryID);
 
     public void ConfigureSystem(InventoryItemData[] defaultItems, string inventoryID) =>
         ConfigureSystem(Array.ConvertAll(defaultItems, item => item.clientID), inventoryID);
 
-    /// <summary>Loads an inventory. A player who owns nothing gets the default items, and one who has nothing equipped wears them.</summary>
+    /// <summary>
+    /// Loads an inventory. A player who owns nothing gets the default items, and one who has nothing equipped wears them.
+    /// </summary>
     public void ConfigureSystem(string[] defaultItems, string inventoryID)
     {
         m_inventoryId = inventoryID;
@@ -116,7 +119,8 @@ public sealed class ItemInventory
     /// <summary>Forgets one sighting. That is stored only with the next change.</summary>
     public void RemoveFromSeenItems(string clientID) => m_seenItems.Remove(clientID);
 
-    private static bool Holds(List<string> items, string? clientID) => !string.IsNullOrEmpty(clientID) && items.Contains(clientID);
+    private static bool Holds(List<string> items, string? clientID) =>
+        !string.IsNullOrEmpty(clientID) && items.Contains(clientID);
 
     private bool TryFileLockedItem(string? clientID, List<string> list, Signal<string, string> signal)
     {

@@ -39,7 +39,10 @@ public sealed class RankingCell : Component
     public void Init(RankedPlayer player, int position)
     {
         m_fullFontSize ??= m_nameText.Style.Size;
-        m_nameText.Style = m_nameText.Style with { Size = Math.Max(1, m_fullFontSize.Value - position * m_fontSizeChangePerPosition) };
+        m_nameText.Style = m_nameText.Style with
+        {
+            Size = Math.Max(1, m_fullFontSize.Value - position * m_fontSizeChangePerPosition),
+        };
         m_nameText.Text = player.Name;
         m_positionText.Text = $"{position + 1}";
         m_pointsText?.Text = m_useLocalisation

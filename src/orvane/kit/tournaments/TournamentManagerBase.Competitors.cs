@@ -21,13 +21,16 @@ public partial class TournamentManagerBase
     public void RemoveCompetitor<T>(T competitorBase) where T : TournamentCompetitorBase
     {
         var competitors = GetCompetitorData<T>();
-        if (competitors.Find(other => other.GetName() == competitorBase.GetName() && other.GetBadgeID() == competitorBase.GetBadgeID()) is { } found)
-            competitors.Remove(found);
+        var wanted = (competitorBase.GetName(), competitorBase.GetBadgeID());
+        if (competitors.FindIndex(other => (other.GetName(), other.GetBadgeID()) == wanted) is >= 0 and var index)
+            competitors.RemoveAt(index);
         Orvane.SetList(CURRENT_TOURNAMENT_COMPETITORS, competitors);
     }
 
     public int GetRandomTournamentBadgeID() =>
-        Chance.Value >= m_competitorBadgePercentage && m_tournamentBadges.Count > 0 ? Chance.Range(0, m_tournamentBadges.Count) : NO_BADGE;
+        Chance.Value >= m_competitorBadgePercentage && m_tournamentBadges.Count > 0
+            ? Chance.Range(0, m_tournamentBadges.Count)
+            : NO_BADGE;
 
     public Sprite? GetTournamentBadgeSprite(int index) => index == NO_BADGE ? null : Listed(m_tournamentBadges, index, "badge");
 

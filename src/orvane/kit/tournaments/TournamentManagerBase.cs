@@ -45,7 +45,9 @@ public partial class TournamentManagerBase : Component
 
     public string? GetCurrentTournamentClientID() => Listed(m_tournaments, CurrentIndex, "tournament")?.tournamentClientID;
 
-    /// <summary>Starts the current tournament afresh and saves. Before its final round that takes <paramref name="forceOverwrite"/>.</summary>
+    /// <summary>
+    /// Starts the current tournament afresh and saves. Before its final round that takes <paramref name="forceOverwrite"/>.
+    /// </summary>
     public void PopulateNewTournamentData(bool forceOverwrite = false)
     {
         int index = Wrapped(CurrentIndex);
@@ -61,7 +63,9 @@ public partial class TournamentManagerBase : Component
         Orvane.Save();
     }
 
-    /// <summary>Records a round. A win moves on a round or a tournament; a loss only brings new opponents, and never saves.</summary>
+    /// <summary>
+    /// Records a round. A win moves on a round or a tournament; a loss only brings new opponents, and never saves.
+    /// </summary>
     /// <returns>Whether the player has won the tournament.</returns>
     public virtual bool CheckTournamentComplete<T>(bool playerFailed, bool saveData = true, bool generateNewTournament = true)
     {
@@ -91,7 +95,8 @@ public partial class TournamentManagerBase : Component
     public void LoadTournamentArea(Action? callback = null) =>
         SceneHandler.Instance.LoadScenario(TOURNAMENT_AREA_KEY, (Instance ?? this).m_resultsAreaScene.GetName(), callback);
 
-    public void UnloadTournamentArea(Action? callback = null) => SceneHandler.Instance.UnloadScenario(TOURNAMENT_AREA_KEY, callback);
+    public void UnloadTournamentArea(Action? callback = null) =>
+        SceneHandler.Instance.UnloadScenario(TOURNAMENT_AREA_KEY, callback);
 
     /// <summary>An override must call the base.</summary>
     protected override void OnCreated()
@@ -125,6 +130,7 @@ public partial class TournamentManagerBase : Component
     private void CacheSettings()
     {
         if (Orvane.GetGameSettings()?.gameplaySettings?.tournamentSettings is { } settings)
-            (IsActive, m_loopIndex, m_tournaments) = (settings.tournamentIsActive, settings.tournamentResetIndex, settings.tournaments ?? []);
+            (IsActive, m_loopIndex, m_tournaments) =
+                (settings.tournamentIsActive, settings.tournamentResetIndex, settings.tournaments ?? []);
     }
 }

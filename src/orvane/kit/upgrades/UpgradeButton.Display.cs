@@ -11,7 +11,8 @@ public sealed partial class UpgradeButton
         {
             int patience = Upgrades.GetAttemptsWhilstAvailableBeforeUpgradeHint(m_upgradeType);
             bool isOverdue = patience != UpgradeCost.NEVER && Orvane.GetInt(UPGRADE_AFFORD_COUNT, 0, m_upgradeType) >= patience;
-            return !IsAtLevelCap && CanAffordInDefaultCurrency && (isOverdue || !Orvane.GetBool(UPGRADE_PURCHASED, false, m_upgradeType));
+            bool wasBought = Orvane.GetBool(UPGRADE_PURCHASED, false, m_upgradeType);
+            return !IsAtLevelCap && CanAffordInDefaultCurrency && (isOverdue || !wasBought);
         }
     }
 
@@ -21,7 +22,9 @@ public sealed partial class UpgradeButton
         m_upgradeCost = Upgrades.GetCost(m_upgradeType);
         m_costText.Text = Upgrades.GetCostFormatted(m_upgradeType);
         m_valueText?.Text = Upgrades.GetValueFormatted(m_upgradeType);
-        m_levelText?.Text = m_isLocalised ? Orvane.GetLocalisedText(m_levelFormat, shownLevel) : string.Format(m_levelFormat, shownLevel);
+        m_levelText?.Text = m_isLocalised
+            ? Orvane.GetLocalisedText(m_levelFormat, shownLevel)
+            : string.Format(m_levelFormat, shownLevel);
         if (m_FTUEUpgradeArrow is not null)
             EnableUpgradeHint(DeservesHint);
 

@@ -54,7 +54,9 @@ public sealed partial class UpgradeButton : Component
             StartSequence(CoroutineUtils.WaitFrames(1, PlayPressAnim));
     }
 
-    /// <summary>Starts shaking every <paramref name="waveDelay"/> seconds while it can be bought, later the higher its index.</summary>
+    /// <summary>
+    /// Starts shaking every <paramref name="waveDelay"/> seconds while it can be bought, later the higher its index.
+    /// </summary>
     public void SetWaveAnimParams(int index, float waveButtonDelay, float waveDelay)
     {
         StartSequence(Wave());

@@ -1,6 +1,8 @@
 namespace OVGameplay;
 
-/// <summary>What a cost and a value have in common: a table by level, or else a formula, which is linear unless flagged.</summary>
+/// <summary>
+/// What a cost and a value have in common: a table by level, or else a formula, which is linear unless flagged.
+/// </summary>
 public abstract class UpgradeCurve
 {
     /// <summary>Wins over <see cref="quadratic"/>.</summary>

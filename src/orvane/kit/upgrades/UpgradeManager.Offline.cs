@@ -27,7 +27,9 @@ public sealed partial class UpgradeManager
         (m_offlineEarningsKey, m_hasOfflineEarnings, m_minTimeAway, m_maxTimeAway) = (name, true, MIN_TIME_AWAY, MAX_TIME_AWAY);
     }
 
-    /// <summary>Registers the earnings upgrade with its tuning, its times and its pop-up's buttons from remote settings.</summary>
+    /// <summary>
+    /// Registers the earnings upgrade with its tuning, its times and its pop-up's buttons from remote settings.
+    /// </summary>
     public void RegisterOfflineEarnings(
         string name, UpgradeData data, UpgradeSettings upgradeData, VideoRewardButtonSettings? videoRewardButtonSettings,
         int defaultLevel = 0)

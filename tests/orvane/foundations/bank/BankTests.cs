@@ -24,7 +24,8 @@ public class BankTests
     }
 
     [Theory]
-    [InlineData(true, new[] { "10 10 none collect currency_earned", "-3 7 purchase", "-1 6 purchase", "50 50 override override" })]
+    [InlineData(
+        true, new[] { "10 10 none collect currency_earned", "-3 7 purchase", "-1 6 purchase", "50 50 override override" })]
     [InlineData(false, new string[0])]
     public void Like_transactions_within_a_stage_are_reported_as_one(bool enabled, string[] expected)
     {

@@ -12,7 +12,8 @@ public class SmallComponentTests
     [InlineData(-90, 100, 0.05f, "down")]
     [InlineData(0, 100, 0.1f, "")]
     [InlineData(0, 50, 0.02f, "")]
-    public void A_fast_long_stroke_raises_one_swipe_with_left_and_right_mirrored(float degrees, float length, float seconds, string expected)
+    public void A_fast_long_stroke_raises_one_swipe_with_left_and_right_mirrored(
+        float degrees, float length, float seconds, string expected)
     {
         using var host = HeadlessHost.Start();
         string raised = "";

@@ -54,8 +54,12 @@ public class ExtensionTests
     public void Any_one_flag_matches_and_a_foreign_flag_is_refused()
     {
         const Sides BOTH = Sides.Left | Sides.Right;
-        Assert.Equal((true, false), (BOTH.HasFlag(Sides.Top, Sides.Right), BOTH.Set(Sides.Right, false).HasFlag(Sides.Top, Sides.Right)));
-        Assert.StartsWith("Enumeration type mismatch.", Assert.Throws<ArgumentException>(() => BOTH.HasFlag(Sides.Left, DayOfWeek.Monday)).Message);
+        Assert.Equal(
+            (true, false),
+            (BOTH.HasFlag(Sides.Top, Sides.Right), BOTH.Set(Sides.Right, false).HasFlag(Sides.Top, Sides.Right)));
+        Assert.StartsWith(
+            "Enumeration type mismatch.",
+            Assert.Throws<ArgumentException>(() => BOTH.HasFlag(Sides.Left, DayOfWeek.Monday)).Message);
     }
 
     [Fact]
@@ -74,14 +78,16 @@ public class ExtensionTests
     [InlineData(typeof(Dictionary<int, bool>), typeof(KeyValuePair<int, bool>))]
     [InlineData(typeof(string), typeof(string))]
     [InlineData(typeof(Uri), typeof(Uri))]
-    public void A_sequence_type_gives_its_element_type(Type type, Type element) => Assert.Equal(element, type.GetEnumerableType());
+    public void A_sequence_type_gives_its_element_type(Type type, Type element) =>
+        Assert.Equal(element, type.GetEnumerableType());
 
     [Theory]
     [InlineData("myConstName", "MY_CONST_NAME")]
     [InlineData("XMLReader", "XMLREADER")]
     [InlineData("Hello World", "HELLO_WORLD")]
     [InlineData("toXML2Text", "TO_XML2TEXT")]
-    public void A_name_converts_to_constant_case(string name, string expected) => Assert.Equal(expected, name.ConvertToConstCase());
+    public void A_name_converts_to_constant_case(string name, string expected) =>
+        Assert.Equal(expected, name.ConvertToConstCase());
 
     [Fact]
     public void Texts_lose_one_affix_and_a_bad_colour_is_white()
@@ -101,7 +107,9 @@ public class ExtensionTests
         PlayerPrefsExtension.SetBool("on", true);
         Preferences.Set("word", "abc");
         Preferences.Set("two", 2);
-        Assert.Equal([long.MinValue, 0, 7], new[] { "low", "word", "absent" }.Select(key => PlayerPrefsExtension.GetLong(key, 7)));
+        Assert.Equal(
+            [long.MinValue, 0, 7],
+            new[] { "low", "word", "absent" }.Select(key => PlayerPrefsExtension.GetLong(key, 7)));
         Assert.Equal([true, false, true], new[] { "on", "two", "absent" }.Select(key => PlayerPrefsExtension.GetBool(key, true)));
     }
 }

@@ -11,7 +11,9 @@ public class OrvaneTests
         using var host = HeadlessHost.Start();
         Orvane.SetInt(EXP_MANAGER_CURRENT_XP, 9);
         Orvane.Save();
-        Assert.Equal((5, false, false), (Orvane.GetInt(EXP_MANAGER_CURRENT_XP, 5), Orvane.CompleteStage(), OVInput.GetMouseButton(0)));
+        Assert.Equal(
+            (5, false, false),
+            (Orvane.GetInt(EXP_MANAGER_CURRENT_XP, 5), Orvane.CompleteStage(), OVInput.GetMouseButton(0)));
         Assert.Empty(Orvane.GetList<int>(SEEN_ITEMS));
     }
 
@@ -19,7 +21,9 @@ public class OrvaneTests
     public void Only_what_was_saved_survives_a_crash()
     {
         using var kit = KitHost.Start();
-        Assert.Equal([1, 3], [Orvane.IncrementAndSetInt(UPGRADE_AFFORD_COUNT), Orvane.IncrementAndSetInt(UPGRADE_AFFORD_COUNT, increment: 2)]);
+        Assert.Equal(
+            [1, 3],
+            [Orvane.IncrementAndSetInt(UPGRADE_AFFORD_COUNT), Orvane.IncrementAndSetInt(UPGRADE_AFFORD_COUNT, increment: 2)]);
         Orvane.Save();
         Orvane.IncrementAndSetInt(UPGRADE_AFFORD_COUNT);
         kit.Kill().Launch();
@@ -45,6 +49,8 @@ public class OrvaneTests
     {
         using var kit = KitHost.Start();
         Assert.Equal([false, true], [Orvane.CompleteStage(levelSize: 2), Orvane.CompleteStage(levelSize: 2)]);
-        Assert.Equal(("Level 1", 0), (Orvane.GetLocalisedText("LevelNumberDisplay.Level", Orvane.CurrentLevel), Orvane.CurrentStage));
+        Assert.Equal(
+            ("Level 1", 0),
+            (Orvane.GetLocalisedText("LevelNumberDisplay.Level", Orvane.CurrentLevel), Orvane.CurrentStage));
     }
 }

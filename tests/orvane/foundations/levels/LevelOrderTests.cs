@@ -22,7 +22,7 @@ public class LevelOrderTests
         {
             m_loopedLevelBuffer = buffer,
             m_simpleList = new() { startScene = "Start", levels = [new("L0"), new("L1"), new("L2")] },
-            m_multiList = new() { startScene = "S", inbetweenScene = "I", finalScene = "F", levels = [new("one", ["A", "B", "C"])] },
+            m_multiList = new() { startScene = "S", inbetweenScene = "I", finalScene = "F", levels = [new("", ["A", "B", "C"])] },
         };
         new SceneObject("Levels", new LevelOrderManager { m_order = order }, lists).Spawn();
 

@@ -10,15 +10,20 @@ public class MathTests
     [InlineData(-5, 100, 0, 100)]
     [InlineData(15, 100, 0, 0)]
     [InlineData(15, 0, 100, 100)]
-    public void A_clamped_map_stays_between_the_ends_of_a_rising_or_falling_range(float value, float from, float to, float expected) =>
+    public void A_clamped_map_stays_between_the_ends_of_a_rising_or_falling_range(
+        float value, float from, float to, float expected) =>
         Assert.Equal((expected, expected), (MapFloatClamped(value, 0, 10, from, to), KeyInterpolate(value, 0, 10, from, to)));
 
     [Fact]
     public void Angles_keep_their_signs_and_windows()
     {
-        Assert.Equal((-90, 180, 0), (AngleBetween(default, new(0, -1)), AngleBetween(default, new(-1, 0)), AngleBetween(default, default)));
+        Assert.Equal(
+            (-90, 180, 0),
+            (AngleBetween(default, new(0, -1)), AngleBetween(default, new(-1, 0)), AngleBetween(default, default)));
         Assert.Equal(-45, AngleBetween3D(default, new(1, 1, -9)), 1e-3);
-        Assert.Equal((330, 350, 340, 20), (NormalizeAngle(-30), ClampAngle(350, -20, 20), ClampAngle(300, -20, 20), ClampAngle(90, -20, 20)));
+        Assert.Equal(
+            (330, 350, 340, 20),
+            (NormalizeAngle(-30), ClampAngle(350, -20, 20), ClampAngle(300, -20, 20), ClampAngle(90, -20, 20)));
         Assert.Equal(90, Vector3.UnitX.AngleSigned(Vector3.UnitY, Vector3.UnitZ), 1e-3);
         Assert.True(RoundRotation2D(Rotations.Euler(0, 0, 45), 90).SameOrientation(Rotations.Euler(0, 0, 90)));
         Rig.Near(Vector3.UnitX, LookAt2D(default, new(5, 0, 0)).Turn(-Vector3.UnitY));
@@ -52,7 +57,8 @@ public class MathTests
     [InlineData("12345678", "12345678")]
     [InlineData("12345", "00000000")]
     [InlineData("zzz", "00000000")]
-    public void Colours_are_read_from_hex_and_written_back(string text, string expected) => Assert.Equal(expected, ColorToHex(HexToColor(text)));
+    public void Colours_are_read_from_hex_and_written_back(string text, string expected) =>
+        Assert.Equal(expected, ColorToHex(HexToColor(text)));
 
     [Fact]
     public void A_damped_angle_turns_the_short_way_and_settles_without_overshooting()

@@ -14,7 +14,8 @@ public sealed class ObjectExtensionTests : IDisposable
     [Fact]
     public void A_duplicate_of_any_part_of_a_template_keeps_its_world_pose_and_can_be_duplicated_again()
     {
-        var (source, parent) = (m_tree.Find("Shown")!.Require<MeshRenderer>(), new SceneObject("Parent").At(3, 3, 3).Spawn().Transform);
+        var source = m_tree.Find("Shown")!.Require<MeshRenderer>();
+        var parent = new SceneObject("Parent").At(3, 3, 3).Spawn().Transform;
         var copy = source.DuplicateGameObject(null)!.DuplicateGameObject(parent)!;
 
         Assert.NotSame(source, copy);

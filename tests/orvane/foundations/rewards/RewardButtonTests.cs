@@ -9,7 +9,8 @@ namespace Tests.Foundations;
 
 public sealed class RewardButtonTests : IDisposable
 {
-    private readonly KitHost m_kit = KitHost.Start(bootstrap => bootstrap.m_coreUIInterface!.m_prefabInfoPopUp = new(KitPopUps.Info));
+    private readonly KitHost m_kit = KitHost.Start(
+        bootstrap => bootstrap.m_coreUIInterface!.m_prefabInfoPopUp = new(KitPopUps.Info));
     private readonly VideoEarningsButtons m_panel = Rig.Spawn(new VideoEarningsButtons());
     private readonly VideoRewardButtonSettings m_settings = new() { earningsType = "level", ignoreDoubleTargetShowTriple = 3 };
     private readonly List<string> m_calls = [];
@@ -24,7 +25,8 @@ public sealed class RewardButtonTests : IDisposable
             new() { m_visual = Rig.Tile(name, x, new Button(onClick).As(out var button)), m_button = button };
     }
 
-    private static string Shown => string.Join(' ', new[] { "Collect", "Double", "Triple" }.Where(name => Scenes.Find(name) is not null));
+    private static string Shown =>
+        string.Join(' ', new[] { "Collect", "Double", "Triple" }.Where(name => Scenes.Find(name) is not null));
 
     private static int IgnoreCount => Orvane.GetInt(DOUBLE_BUTTON_IGNORE_COUNT, 0, "level");
 
@@ -92,7 +94,8 @@ public sealed class RewardButtonTests : IDisposable
         Assert.Equal(2, Assert.Single(m_kit.EventsNamed("ad_reward_offered"))["app_ad_value"]);
 
         static SceneObject Offer(string reward) =>
-            Rig.Tile(reward, 0, new Button(), new InGameRVOfferedAnalyticsButton { m_offerReward = reward, m_adLocation = "shop" });
+            Rig.Tile(
+                reward, 0, new Button(), new InGameRVOfferedAnalyticsButton { m_offerReward = reward, m_adLocation = "shop" });
     }
 
     private void Configure() =>

@@ -21,7 +21,8 @@ public sealed class SceneHandlerTests : IDisposable
     {
         Handler.m_useOrientation = turns;
         Vector3[] places = [];
-        Handler.LoadScenario("l1s0", ["A", "B"], () => places = [.. Handler.GetAllRootsForScenario("l1s0").Select(root => root.Transform.Position)]);
+        Handler.LoadScenario("l1s0", ["A", "B"], () =>
+            places = [.. Handler.GetAllRootsForScenario("l1s0").Select(root => root.Transform.Position)]);
         m_host.Step();
         Rig.Near(new(0, 0, 10), places[0]);
         Rig.Near(new(x, 0, z), places[1]);

@@ -16,7 +16,8 @@ public class EaseTests
     [InlineData(IN_CIRC, 0.0461, 0.7141, 0.1)]
     [InlineData(IN_ELASTIC, -0.0039, 0.875, 0.0239)]
     [InlineData(IN_BOUNCE, 0.0694, 0.6806, 0.045)]
-    public void Each_family_runs_from_0_to_1_through_its_known_values(OVEase.Type first, double easeIn, double easeOut, double inOut)
+    public void Each_family_runs_from_0_to_1_through_its_known_values(
+        OVEase.Type first, double easeIn, double easeOut, double inOut)
     {
         foreach (var (offset, expected) in new[] { easeIn, easeOut, inOut }.Index())
         {
@@ -31,7 +32,9 @@ public class EaseTests
     [Fact]
     public void No_choice_is_linear_and_a_curve_is_followed()
     {
-        Assert.All([OVEase.GetEase(NONE), OVEase.GetEase(NONE + 9), OVEase.GetEase(curve: null)], ease => Assert.Equal(0.3f, ease(0.3f)));
+        Assert.All(
+            [OVEase.GetEase(NONE), OVEase.GetEase(NONE + 9), OVEase.GetEase(curve: null)],
+            ease => Assert.Equal(0.3f, ease(0.3f)));
         Assert.Equal(3, OVEase.GetEase(Curve.Linear((0, 0), (2, 4)))(1.5f), 1e-5);
     }
 }

@@ -12,9 +12,14 @@ public sealed class ViewTests : IDisposable
     [Fact]
     public void A_follower_sits_over_its_target_and_stays_when_the_target_is_gone()
     {
-        var canvas = new SceneObject("Canvas", new CanvasRect(), new Canvas { ReferenceSize = new(1080, 1920) }).Spawn().Require<Canvas>();
+        var canvas = new SceneObject("Canvas", new CanvasRect()).Spawn().Add(new Canvas { ReferenceSize = new(1080, 1920) });
         var target = new SceneObject("Target").At(4.5f, 4, 3).Spawn();
-        var follower = new UIFollowWorldSpaceObject { m_canvas = canvas, m_followTarget = target.Transform, m_offset = new(0, 20) };
+        var follower = new UIFollowWorldSpaceObject
+        {
+            m_canvas = canvas,
+            m_followTarget = target.Transform,
+            m_offset = new(0, 20),
+        };
         new SceneObject("Follower", new CanvasRect(), follower).Spawn(canvas.Transform);
         m_host.Step();
         target.At(0, 0, 0).DestroyNow();
@@ -50,7 +55,11 @@ public sealed class ViewTests : IDisposable
     public void Bounds_take_in_plain_and_skinned_meshes_and_leave_the_pose_as_it_was()
     {
         var bone = new SceneObject("Bone").At(0, 4, 0);
-        var skin = new SkinnedMeshRenderer(Triangle()) { Bones = [new(bone.Transform, Matrix4x4.Identity)], Weights = [new(1, 0, 0.5f)] };
+        var skin = new SkinnedMeshRenderer(Triangle())
+        {
+            Bones = [new(bone.Transform, Matrix4x4.Identity)],
+            Weights = [new(1, 0, 0.5f)],
+        };
         var model = new SceneObject("Model", skin, bone,
             new SceneObject("Part", new MeshRenderer(Triangle())).At(2, 0, 0),
             new SceneObject("Hidden", new MeshRenderer(Triangle())).At(9, 0, 0).Inactive()).At(10, 0, 0).Spawn();

@@ -49,7 +49,12 @@ public sealed class WidgetTests : IDisposable
     public void A_count_down_shows_its_seconds_and_runs_each_action_once(TimerWidget.Format format, string expected)
     {
         List<string> calls = [];
-        var timer = new TimerWidget { m_display = m_label, m_displayFormat = format, m_timeActions = [new(0, Note), new(2, Note)] };
+        var timer = new TimerWidget
+        {
+            m_display = m_label,
+            m_displayFormat = format,
+            m_timeActions = [new(0, Note), new(2, Note)],
+        };
         Rig.Spawn(timer).StartCountDown(3, () => calls.Add("done"));
 
         m_kit.Step();
@@ -110,7 +115,9 @@ public sealed class WidgetTests : IDisposable
     {
         var toggle = new SoundToggleWidget { m_on = new("On"), m_off = new("Off") };
         m_kit.Click(Rig.Tile("Toggle", 0, toggle, new Button(toggle.OnMusicTooglePressed)));
-        Assert.Equal((false, false, false, true), (Umbrella.Audio.MusicEnabled, Umbrella.Audio.SFXEnabled, toggle.m_on.Active, toggle.m_off.Active));
+        Assert.Equal(
+            (false, false, false, true),
+            (Umbrella.Audio.MusicEnabled, Umbrella.Audio.SFXEnabled, toggle.m_on.Active, toggle.m_off.Active));
     }
 
     [Fact]
@@ -140,7 +147,8 @@ public sealed class WidgetTests : IDisposable
         right.SceneObject.Active = false;
         Assert.Equal([DOWN, UP, DOWN, UP], presses);
 
-        static CanvasRect Area(float x) => Rig.Tile("Area", x, new TouchArea { m_supportMultiTouch = false }).Require<CanvasRect>();
+        static CanvasRect Area(float x) =>
+            Rig.Tile("Area", x, new TouchArea { m_supportMultiTouch = false }).Require<CanvasRect>();
     }
 
     private string TextsShown(float seconds)

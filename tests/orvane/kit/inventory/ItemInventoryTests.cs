@@ -42,7 +42,8 @@ public sealed class ItemInventoryTests : IDisposable
         Assert.Equal((state, signals), (State(Load("hats")), string.Join(' ', heard)));
         Assert.Equal("   0", State(Load("skins")));
 
-        Action<string, string> Note(string what) => (item, inventory) => heard.Add(inventory == "hats" ? $"{what} {item}" : inventory);
+        Action<string, string> Note(string what) => (item, inventory) => heard.Add(
+            inventory == "hats" ? $"{what} {item}" : inventory);
     }
 
     [Theory]

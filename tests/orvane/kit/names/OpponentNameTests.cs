@@ -16,7 +16,9 @@ public sealed class OpponentNameTests : IDisposable
         Assert.All(restricted, name => Assert.True(System.Text.Ascii.IsValid(name)));
 
         Assert.Equal([.. main, .. main[..300]], Enumerable.Range(0, 755).Select(_ => GetRandomName()));
-        Assert.Equal([restricted[0], main[1], restricted[2]], [GetRandomNameRestricted(), GetRandomName(), GetRandomNameRestricted()]);
+        Assert.Equal(
+            [restricted[0], main[1], restricted[2]],
+            [GetRandomNameRestricted(), GetRandomName(), GetRandomNameRestricted()]);
     }
 
     [Fact]

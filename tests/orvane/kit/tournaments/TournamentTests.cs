@@ -30,7 +30,8 @@ public sealed class TournamentTests : IDisposable
         List<string> rounds = [];
         while (rounds.Count < 7)
         {
-            rounds.Add($"{Manager.GetCurrentTournamentClientID()} {Manager.GetCurrentRound()}{(Play(lost: false) ? " won" : "")}");
+            rounds.Add(
+                $"{Manager.GetCurrentTournamentClientID()} {Manager.GetCurrentRound()}{(Play(lost: false) ? " won" : "")}");
             m_kit.Kill();
             Launch(populate: false);
         }
@@ -125,7 +126,8 @@ public sealed class TournamentTests : IDisposable
         if (withBucket)
             m_kit.BeforeStart = bootstrap => bootstrap.m_saveDataInterface = bootstrap.SceneObject.Add(new TournamentSaves());
         m_kit.Launch();
-        Rig.Spawn(new TournamentManagerBase { m_resultsAreaScene = "Results", m_tournamentBadges = [Art.Coin, Art.Star, Art.Trophy] });
+        Rig.Spawn(
+            new TournamentManagerBase { m_resultsAreaScene = "Results", m_tournamentBadges = [Art.Coin, Art.Star, Art.Trophy] });
         if (populate)
             Manager.PopulateNewTournamentData();
     }

@@ -48,11 +48,13 @@ public sealed class OfflineEarningsTests : IDisposable
     [InlineData(5, COLLECT, 20, "COLLECT")]
     [InlineData(5, "Double", 40, "DOUBLE")]
     [InlineData(0, "Triple", 60, "TRIPLE")]
-    public void A_button_pays_its_multiple_and_a_second_press_pays_nothing(int tripleAfter, string button, int paid, string action)
+    public void A_button_pays_its_multiple_and_a_second_press_pays_nothing(
+        int tripleAfter, string button, int paid, string action)
     {
         Rig.Bank();
         var settings = new UpgradeSettings { value = new() { initialValue = 10 }, minTimeAway = 90_500, maxTimeAway = 120_999 };
-        UpgradeManager.Instance.RegisterOfflineEarnings("offline", new(), settings, new() { ignoreDoubleTargetShowTriple = tripleAfter });
+        UpgradeManager.Instance.RegisterOfflineEarnings(
+            "offline", new(), settings, new() { ignoreDoubleTargetShowTriple = tripleAfter });
         UpgradeManager.Instance.Configure();
         Away(90);
         Assert.Null(PopUp);
@@ -64,7 +66,9 @@ public sealed class OfflineEarningsTests : IDisposable
 
         var report = m_kit.EventsNamed("player_interaction")[^1];
         Assert.Equal(paid, BaseBank.Instance.Money());
-        Assert.Equal(["reward_offline_earnings", action, paid], [report["app_action_context"], report["app_action_type"], report["app_action_value"]]);
+        Assert.Equal(
+            ["reward_offline_earnings", action, paid],
+            [report["app_action_context"], report["app_action_type"], report["app_action_value"]]);
     }
 
     [Fact]

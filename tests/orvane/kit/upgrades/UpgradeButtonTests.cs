@@ -17,7 +17,9 @@ public sealed class UpgradeButtonTests : IDisposable
         var bank = Rig.Bank(125);
         var button = Shop("speed");
         m_kit.Step();
-        Assert.Equal(("Level 1", "$100", true), (button.m_levelText!.Text, button.m_costText.Text, button.m_FTUEUpgradeArrow!.Active));
+        Assert.Equal(
+            ("Level 1", "$100", true),
+            (button.m_levelText!.Text, button.m_costText.Text, button.m_FTUEUpgradeArrow!.Active));
 
         m_kit.Click("speed").Step(2);
         Assert.Equal((ANIM_UPGRADEBUTTON_PRESSED, true), (State(button), Scenes.Find("Sparkle") is not null));
@@ -30,7 +32,9 @@ public sealed class UpgradeButtonTests : IDisposable
         button = Shop("speed");
         m_kit.Step();
         bank.AddMoney(125, null, null);
-        Assert.Equal(("Level 2", "$150", ANIM_UPGRADEBUTTON_DEFAULT), (button.m_levelText!.Text, button.m_costText.Text, State(button)));
+        Assert.Equal(
+            ("Level 2", "$150", ANIM_UPGRADEBUTTON_DEFAULT),
+            (button.m_levelText!.Text, button.m_costText.Text, State(button)));
     }
 
     [Theory]
@@ -39,7 +43,11 @@ public sealed class UpgradeButtonTests : IDisposable
     public void After_a_purchase_the_hint_returns_once_the_upgrade_has_been_passed_by_often_enough(int patience, bool[] expected)
     {
         Rig.Bank(1000);
-        var button = Shop("speed", data => (data.m_cost.attemptsWhilstAvailableBeforeUpgradeHint, data.m_cost.forceUpgradeOnHint) = (patience, true));
+        var button = Shop("speed", data => data.m_cost = new()
+        {
+            attemptsWhilstAvailableBeforeUpgradeHint = patience,
+            forceUpgradeOnHint = true,
+        });
         m_kit.Step().Click("speed");
         Assert.All(expected, hinted =>
         {

@@ -38,15 +38,25 @@ public class UpgradeTests
     [InlineData(false, 8, true)]
     public void An_internal_cap_holds_the_value_back_unseen_and_a_hard_one_sells_out(bool isInternal, float value, bool soldOut)
     {
-        var data = new UpgradeData { m_value = { increaseValue = 1 }, m_levelCap = { isCapped = true, cappedInternal = isInternal, maxLevel = 5 } };
-        Assert.Equal((value, "8s", soldOut), (data.GetValue(8), data.GetFormattedValue(8, localised: false), data.IsAtLevelCap(5)));
+        var data = new UpgradeData
+        {
+            m_value = { increaseValue = 1 },
+            m_levelCap = { isCapped = true, cappedInternal = isInternal, maxLevel = 5 },
+        };
+        Assert.Equal(
+            (value, "8s", soldOut),
+            (data.GetValue(8), data.GetFormattedValue(8, localised: false), data.IsAtLevelCap(5)));
     }
 
     [Fact]
     public void Decay_is_saved_at_once_stops_at_the_least_value_and_outlasts_a_reset()
     {
         using var kit = KitHost.Start();
-        var data = new UpgradeData { m_value = { initialValue = 10 }, m_decayData = new() { enabled = true, decay = 5, minValue = 2, maxValue = 9 } };
+        var data = new UpgradeData
+        {
+            m_value = { initialValue = 10 },
+            m_decayData = new() { enabled = true, decay = 5, minValue = 2, maxValue = 9 },
+        };
         Upgrades.Register("speed", data);
         List<float> values = [];
         while (values.Count < 4)
@@ -67,13 +77,25 @@ public class UpgradeTests
     public void Remote_settings_replace_the_tuning_but_a_refused_registration_changes_nothing()
     {
         using var kit = KitHost.Start();
-        var settings = new UpgradeSettings { cost = new() { initialValue = 1234, attemptsWhilstAvailableBeforeUpgradeHint = 4 }, order = 2 };
-        var data = new UpgradeData { m_cost = { manualEntry = [5], forceUpgradeOnHint = true }, m_levelCap = { isCapped = true } };
+        var settings = new UpgradeSettings
+        {
+            cost = new() { initialValue = 1234, attemptsWhilstAvailableBeforeUpgradeHint = 4 },
+            order = 2,
+        };
+        var data = new UpgradeData
+        {
+            m_cost = { manualEntry = [5], forceUpgradeOnHint = true },
+            m_levelCap = { isCapped = true },
+        };
         Upgrades.SetLocalised(false);
         Upgrades.Register("speed", data, settings);
 
-        Assert.Equal(("$1,234", 2, false), (Upgrades.GetCostFormatted("speed"), Upgrades.GetOrder("speed"), Upgrades.IsAtLevelCap("speed")));
-        Assert.Equal((0, false), (Upgrades.GetAttemptsWhilstAvailableBeforeUpgradeHint("speed"), Upgrades.GetForceUpdateOnHint("speed")));
+        Assert.Equal(
+            ("$1,234", 2, false),
+            (Upgrades.GetCostFormatted("speed"), Upgrades.GetOrder("speed"), Upgrades.IsAtLevelCap("speed")));
+        Assert.Equal(
+            (0, false),
+            (Upgrades.GetAttemptsWhilstAvailableBeforeUpgradeHint("speed"), Upgrades.GetForceUpdateOnHint("speed")));
 
         settings.order = 7;
         Assert.Throws<ArgumentException>(() => Upgrades.Register("speed", data, settings));
