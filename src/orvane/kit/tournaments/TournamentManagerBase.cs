@@ -130,7 +130,9 @@ public partial class TournamentManagerBase : Component
     private void CacheSettings()
     {
         if (Orvane.GetGameSettings()?.gameplaySettings?.tournamentSettings is { } settings)
+        {
             (IsActive, m_loopIndex, m_tournaments) =
                 (settings.tournamentIsActive, settings.tournamentResetIndex, settings.tournaments ?? []);
+        }
     }
 }
