@@ -43,6 +43,8 @@ public sealed class Camera : Component
         }
     }
 
+    public bool Shows(int layer) => (HiddenLayers >> layer & 1) == 0;
+
     public Vector3 WorldToViewport(Vector3 point)
     {
         var seen = Quaternion.Inverse(Transform.Rotation).Turn(point - Transform.Position);

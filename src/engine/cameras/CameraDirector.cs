@@ -11,6 +11,8 @@ public sealed class CameraDirector : Component
 
     public VirtualCamera? Following { get; private set; }
 
+    public bool IsBlending => Following is not null && m_blendElapsed < BlendSeconds;
+
     protected internal override void OnLateFrame()
     {
         if (VirtualCamera.Highest is not { } lead)
@@ -20,7 +22,7 @@ public sealed class CameraDirector : Component
 
         m_blendElapsed += Clock.Delta;
         m_shown = new Shot(lead.Transform.Position, lead.Transform.Rotation, lead.FieldOfView);
-        if (m_blendElapsed < BlendSeconds)
+        if (IsBlending)
             m_shown = m_blendFrom.Toward(m_shown, Ease.InOutSine(m_blendElapsed / BlendSeconds));
 
         Transform.Position = m_shown.Position + m_shown.Rotation.Turn(lead.Noise?.Advance(Clock.Delta) ?? default);

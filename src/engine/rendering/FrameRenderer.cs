@@ -27,19 +27,31 @@ internal static class FrameRenderer
         var queue = s_queue.Value;
         var forward = camera.Transform.Forward;
         queue.Clear();
+        Guard.Call(camera, static camera => Drawing.FrameBegins.Raise(camera));
         foreach (var renderer in Renderer.Running)
         {
-            if ((camera.HiddenLayers >> renderer.SceneObject.Layer & 1) != 0)
+            if (!camera.Shows(renderer.SceneObject.Layer) || renderer.Material is not { } material)
                 continue;
-            if (renderer.Material is not { } material || renderer.MeshFor(camera, out var toWorld) is not { Indices.Count: > 0 } mesh)
-                continue;
-            bool blends = material.State.Blending != Blending.Opaque;
-            float depth = Vector3.Dot(renderer.Transform.Position, forward);
-            queue.Add(new((blends, material.Order, blends ? -depth : depth, queue.Count), new(mesh, toWorld, material, renderer.Values)));
+            if (renderer.MeshFor(camera, out var toWorld) is { } mesh)
+                Enqueue(new(mesh, toWorld, material, renderer.Values), renderer.Transform.Position);
+        }
+        foreach (var (call, layer, onlyFor) in Drawing.Requests)
+        {
+            if (camera.Shows(layer) && (onlyFor ?? camera) == camera)
+                Enqueue(call, call.ToWorld.Translation);
         }
         queue.Sort(static (first, second) => first.Rank.CompareTo(second.Rank));
         foreach (var queued in queue)
             graphics.Draw(queued.Call);
+        Guard.Call(static () => Drawing.FrameEnds.Raise());
+
+        void Enqueue(in DrawCall call, Vector3 position)
+        {
+            bool blends = call.Material.State.Blending != Blending.Opaque;
+            float depth = Vector3.Dot(position, forward);
+            if (call.Mesh.Indices.Count > 0)
+                queue.Add(new((blends, call.Material.Order, blends ? -depth : depth, queue.Count), call));
+        }
     }
 
     private readonly record struct Queued((bool Blends, int Order, float Depth, int Arrival) Rank, DrawCall Call);

@@ -34,6 +34,9 @@ public sealed class Mesh(string name = "Mesh")
 
     public List<Vector4> Tangents { get; init; } = [];
 
+    /// <summary>A fourth channel after normals, uvs and colours, which means whatever a shader makes of it.</summary>
+    public List<Vector3> Spares { get; init; } = [];
+
     public List<int> Indices { get; init; } = [];
 
     /// <summary>Grows with each change, so that a renderer knows when its copy is out of date.</summary>
@@ -54,6 +57,7 @@ public sealed class Mesh(string name = "Mesh")
         Uvs.Clear();
         Colours.Clear();
         Tangents.Clear();
+        Spares.Clear();
         Indices.Clear();
         MarkChanged();
     }

@@ -1,9 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// A pair of GLSL 3.30 stages, without their version line. The attributes are <c>position</c>, <c>normal</c>, <c>uv</c> and
-/// <c>colour</c> (white unless the mesh has colours). Every draw sets the uniforms <c>model</c>, <c>viewProjection</c>,
-/// <c>eye</c> and <c>time</c>, then the material's values, then the renderer's; any other uniform is zero.
+/// A pair of GLSL 3.30 stages, without their version line. The attributes are <c>position</c>, <c>normal</c>, <c>uv</c>,
+/// <c>colour</c> (white unless the mesh has colours) and <c>spare</c>. Every draw sets the uniforms <c>model</c>,
+/// <c>viewProjection</c>, <c>eye</c> and <c>time</c>, then the material's values, then the renderer's; any other
+/// uniform is zero.
 /// </summary>
 /// <param name="vertex">Left out, it is standard.vert.</param>
 public sealed class Shader(string name, string fragment, string? vertex = null)
@@ -17,5 +18,5 @@ public sealed class Shader(string name, string fragment, string? vertex = null)
 
     public string Vertex { get; } = vertex ?? Source("standard.vert");
 
-    private static string Source(string file) => ResourceFile.Embedded(typeof(Shader).Assembly, file).Text;
+    internal static string Source(string file) => ResourceFile.Embedded(typeof(Shader).Assembly, file).Text;
 }

@@ -16,6 +16,8 @@ public sealed class ShaderValues
 
     public void Set(string name, float value) => m_values[name] = new Vector4(value);
 
+    public void Clear() => m_values.Clear();
+
     /// <summary>Takes over each of the other's values and keeps the rest of its own.</summary>
     public void SetAll(ShaderValues other)
     {

@@ -47,7 +47,10 @@ public sealed class Run
 
         var lifecycle = Lifecycle.Current;
         while (Clock.NextFixedStep())
+        {
             lifecycle.FixedStep();
+            Contacts.Step();
+        }
         lifecycle.Frame();
         Sequences.Resume(atEndOfFrame: false);
         Tweens.Advance();
@@ -100,6 +103,7 @@ public sealed class Run
     {
         if (Host.Graphics is { IsVisible: true } graphics)
             Guard.Call(graphics, FrameRenderer.Draw);
+        Drawing.Clear();
     }
 
     private void ReportFirstFocus()
