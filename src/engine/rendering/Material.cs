@@ -48,6 +48,8 @@ public sealed class Material
 
     public Material(Shader shader, Colour? colour = null) => (Shader, Colour) = (shader, colour ?? Colour.White);
 
+    public string? Name { get; set; }
+
     public Shader Shader { get; }
 
     public ShaderValues Values { get; } = new();
@@ -65,7 +67,7 @@ public sealed class Material
 
     public Material Copy()
     {
-        var copy = new Material(Shader) { State = State, Order = Order };
+        var copy = new Material(Shader) { Name = Name, State = State, Order = Order };
         copy.Values.SetAll(Values);
         return copy;
     }

@@ -1,0 +1,8 @@
+uniform vec4 _OutlineColor;
+
+out vec4 result;
+
+void main()
+{
+    result = _OutlineColor;
+}
