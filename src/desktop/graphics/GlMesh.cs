@@ -7,7 +7,7 @@ namespace Vialbloom.Desktop;
 internal sealed unsafe class GlMesh(GL gl, Mesh mesh) : IDisposable
 {
     /// <summary>The shaders' attributes, in the order of their locations.</summary>
-    public static readonly string[] Attributes = ["position", "normal", "uv", "colour"];
+    public static readonly string[] Attributes = ["position", "normal", "uv", "colour", "spare"];
 
     private const uint COLOUR = 3;
 
@@ -42,6 +42,7 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh) : IDisposable
         Upload(1, mesh.Normals);
         Upload(2, mesh.Uvs);
         Upload(COLOUR, mesh.Colours);
+        Upload(4, mesh.Spares);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, m_buffers[^1]);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(mesh.Indices), Usage);
     }
