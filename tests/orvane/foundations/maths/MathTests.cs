@@ -61,6 +61,17 @@ public class MathTests
         Assert.Equal(expected, ColorToHex(HexToColor(text)));
 
     [Fact]
+    public void Random_points_fill_a_scaled_sphere_evenly()
+    {
+        using var host = HeadlessHost.Start();
+        var sphere = new SceneObject("Ball").At(9, 0, 0).Scaled(2).Add(new SphereCollider { Radius = 2 });
+        var offsets = Enumerable.Range(0, 800).Select(_ => sphere.RandomPointInSphere() - sphere.Transform.Position).ToList();
+        Assert.InRange(offsets.Max(offset => offset.Length()), 3.9, 4);
+        Assert.InRange(offsets.Count(offset => offset.Length() < 2), 70, 130);
+        Assert.InRange(offsets.Count(offset => offset.X < 0), 350, 450);
+    }
+
+    [Fact]
     public void A_damped_angle_turns_the_short_way_and_settles_without_overshooting()
     {
         using var host = HeadlessHost.Start();
