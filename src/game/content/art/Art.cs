@@ -6,6 +6,7 @@ namespace Vialbloom.Content;
 public static partial class Art
 {
     public static readonly Sprite Logo = Load("logo");
+    public static readonly Sprite Backdrop = Load("backdrop");
     public static readonly Sprite Hero = Load("hero");
     public static readonly Sprite AppIcon = Load("app-icon");
 
@@ -30,8 +31,8 @@ public static partial class Art
     public static readonly Sprite MegaHammerLocked = Greyed(MegaHammer);
     public static readonly Sprite ShuffleLocked = Greyed(Shuffle);
 
-    // Three sheets of one size that stack into a flat bottle. The liquid is white, to be tinted, and its four layers are
-    // 64 units each, starting 24 units above the foot of the sheet.
+    // Three sheets of one size that stack into a flat bottle. The liquid is white, to be tinted, and reaches the mouth;
+    // its four layers are 64 units each, starting 24 units above the foot of the sheet.
     public static readonly Sprite BottleBack = Load("bottle-back");
     public static readonly Sprite BottleLiquid = Load("bottle-liquid");
     public static readonly Sprite BottleFront = Load("bottle-front");

@@ -1,5 +1,4 @@
-using OVCore.UI;
-using OVLocalisation.Localisation;
+using OVCore.Devices;
 using OVServer.Server;
 
 namespace Vialbloom.Content;
@@ -28,4 +27,39 @@ public static class KitPopUps
         Ui.Paragraph("ForceUpgrade.Body"),
         Ui.TextButton("ForceUpgrade.Button", popUp.OnUpgradePressed),
     ]).InLayer("ForceUpgradePopup");
+
+    public static SceneObject Tracking() => TrackingPrompt(Ui.Picture(Art.Shield, 200).Tinted(Theme.Ink));
+
+    /// <summary>The tracking prompt with the reasons for it.</summary>
+    public static SceneObject TrackingExplained() => TrackingPrompt(Ui.Column(
+        12, Reason("IDFAFullScreen.PartB"), Reason("IDFAFullScreen.PartC"), Reason("IDFAFullScreen.PartD")));
+
+    public static SceneObject FullScreenFade()
+    {
+        const float SECONDS = 0.35f;
+        var cover = Ui.Cover(Theme.Night.WithAlpha(0));
+        var image = cover.Require<Image>();
+        var animator = new Animator(
+            new Clip(PopUpFullScreenFade.ANIM_IDLE).Fade(image, (0, 0)),
+            new Clip(PopUpFullScreenFade.ANIM_FADEIN, SECONDS).Fade(image, (0, 0), (SECONDS, 1)),
+            new Clip(PopUpFullScreenFade.ANIM_FADEOUT, SECONDS).Fade(image, (0, 1), (SECONDS, 0)))
+        { UsesRealTime = true };
+        return Ui.Layer(nameof(PopUpFullScreenFade),
+            animator, new UIAnimator().As(out var driver), new PopUpFullScreenFade { m_animator = driver }, cover);
+    }
+
+    private static SceneObject TrackingPrompt(SceneObject illustration) => Ui.PopUp<OVIDFAPopUp>(popUp =>
+    [
+        Ui.Title(out popUp.m_titleText),
+        Ui.Text(out popUp.m_descriptionText, Theme.Body(), Theme.CONTENT_WIDTH, lines: 3),
+        illustration,
+        Ui.TextButton("Accept", out popUp.m_acceptText, popUp.OnAcceptPressed),
+        popUp.m_declineButton = Ui.TextButton("Decline", out popUp.m_declineText, popUp.OnDeclinePressed, Art.ButtonViolet),
+        popUp.m_fakeDeclineButton =
+            Ui.TextButton("FakeDecline", out popUp.m_declineFakeText, popUp.SoftPopupClosed, Art.ButtonViolet).Inactive(),
+    ]).InLayer("IDFAPopUp");
+
+    private static SceneObject Reason(string key) => Ui.Plate(Art.Well, Theme.CONTENT_WIDTH, 130,
+        Ui.Picture(Art.Check, 64).Tinted(Theme.Leaf).Pinned(Anchor.Left, 64),
+        Ui.Text(key, Theme.Body(40), 590, lines: 2).LeftAligned().Shifted(48, 0));
 }

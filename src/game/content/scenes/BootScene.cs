@@ -27,6 +27,8 @@ public static class BootScene
             m_canvas = canvas,
             m_prefabInfoPopUp = new Template(KitPopUps.Info),
             m_prefabForceConnectionPopUp = new Template(KitPopUps.ForceConnection),
+            m_prefabIDFA = new Template(KitPopUps.Tracking),
+            m_prefabOrvaneIDFA = new Template(KitPopUps.TrackingExplained),
         }.As(out var coreUI),
         new CoreInputInterface
         {

@@ -47,6 +47,12 @@ public static class Placing
         return part;
     }
 
+    public static SceneObject LeftAligned(this SceneObject text)
+    {
+        text.Require<Label>().Alignment = TextAlignment.Left;
+        return text;
+    }
+
     private static SceneObject Placed(this SceneObject part, Action<CanvasRect> place)
     {
         place(part.Require<CanvasRect>());

@@ -18,10 +18,19 @@ public static class Theme
     public static readonly Colour Dimmed = Colour.Hex(0x140A30, 0.78f);
     public static readonly Colour Ink = Colour.Hex(0x4A2A72);
     public static readonly Colour Gold = Colour.Hex(0xFFD84A);
+    public static readonly Colour Leaf = Colour.Hex(0x3FCF55);
+    public static readonly Colour Rose = Colour.Hex(0xFF5FAE);
+    public static readonly Colour Stone = Colour.Hex(0xA9A2BC);
 
     /// <summary>White letters with a plum outline, which read on any background.</summary>
     public static Lettering Bold(float size) =>
         new(new TextStyle(size) { OutlineWidth = size * 0.085f, ShadowDrop = size * 0.07f, OutlineColour = Plum }, Colour.White);
+
+    /// <summary>Bold letters in gold, for what has been won.</summary>
+    public static Lettering Golden(float size) => Bold(size) with { Colour = Gold };
+
+    /// <summary>A few words that name something on a panel.</summary>
+    public static Lettering Heading(float size = 54) => new(new TextStyle(size), Ink);
 
     /// <summary>Running text on a panel.</summary>
     public static Lettering Body(float size = 50) => new(new TextStyle(size, TextWeight.Medium), Ink);
