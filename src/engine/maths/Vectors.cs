@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Engine;
 
 /// <summary>The few vector operations that .NET lacks.</summary>
@@ -18,7 +20,7 @@ public static class Vectors
 }
 
 /// <summary>A pair of whole numbers, such as a cell of a grid.</summary>
-public readonly record struct Int2(int X, int Y)
+public readonly record struct Int2([property: JsonPropertyName("x")] int X, [property: JsonPropertyName("y")] int Y)
 {
     public static implicit operator Int2((int X, int Y) pair) => new(pair.X, pair.Y);
 

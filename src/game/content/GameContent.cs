@@ -8,6 +8,8 @@ public static class GameContent
     public static Catalog Catalog() => new Catalog()
         .AddScene(BootScene.NAME, BootScene.Build)
         .AddScene(MainScene.NAME, MainScene.Build)
+        .AddScene(HomeScene.NAME, HomeScene.Build)
+        .AddScene(GameScene.NAME, GameScene.Build)
         .AddModulePopUps()
         .AddScreens()
         .AddPopUps()
