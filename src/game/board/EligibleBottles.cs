@@ -44,5 +44,9 @@ internal sealed class EligibleBottles
         m_freePlaces.Clear();
     }
 
+    /// <summary>The cells and the free places, which together decide the order from here on.</summary>
+    public override string ToString() =>
+        $"{string.Join(',', m_places.Select(bottle => bottle?.GridPos))}/{string.Join(',', m_freePlaces)}";
+
     private int PlaceOf(Int2 cell) => m_places.FindIndex(bottle => bottle?.GridPos == cell);
 }

@@ -104,7 +104,7 @@ public sealed partial class Grid
         var bottles = Slots.Select(slot => slot.Bottle is { } bottle
             ? $"{SaveController.GetStringFromArray(bottle.GetLiquidLayerIndexes())}{CellOf(bottle.LastPartner)}"
             : "");
-        return $"{string.Join(' ', bottles)}{string.Concat(m_eligibleBottles.InOrder.Select(CellOf))}";
+        return $"{string.Join(' ', bottles)}{m_eligibleBottles}";
 
         Int2? CellOf(Bottle? bottle) => bottle is not null && m_bottleArray.At(bottle.GridPos) == bottle ? bottle.GridPos : null;
     }

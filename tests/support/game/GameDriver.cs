@@ -29,6 +29,8 @@ public sealed partial class GameDriver : HeadlessHost
     /// <summary>A returning player who has pressed play.</summary>
     public static GameDriver Launch(Action<SavedGame> save, int seed = 1) => new GameDriver(save, seed).Open().Play();
 
+    public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
+
     /// <summary>Launches the app and waits for the splash to go.</summary>
     public GameDriver Open()
     {
@@ -77,8 +79,6 @@ public sealed partial class GameDriver : HeadlessHost
 
     /// <summary>A whole move, which takes 0.2 s. A double's first bottle is its left or near one.</summary>
     public GameDriver Drag(int trayColumn, Int2 to) => PickUp(trayColumn).Hover(to).Drop();
-
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
 
     private static GameDriver Chain(HeadlessHost self) => (GameDriver)self;
 

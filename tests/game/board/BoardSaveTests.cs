@@ -1,0 +1,72 @@
+namespace Tests.Game;
+
+public class BoardSaveTests
+{
+    /// <summary>
+    /// The first drop fills a bottle and empties another. The second is queued: in the middle of that pour, or on the
+    /// full bottle's cell in the moment between its clearing and its payment.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 15)]
+    [InlineData(1, 40)]
+    public void Closing_at_any_frame_of_a_chain_loses_and_doubles_no_liquid(int secondColumn, int secondDropFrame)
+    {
+        const int LAYERS = 10;
+        bool chainWasRunning = true;
+        for (int closingFrame = 0; chainWasRunning; closingFrame++)
+        {
+            using var game = GameDriver.Launch(save => save.Board("0044 .... 1444").Tray("0044", "2144", "3334"));
+            game.Drag(0, to: (1, 0)).PickUp(1).Hover((secondColumn, 0));
+            game.Step(Math.Min(closingFrame, secondDropFrame));
+            if (closingFrame > secondDropFrame)
+                game.Drop().Step(closingFrame - secondDropFrame - 1);
+            chainWasRunning = game.Grid.IsMerging;
+
+            game.Relaunch();
+            int paidFor = game.Experience / 10 * Bottle.NUM_LAYERS;
+            Assert.Equal((closingFrame, LAYERS), (closingFrame, LayersIn(game.Board) + LayersIn(game.Offers) + paidFor));
+            Assert.Equal(closingFrame > secondDropFrame, game.Offers[1] == "");
+        }
+
+        static int LayersIn(string[] texts) => string.Concat(texts).Count(letter => char.IsDigit(letter) && letter != '4');
+    }
+
+    [Fact]
+    public void The_board_and_the_tray_are_stored_in_their_documented_shapes()
+    {
+        using var game = GameDriver.Launch(save => save.Tray("1144", "", "0044|2314"));
+        game.Drag(0, to: (3, 1));
+
+        Assert.Equal("""{"key":[{"x":3,"y":1}],"value":["1144"]}""", Orvane.GetString(BucketGameplay.GRID, ""));
+        Assert.Equal(
+            """{"savedList":[{"gridCoords":{"x":2,"y":0},"coasterType":2,"firstBottleLayer":[0,0,4,4],"secondBottleLayer":[2,3,1,4]}]}""",
+            Orvane.GetString(BucketGameplay.TRAY, ""));
+    }
+
+    [Fact]
+    public void Saved_bottles_that_cannot_be_played_are_skipped_and_the_rest_load_without_merging()
+    {
+        using var game = GameDriver.Launch(save => save.Board("4444 2222 1414 114 11444", "1144 1444 .... .... .... 0044"));
+
+        Assert.Equal("1144 1444 .... .... ....", game.Settle().Board[^1]);
+        Assert.Equal(2, game.Grid.GetBottleCount());
+        Assert.Equal(6, game.LogLines.Count(line => line.Contains("was skipped")));
+    }
+
+    [Theory]
+    [InlineData("""{"gridCoords":{"x":3,"y":0},"firstBottleLayer":[0,4,4,4]}""")]
+    [InlineData("""{"gridCoords":{"x":1,"y":0},"firstBottleLayer":[0,4,4,4]}""")]
+    [InlineData("""{"firstBottleLayer":[12,4,4,4]}""")]
+    [InlineData("""{"firstBottleLayer":[0,4]}""")]
+    [InlineData("""{"coasterType":1,"firstBottleLayer":[0,4,4,4]}""")]
+    [InlineData("""{"coasterType":7,"firstBottleLayer":[0,4,4,4]}""")]
+    [InlineData("null")]
+    public void A_saved_coaster_that_cannot_be_played_is_skipped(string record)
+    {
+        const string SOUND = """{"gridCoords":{"x":1,"y":0},"firstBottleLayer":[1,1,4,4],"secondBottleLayer":[]}""";
+        using var game = GameDriver.Launch(_ => Orvane.SetString(BucketGameplay.TRAY, $$"""{"savedList":[{{SOUND}},{{record}}]}"""));
+
+        Assert.Equal(["", "1144", ""], game.Offers);
+        Assert.Contains(game.LogLines, line => line.Contains("was skipped"));
+    }
+}

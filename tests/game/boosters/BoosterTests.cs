@@ -1,0 +1,145 @@
+namespace Tests.Game;
+
+public class BoosterTests
+{
+    private const string HAMMER = BucketBooster.HAMMER_KEY;
+    private const string SHUFFLE = BucketBooster.SHUFFLE_KEY;
+
+    [Fact]
+    public void A_hammer_is_bought_by_the_press_kept_when_cancelled_and_spent_on_a_bottle()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144 0044").Tray("2444").Coins(100).Booster(HAMMER, "True,60,0,0"));
+        game.TapBooster(Hammer.KEY);
+        Assert.Equal((40, "True,90,1,1", false), (game.Coins, Saved(HAMMER), game.Hand.ReadsPointer));
+
+        game.Tap(game.The<PopUpBoosterScreen>().m_closeButton);
+        Assert.Equal((2, true), (game.Grid.GetBottleCount(), game.Hand.ReadsPointer));
+
+        game.Relaunch().TapBooster(Hammer.KEY).TapCell((4, 4));
+        Assert.Equal((40, "True,90,1,1"), (game.Coins, Saved(HAMMER)));
+        game.TapCell((1, 0));
+        Assert.Equal(("True,90,0,1", true), (Saved(HAMMER), game.Hand.ReadsPointer));
+        Assert.False(game.ButtonOf(Hammer.KEY).m_button.Interactable);
+        Assert.Equal("1144 .... .... .... ....", game.Relaunch().Board[^1]);
+        Assert.Equal(["booster_used 1 0 hammer"], game.Sent("booster_used"));
+    }
+
+    [Fact]
+    public void A_strike_is_seen_from_the_booster_view_shakes_it_and_sends_a_wave_through_the_bottles()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144 .... 0044").Booster(HAMMER, "True,60,1,0"));
+        var (cameras, backdrop) = (game.The<CameraController>(), game.The<GameVisualEnvironment>().m_powerUpBG);
+        var bystander = game.Grid.GetSlotFromGridPos((2, 0)).Bottle!.Transform;
+        var rest = bystander.Position;
+
+        game.TapBooster(Hammer.KEY).Click(GameDriver.OnScreen(game.Grid.GridPosToWorldPos((0, 0))));
+        game.Until(() => game.Grid.GetBottleCount() == 1);
+        Assert.Equal((cameras.m_powerUpCamera, true), (game.The<CameraDirector>().Following, backdrop.Active));
+        Assert.Equal(1.2f, cameras.m_powerUpCamera.Noise!.AmplitudeGain);
+        game.Pass(2 * 0.12f + 0.15f);
+        Assert.Equal(rest.Y + 1, bystander.Position.Y, 0.05);
+
+        game.Pass(2);
+        Assert.Equal((cameras.m_gameCamera, false), (game.The<CameraDirector>().Following, backdrop.Active));
+        Assert.Equal((0, rest), (cameras.m_powerUpCamera.Noise.AmplitudeGain, bystander.Position));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hammer_pauses_a_chain_which_goes_on_after_it_is_cancelled_or_has_smashed_a_queued_bottle(bool strikes)
+    {
+        using var game = GameDriver.Launch(save =>
+            save.Board("1144 .... 0004").Tray("0114", "2444", "3444").Booster(HAMMER, "True,60,1,0"));
+        game.Drag(0, to: (1, 0)).Drag(1, to: (4, 4)).TapBooster(Hammer.KEY).Pass(3);
+        Assert.Equal((1, true), (game.Grid.MergeNo, game.Grid.IsMerging));
+
+        if (strikes)
+            game.TapCell((4, 4));
+        else
+            game.Tap(game.The<PopUpBoosterScreen>().m_closeButton);
+
+        Assert.Equal(["blue", "red"], game.Settle().Filled);
+        Assert.Equal(strikes ? 0 : 1, game.Grid.SceneObject.GetAllBelow<Bottle>().Count);
+        Assert.Equal(strikes ? SavedGame.FREE_CELL : "2444", game.Relaunch()[4, 4]);
+    }
+
+    [Fact]
+    public void The_mega_hammer_smashes_queued_bottles_too_and_stops_at_the_edge()
+    {
+        using var game = GameDriver.Launch(save => save.Board("5654 .... 5654", ".... 6564 .... .... 6564").Tray("2444", "3444", "1444"));
+        game.Drag(0, to: (4, 4)).Drag(1, to: (1, 1));
+        GameManager.Instance.BoosterManager!.OnPressed(MegaHammer.KEY, out _);
+        game.Pass(1).TapCell((0, 1)).Settle();
+
+        Assert.Equal([".... .... 5654 .... ....", ".... .... .... .... 6564"], game.Board[^2..]);
+        Assert.Equal(3, game.Grid.SceneObject.GetAllBelow<Bottle>().Count);
+    }
+
+    [Fact]
+    public void A_shuffle_is_bought_deals_three_new_offers_and_they_are_kept_on_the_way_home()
+    {
+        using var game = GameDriver.Launch(save => save.Tray("9994").Coins(40).Booster(SHUFFLE, "True,40,0,0"));
+        string[] dealt = game.TapBooster(Shuffle.KEY).Offers;
+
+        Assert.All(dealt, offer => Assert.Matches("^[0-4]{4}$", offer));
+        Assert.Equal((0, "True,60,0,1", true), (game.Coins, Saved(SHUFFLE), game.Hand.ReadsPointer));
+        Assert.Equal(dealt, game.Tap(Buttons.SETTINGS).Tap(Buttons.HOME).Play().Offers);
+        Assert.Equal(["booster_used 1 0 shuffle"], game.Sent("booster_used"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_shuffle_during_a_shuffle_leaves_no_stray_coaster_and_the_board_quiet_until_it_ends(int framesApart)
+    {
+        using var game = GameDriver.Launch(save => save.Booster(SHUFFLE, "True,40,2,0"));
+        var button = game.ButtonOf(Shuffle.KEY).m_button.SceneObject;
+        game.Click(button).Step(framesApart - 1).Click(button);
+        for (; game.Tray.IsShuffling; game.Step())
+            Assert.False(game.Hand.ReadsPointer);
+
+        Assert.True(game.Hand.ReadsPointer);
+        Assert.Equal(game.Settle().Tray.Coasters, Scenes.FindAll<Coaster>().OrderBy(coaster => coaster.GridPos.X));
+        Assert.Equal((3, "True,40,0,0"), (game.Tray.Coasters.Count(), Saved(SHUFFLE)));
+    }
+
+    [Fact]
+    public void A_shuffle_in_the_last_chain_saves_a_game_whose_only_offer_has_no_room()
+    {
+        using var game = GameDriver.Launch(save =>
+            save.Board(Boards.FullBehind(".... 5654 .... 5654 6564")).Tray("2444", "0044-1144").Booster(SHUFFLE, "True,40,1,0"));
+        game.Drag(0, to: (0, 0)).TapBooster(Shuffle.KEY).Settle();
+
+        Assert.False(game.Shows<PopUpOutOfMove>());
+        Assert.Equal(3, game.Tray.Coasters.Count());
+    }
+
+    [Fact]
+    public void A_purchase_that_the_bank_refuses_changes_nothing_and_the_button_wakes_with_the_coin_that_was_missing()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Coins(59).Booster(HAMMER, "True,60,0,0"));
+        GameManager.Instance.BoosterManager!.OnPressed(Hammer.KEY, out bool counted);
+        Assert.Equal((false, 59, "True,60,0,0"), (counted, game.Coins, Saved(HAMMER)));
+        Assert.False(game.TapBooster(Hammer.KEY).TapBooster(Shuffle.KEY).Shows<PopUpBase>());
+
+        game.Drag(0, to: (1, 0)).Settle().TapBooster(Hammer.KEY);
+        Assert.Equal((0, true), (game.Coins, game.Shows<PopUpBoosterScreen>()));
+    }
+
+    [Theory]
+    [InlineData("True", "True,90,1,1")]
+    [InlineData("True,oops,2", "True,90,3,1")]
+    [InlineData("True,270,0,7", "True,300,1,8")]
+    [InlineData("True,300,0,8", "True,300,1,9")]
+    public void A_purchase_steps_the_saved_price_up_to_its_cap_and_unreadable_parts_keep_their_defaults(string before, string after)
+    {
+        using var game = GameDriver.Launch(save => save.Coins(1000).Booster(HAMMER, before));
+        game.The<Hammer>().Buy();
+        game.Kill();
+        game.Open();
+        Assert.Equal(after, Saved(HAMMER));
+    }
+
+    private static string Saved(string bucketKey) => Orvane.GetString(bucketKey, "");
+}

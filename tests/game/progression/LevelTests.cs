@@ -1,0 +1,96 @@
+namespace Tests.Game;
+
+public class LevelTests
+{
+    [Theory]
+    [InlineData(1, 54)]
+    [InlineData(2, 230)]
+    [InlineData(10, 6764)]
+    [InlineData(35, 93918)]
+    [InlineData(82, 561328)]
+    public void A_level_begins_at_its_target(int level, int experience) => Assert.Equal(experience, new PlayerLevelConfig().TargetXp(level));
+
+    [Fact]
+    public void The_first_level_up_unlocks_the_hammer_and_teaches_it()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144 .... .... .... 0044").Tray("1144", "2444").Experience(220));
+        game.Drag(0, to: (1, 0)).PickUp(1).Hover((2, 2)).Settle();
+        Assert.Null(game.Held);
+        Assert.Superset(new HashSet<string> { "240/540", "+30", "+1" }, game.Drop().Texts.ToHashSet());
+        Assert.Equal(["gain_level 2 230 24", "make_merge 2 240 10 24 1 True"], game.Sent("gain_level", "make_merge"));
+
+        game.Tap(Buttons.COLLECT_REWARD).Tap(Buttons.COLLECT_BOOSTER);
+        Assert.Contains("Tap to use the Hammer", game.Texts);
+        Assert.False(game.Hand.ReadsPointer);
+
+        game.TapBooster(Hammer.KEY).TapCell((4, 0)).Drag(1, to: (2, 2)).Settle();
+        Assert.False(game.Shows<FtueTapAndRelease>());
+        Assert.True(Orvane.GetBool(BucketGameplay.FTUE, false, Hammer.KEY));
+
+        game.Relaunch();
+        Assert.Equal((2, 31, 1), (GameManager.Instance.Level, game.Coins, game.Grid.GetBottleCount()));
+        Assert.Equal("True,60,0,0", Orvane.GetString(BucketBooster.HAMMER_KEY, ""));
+        Assert.Equal(10 / 310f, game.The<PlayerLevelWidget>().m_fillImage.Fill);
+    }
+
+    [Theory]
+    [InlineData(3, 80)]
+    [InlineData(12, 120)]
+    public void A_reward_is_paid_once_however_often_it_is_collected_and_the_table_repeats(int level, int coins)
+    {
+        using var game = GameDriver.Launch(save =>
+            save.Board("1144").Tray("1144", "2444").Experience(new PlayerLevelConfig().TargetXp(level + 1), level));
+        game.Drag(0, to: (1, 0)).Settle();
+        while (Scenes.Find(Buttons.COLLECT_REWARD) is { } collect)
+            game.Click(collect);
+
+        Assert.Equal((coins + 1, true), (game.Coins, game.Hand.ReadsPointer));
+    }
+
+    [Fact]
+    public void A_level_up_a_new_colour_and_a_full_board_in_one_chain_are_answered_in_turn()
+    {
+        // The only move clears one bottle and leaves no room for the double.
+        using var game = GameDriver.Launch(save => save
+            .Board(Boards.FullBehind(".... 2114 5654 6564 5654")).Tray("1144", "0044-2244").Experience(220).Coins(100));
+        game.Drag(0, to: (0, 0)).Until(game.Shows<PopUpLevelReward>);
+        PopUpBase.ShowPopup<PopUpNewColour>(PopUpNewColour.PREFAB_NAME)!.Show(Colour.White);
+        game.Settle();
+        Assert.True(game.Shows<PopUpOutOfMove>() && game.Shows<PopUpNewColour>());
+
+        game.Tap(Buttons.COLLECT_REWARD);
+        Assert.False(game.Hand.ReadsPointer);
+        game.Tap(Buttons.COLLECT_BOOSTER).Tap(game.The<MegaHammerButton>().m_button).TapCell((2, 2));
+        Assert.Equal((11, false), (game.Coins, game.Hand.ReadsPointer));
+
+        game.TapBooster(Hammer.KEY).TapCell((4, 4)).Drag(1, to: (1, 2)).Settle();
+        Assert.Equal(("0044", "2244"), (game[1, 2], game[2, 2]));
+        Assert.False(game.Shows<PopUpBase>());
+    }
+
+    [Fact]
+    public void Collecting_a_reward_over_a_waiting_hammer_does_not_strike()
+    {
+        using var game = GameDriver.Launch(save => save
+            .Board(Boards.FullBehind(".... 1144 ....")).Tray("1144", "2444").Experience(980, level: 3).Booster(BucketBooster.HAMMER_KEY, "True,60,1,0"));
+        game.Drag(0, to: (0, 0)).TapBooster(Hammer.KEY).Pass(1).TapCell((2, 2)).Tap(Buttons.COLLECT_REWARD);
+        Assert.Equal((20, false), (game.Grid.GetBottleCount(), game.Hand.ReadsPointer));
+
+        game.TapCell((2, 2));
+        Assert.Equal((19, true), (game.Grid.GetBottleCount(), game.Hand.ReadsPointer));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(50, 60)]
+    [InlineData(60, 60)]
+    public void The_best_score_follows_the_running_one_once_there_is_one_to_beat(int bestBefore, int bestAfter)
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Score(50, bestBefore));
+        game.Drag(0, to: (1, 0)).Until(() => game.Score == 60);
+
+        var widget = game.The<HighScoreWidget>();
+        Assert.Equal((bestAfter > 0, $"{bestAfter}"), (widget.m_bg.Active, widget.m_scoreText!.Text));
+        Assert.Equal(bestAfter > bestBefore, game.The<HighScoreFlavorText>().m_canvasGroup.Alpha > 0);
+    }
+}
