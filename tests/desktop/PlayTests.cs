@@ -2,7 +2,9 @@ namespace Vialbloom.Desktop.Tests;
 
 public class PlayTests
 {
-    /// <summary>The headless game writes the save, says where things are on a screen of the same size, and reads the save again.</summary>
+    /// <summary>
+    /// The headless game writes the save, says where things are on a screen of the same size, and reads the save again.
+    /// </summary>
     [WindowFact]
     public void A_mouse_drag_places_a_bottle_that_pours_and_is_in_the_save_after_closing()
     {

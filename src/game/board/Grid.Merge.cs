@@ -41,7 +41,8 @@ public sealed partial class Grid
     private void CheckForMerge(Bottle activeBottle)
     {
         m_comparingBottles.Clear();
-        m_comparingBottles.AddRange(m_adjacentSlots.Select(slot => slot.Bottle).OfType<Bottle>().Where(other => CanMerge(activeBottle, other)));
+        var neighbours = m_adjacentSlots.Select(slot => slot.Bottle).OfType<Bottle>();
+        m_comparingBottles.AddRange(neighbours.Where(other => CanMerge(activeBottle, other)));
         m_comparingBottles.ForEach(other => UpdateEligibleBottles(other, canAdd: true));
         if (m_comparingBottles.Count > 0)
         {

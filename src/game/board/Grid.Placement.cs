@@ -23,7 +23,8 @@ public sealed partial class Grid
     {
         Claim(secondBottle, secondBottlePos);
         Claim(mainBottle, mainBottlePos);
-        Log.Debug($"Double Bottle Added | worldPos0 = {GridPosToWorldPos(secondBottlePos)} | worldPos1 = {GridPosToWorldPos(mainBottlePos)}");
+        Log.Debug($"Double Bottle Added | worldPos0 = {GridPosToWorldPos(secondBottlePos)}"
+            + $" | worldPos1 = {GridPosToWorldPos(mainBottlePos)}");
         Log.Debug($"m_isMerging = {m_isMerging}");
         Drop(secondBottle, mainBottle);
     }

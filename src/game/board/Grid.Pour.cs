@@ -41,7 +41,8 @@ public sealed partial class Grid
 
     private string DescribePour(Bottle toBottle, Bottle fromBottle) =>
         $"{fromBottle} | toBottle = {toBottle} | pourAmount = {m_pourAmount} | pourColor = {m_pourLiquidType}"
-        + $" | toBottlePourAmount = {toBottle.NumLayersOfType(LiquidList.EMPTY_LAYER)} | fromBottlePourAmount = {fromBottle.TopRun()}";
+        + $" | toBottlePourAmount = {toBottle.NumLayersOfType(LiquidList.EMPTY_LAYER)}"
+        + $" | fromBottlePourAmount = {fromBottle.TopRun()}";
 
     private IEnumerable<Wait> PourBottleSequence(Bottle toBottle, Bottle fromBottle)
     {

@@ -22,7 +22,7 @@ public sealed partial class Grid
             if (m_gridResolution.HasCell(cell) && ConfigParams.Instance.liquidList.IsPlayableBottle(layers))
                 AddBottleFromSave(layers, cell);
             else
-                Log.Warning($"The saved bottle {SaveController.GetStringFromArray(layers)} at {cell} cannot be played and was skipped.");
+                Log.Warning($"The saved bottle {string.Concat(layers)} at {cell} cannot be played and was skipped.");
         }
     }
 

@@ -4,8 +4,11 @@ namespace Gameplay.Grid;
 public sealed partial class Grid
 {
     /// <summary>Finds the nearest free cell in range. During the tutorial it must be the guided one.</summary>
-    public bool IsPlacedOnEmptySlot(Vector3 pos, out Int2 cellPos) =>
-        Found(NearestCell(pos, taken: false) is { } cell && (!Ftue.IsFtueActive || cell == Ftue.GetFtueSlot()) ? cell : null, out cellPos);
+    public bool IsPlacedOnEmptySlot(Vector3 pos, out Int2 cellPos)
+    {
+        var nearest = NearestCell(pos, taken: false);
+        return Found(!Ftue.IsFtueActive || nearest == Ftue.GetFtueSlot() ? nearest : null, out cellPos);
+    }
 
     /// <summary>Finds the nearest free cell in range for each bottle; the two must lie edge to edge.</summary>
     public bool AreDoubleBottlesPlacedOnEmptySlot(

@@ -3,7 +3,7 @@ namespace Gameplay.Grid;
 /// <summary>Chooses the neighbour with which a bottle merges.</summary>
 internal static class PartnerRanking
 {
-    /// <param name="candidates">At least one, all with the active bottle's top colour, in the order left, right, down, up.</param>
+    /// <param name="candidates">At least one, each with its top colour, in the order left, right, down, up.</param>
     public static Bottle Choose(Bottle active, IReadOnlyList<Bottle> candidates)
     {
         if (!active.HasSingleColour())

@@ -35,7 +35,8 @@ public sealed class SaveController : Component
         return m_gridDict.Count > 0;
     }
 
-    public Dictionary<Int2, int[]> GetGridDict() => m_gridDict.ToDictionary(entry => entry.Key, entry => GetArrayFromString(entry.Value));
+    public Dictionary<Int2, int[]> GetGridDict() =>
+        m_gridDict.ToDictionary(entry => entry.Key, entry => GetArrayFromString(entry.Value));
 
     public void ClearSavedData()
     {

@@ -33,7 +33,8 @@ public sealed class BoosterButtonGroup : Component
 
     private void SetFtueText(string key)
     {
-        m_ftueText.Text = PROMPT_TEXT + CapitalizeName(GameManager.Instance.BoosterManager?.GetBooster(key)?.GetData().BoosterName);
+        var booster = GameManager.Instance.BoosterManager?.GetBooster(key);
+        m_ftueText.Text = PROMPT_TEXT + CapitalizeName(booster?.GetData().BoosterName);
         m_ftueText.SceneObject.Active = true;
     }
 

@@ -30,7 +30,9 @@ public sealed partial class Bottle
         EmptyLayer(numLayers, liquidType);
     }
 
-    /// <summary>The receiver's side of a pour. The data are final after its first step; layers that do not fit are left out.</summary>
+    /// <summary>
+    /// The receiver's side of a pour. The data are final after its first step; layers that do not fit are left out.
+    /// </summary>
     public IEnumerable<Wait> FillBottle(int numLayers, string liquidType)
     {
         var liquid = LiquidOfType(liquidType);

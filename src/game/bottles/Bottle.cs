@@ -86,7 +86,8 @@ public sealed partial class Bottle : Component
         CountColours(Liquids.Take(NumOfLayers() - LayersToPourInto(activeBottle)));
 
     /// <summary>The highest layer of that liquid, or -1.</summary>
-    public int FindLayer(string liquidType) => Array.FindLastIndex(m_liquidLayers, layer => layer.liquidData.liquidType == liquidType);
+    public int FindLayer(string liquidType) =>
+        Array.FindLastIndex(m_liquidLayers, layer => layer.liquidData.liquidType == liquidType);
 
     /// <summary>The lowest free layer, or -1.</summary>
     public int GetBottomEmptyLayer() => Array.FindIndex(m_liquidLayers, layer => layer.liquidData.IsEmpty);

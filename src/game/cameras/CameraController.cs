@@ -26,7 +26,8 @@ public sealed class CameraController : Component
     public VirtualCamera ActiveCamera => m_activeCamera;
 
     /// <summary>The point of the ground under a screen point; the origin when there is none.</summary>
-    public Vector3 GroundPointAt(Vector2 screenPoint) => m_perspectiveCamera.RayThrough(screenPoint).Hit(s_ground) ?? Vector3.Zero;
+    public Vector3 GroundPointAt(Vector2 screenPoint) =>
+        m_perspectiveCamera.RayThrough(screenPoint).Hit(s_ground) ?? Vector3.Zero;
 
     /// <summary>Where a point of the stage appears in the space of a rectangle on the canvas.</summary>
     public Vector2 WorldToLocal(Vector3 worldPos, CanvasRect rect) =>

@@ -53,7 +53,9 @@ public sealed class PlayerLevelConfig
     public float fillDuration = 0.2f;
     public float scaleDuration = 0.2f;
 
-    /// <summary>The total experience at which a level begins. Saved levels rest on its being worked out in single precision.</summary>
+    /// <summary>
+    /// The total experience at which a level begins. Saved levels rest on its being worked out in single precision.
+    /// </summary>
     public int TargetXp(int level) => (int)MathF.Round(MathF.Pow(level / xpX, xpY));
 }
 

@@ -21,5 +21,6 @@ public sealed class AudioScripts : Component
 
     public void PlayFTUEMergingLiquids() => Orvane.PlayOneShotSFX(GameAudio.Clips.ftueMerge);
 
-    private static void PlaySlider(bool isOn) => Orvane.PlayOneShotSFX(isOn ? GameAudio.Clips.sliderOn : GameAudio.Clips.sliderOff);
+    private static void PlaySlider(bool isOn) =>
+        Orvane.PlayOneShotSFX(isOn ? GameAudio.Clips.sliderOn : GameAudio.Clips.sliderOff);
 }

@@ -1,6 +1,8 @@
 namespace UI.PopUp;
 
-/// <summary>A banner for a colour that the player meets for the first time. It leaves by itself, and play goes on under it.</summary>
+/// <summary>
+/// A banner for a colour that the player meets for the first time. It leaves by itself, and play goes on under it.
+/// </summary>
 public sealed class PopUpNewColour : PopUpBase
 {
     public const string PREFAB_NAME = "Prefabs/Popups/PopUp-NewLiquidApproaching";

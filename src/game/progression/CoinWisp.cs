@@ -25,7 +25,8 @@ public sealed class CoinWisp : Component
     private void SpawnCoin(string liquid, Vector3 worldPos)
     {
         var coin = m_coinPool.GetElement(Transform, worldPositionStays: false)!;
-        coin.LocalPosition = (GameManager.Instance.CameraController.WorldToLocal(worldPos, m_rectTransform) + m_config.spawnOffset).WithZ(0);
+        var bottle = GameManager.Instance.CameraController.WorldToLocal(worldPos, m_rectTransform);
+        coin.LocalPosition = (bottle + m_config.spawnOffset).WithZ(0);
         MoveCoin(coin);
     }
 

@@ -28,7 +28,8 @@ public sealed class PlayerLevelWidget : Component
 
     protected override void OnCreated()
     {
-        (m_scaleBounce, m_fillDuration, m_scaleDuration) = (new Vector3(Config.scaleBounce), Config.fillDuration, Config.scaleDuration);
+        m_scaleBounce = new Vector3(Config.scaleBounce);
+        (m_fillDuration, m_scaleDuration) = (Config.fillDuration, Config.scaleDuration);
         LoadPlayerLevel();
         Listen(GameplayEvents.BottleFilledWithLiquid, (_, _) => UpdatePlayerXp());
         Listen(GameplayEvents.ResetProgress, DiscardPopUp);
@@ -99,7 +100,8 @@ public sealed class PlayerLevelWidget : Component
         m_scaleTween = Transform.PunchScale(m_scaleBounce, m_scaleDuration);
     }
 
-    private void ShowProgress(float fill) => (m_fillImage.Fill, m_xpText.Text) = (fill, $"{m_currentXp}{INFIX}{m_currentTargetXP}");
+    private void ShowProgress(float fill) =>
+        (m_fillImage.Fill, m_xpText.Text) = (fill, $"{m_currentXp}{INFIX}{m_currentTargetXP}");
 
     private void DiscardPopUp() => m_popUp?.SceneObject.Destroy();
 }

@@ -6,5 +6,6 @@ public sealed class PlayerRewardCell : Component
     public Image m_icon = null!;
     public Label m_amount = null!;
 
-    public void SetValue(Sprite iconSprite, int quantity, char prefix) => (m_icon.Sprite, m_amount.Text) = (iconSprite, $"{prefix}{quantity}");
+    public void SetValue(Sprite iconSprite, int quantity, char prefix) =>
+        (m_icon.Sprite, m_amount.Text) = (iconSprite, $"{prefix}{quantity}");
 }

@@ -1,6 +1,8 @@
 namespace Vialbloom;
 
-/// <summary>The rewards of the levels. There is at least one list, and the table starts again when the levels outrun it.</summary>
+/// <summary>
+/// The rewards of the levels. There is at least one list, and the table starts again when the levels outrun it.
+/// </summary>
 /// <param name="coinRewardId">The id that means coins; any other is the key of a booster.</param>
 public sealed record XpRewardData(RewardID coinRewardId, List<XpRewardList> m_rewards)
 {

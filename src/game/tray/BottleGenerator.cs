@@ -16,7 +16,9 @@ public sealed partial class BottleGenerator : Component
 
     /// <summary>A coaster of bottles given as layer digits; a missing or empty array means no bottle.</summary>
     public Coaster GetCoasterWithBottle(CoasterType coastType, int[]? firstBottle, int[]? secondBottle) => Assemble(
-        coastType, firstBottle is [_, ..] ? GetBottle(firstBottle) : null, secondBottle is [_, ..] ? GetBottle(secondBottle) : null);
+        coastType,
+        firstBottle is [_, ..] ? GetBottle(firstBottle) : null,
+        secondBottle is [_, ..] ? GetBottle(secondBottle) : null);
 
     public Bottle GetBottle(int[] layer)
     {
@@ -25,7 +27,8 @@ public sealed partial class BottleGenerator : Component
         return bottle;
     }
 
-    public bool IsNewColorUnlocked(string? color) => color is not (null or "" or LiquidList.EMPTY_LAYER) && !m_unlockedColors.Contains(color);
+    public bool IsNewColorUnlocked(string? color) =>
+        color is not (null or "" or LiquidList.EMPTY_LAYER) && !m_unlockedColors.Contains(color);
 
     protected override void OnCreated()
     {
@@ -62,7 +65,8 @@ public sealed partial class BottleGenerator : Component
     private void LoadUnlockedColors()
     {
         var first = m_progressionData.GetLayerData(0);
-        var starting = first.liquidList.Zip(first.liquidProbability).Where(entry => entry.Second > 0).Select(entry => entry.First.liquidType);
+        var starting = first.liquidList.Where((_, index) => first.liquidProbability[index] > 0)
+            .Select(liquid => liquid.liquidType);
         m_unlockedColors = [.. Orvane.GetList<string>(BucketGameplay.UNLOCKED_COLORS).Union(starting)];
     }
 

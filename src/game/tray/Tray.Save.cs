@@ -7,9 +7,9 @@ public sealed partial class Tray
 
     public void ClearSavedCoaster() => Orvane.SetList<CoasterData>(BucketGameplay.TRAY, null);
 
-    protected override void OnPause(bool paused)
+    protected override void OnPause(bool pauseStatus)
     {
-        if (paused)
+        if (pauseStatus)
             SaveOnLeaving();
     }
 

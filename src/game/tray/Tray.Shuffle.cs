@@ -32,7 +32,8 @@ public sealed partial class Tray
         {
             var coaster = SpawnCoaster(cell);
             var home = CellPosition(cell);
-            Fly(coaster, home + Vector3.UnitY * Y_POS_OFFSET, home, config.dropDuration, config.dropCurve).Then(() => Land(coaster));
+            Fly(coaster, home + Vector3.UnitY * Y_POS_OFFSET, home, config.dropDuration, config.dropCurve)
+                .Then(() => Land(coaster));
             yield return Wait.Seconds(config.dropDurationGap);
         }
 

@@ -39,7 +39,10 @@ public class BoardSaveTests
 
         Assert.Equal("""{"key":[{"x":3,"y":1}],"value":["1144"]}""", Orvane.GetString(BucketGameplay.GRID, ""));
         Assert.Equal(
-            """{"savedList":[{"gridCoords":{"x":2,"y":0},"coasterType":2,"firstBottleLayer":[0,0,4,4],"secondBottleLayer":[2,3,1,4]}]}""",
+            """{"savedList":[{"gridCoords":{"x":2,"y":0},"coasterType":2,"""
+            + """
+            "firstBottleLayer":[0,0,4,4],"secondBottleLayer":[2,3,1,4]}]}
+            """,
             Orvane.GetString(BucketGameplay.TRAY, ""));
     }
 
@@ -64,7 +67,8 @@ public class BoardSaveTests
     public void A_saved_coaster_that_cannot_be_played_is_skipped(string record)
     {
         const string SOUND = """{"gridCoords":{"x":1,"y":0},"firstBottleLayer":[1,1,4,4],"secondBottleLayer":[]}""";
-        using var game = GameDriver.Launch(_ => Orvane.SetString(BucketGameplay.TRAY, $$"""{"savedList":[{{SOUND}},{{record}}]}"""));
+        using var game =
+            GameDriver.Launch(_ => Orvane.SetString(BucketGameplay.TRAY, $$"""{"savedList":[{{SOUND}},{{record}}]}"""));
 
         Assert.Equal(["", "1144", ""], game.Offers);
         Assert.Contains(game.LogLines, line => line.Contains("was skipped"));

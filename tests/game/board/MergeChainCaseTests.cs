@@ -54,7 +54,8 @@ public class MergeChainCaseTests
             game.Grid.AddBottle(bottles[0], (dropped[0].X, dropped[0].Y));
     }
 
-    private static string LayersOf(string[] texts) => string.Concat(string.Concat(texts).Where(letter => letter is not ('4' or '.' or ' ')).Order());
+    private static string LayersOf(string[] texts) =>
+        string.Concat(string.Concat(texts).Where(letter => letter is not ('4' or '.' or ' ')).Order());
 
     private sealed record Case(string Name, string[] Board, Move[] Moves);
 

@@ -8,7 +8,8 @@ public class BoosterTests
     [Fact]
     public void A_hammer_is_bought_by_the_press_kept_when_cancelled_and_spent_on_a_bottle()
     {
-        using var game = GameDriver.Launch(save => save.Board("1144 0044").Tray("2444").Coins(100).Booster(HAMMER, "True,60,0,0"));
+        using var game =
+            GameDriver.Launch(save => save.Board("1144 0044").Tray("2444").Coins(100).Booster(HAMMER, "True,60,0,0"));
         game.TapBooster(Hammer.KEY);
         Assert.Equal((40, "True,90,1,1", false), (game.Coins, Saved(HAMMER), game.Hand.ReadsPointer));
 
@@ -67,7 +68,8 @@ public class BoosterTests
     [Fact]
     public void The_mega_hammer_smashes_queued_bottles_too_and_stops_at_the_edge()
     {
-        using var game = GameDriver.Launch(save => save.Board("5654 .... 5654", ".... 6564 .... .... 6564").Tray("2444", "3444", "1444"));
+        using var game =
+            GameDriver.Launch(save => save.Board("5654 .... 5654", ".... 6564 .... .... 6564").Tray("2444", "3444", "1444"));
         game.Drag(0, to: (4, 4)).Drag(1, to: (1, 1));
         GameManager.Instance.BoosterManager!.OnPressed(MegaHammer.KEY, out _);
         game.Pass(1).TapCell((0, 1)).Settle();
@@ -118,7 +120,8 @@ public class BoosterTests
     [Fact]
     public void A_purchase_that_the_bank_refuses_changes_nothing_and_the_button_wakes_with_the_coin_that_was_missing()
     {
-        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Coins(59).Booster(HAMMER, "True,60,0,0"));
+        using var game =
+            GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Coins(59).Booster(HAMMER, "True,60,0,0"));
         GameManager.Instance.BoosterManager!.OnPressed(Hammer.KEY, out bool counted);
         Assert.Equal((false, 59, "True,60,0,0"), (counted, game.Coins, Saved(HAMMER)));
         Assert.False(game.TapBooster(Hammer.KEY).TapBooster(Shuffle.KEY).Shows<PopUpBase>());
@@ -132,7 +135,8 @@ public class BoosterTests
     [InlineData("True,oops,2", "True,90,3,1")]
     [InlineData("True,270,0,7", "True,300,1,8")]
     [InlineData("True,300,0,8", "True,300,1,9")]
-    public void A_purchase_steps_the_saved_price_up_to_its_cap_and_unreadable_parts_keep_their_defaults(string before, string after)
+    public void A_purchase_steps_the_saved_price_up_to_its_cap_and_unreadable_parts_keep_their_defaults(
+        string before, string after)
     {
         using var game = GameDriver.Launch(save => save.Coins(1000).Booster(HAMMER, before));
         game.The<Hammer>().Buy();

@@ -32,7 +32,7 @@ public class LiquidTests
     [InlineData("2114", 3, 2, BottleAnimationState.ANIM_BOTTLE_FRONT_POUR_03)]
     [InlineData("0114", 2, 1, BottleAnimationState.ANIM_BOTTLE_FRONT_POUR_03)]
     [InlineData("1114", 2, 3, BottleAnimationState.ANIM_BOTTLE_FRONT_POUR_04)]
-    public void A_copy_that_faces_the_receiver_pours_for_the_giver_and_is_gone_by_the_next_step(string giver, int x, int y, string state)
+    public void A_copy_facing_the_receiver_pours_for_the_giver_until_the_next_step(string giver, int x, int y, string state)
     {
         using var game = GameDriver.Launch(save => save.Board(".... .... " + giver, "", "").Tray("1444", "0444"));
         var standing = game.Grid.GetSlotFromGridPos((2, 2)).Bottle!.SceneObject;

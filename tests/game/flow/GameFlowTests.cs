@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tests.Game;
 
 public class GameFlowTests
@@ -37,7 +35,8 @@ public class GameFlowTests
         AssertNewGame(game.Relaunch());
         Assert.Equal((169, 70), (game.Coins, GameManager.Instance.Score!.HighScore));
         Assert.Equal("True,60,2,0", Orvane.GetString(BucketBooster.HAMMER_KEY, ""));
-        Assert.Equal(["board_full 1 0 to_menu", "board_start 1 0 reset_after_board_full"], game.Sent("board_full", "board_start"));
+        Assert.Equal(
+            ["board_full 1 0 to_menu", "board_start 1 0 reset_after_board_full"], game.Sent("board_full", "board_start"));
     }
 
     [Fact]
@@ -75,13 +74,14 @@ public class GameFlowTests
     public void Every_key_has_an_english_text_and_every_template_finds_its_texts()
     {
         using var game = GameDriver.Launch(_ => { });
-        var keys = typeof(LocalisationKeys).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
-        Assert.DoesNotContain(keys, key => Orvane.GetLocalisedText(key) == LocalisationManager.FALLBACK_TEXT);
+        var listed = typeof(LocalisationKeys).GetFields().Select(field => (string?)field.GetValue(null));
+        var used = Resources.LoadAll<Template>("Prefabs")
+            .SelectMany(template => template.Build().GetAllBelow<UITextLookup>(includeInactive: true))
+            .Select(lookup => lookup.m_stringKey);
 
-        var lookups = Resources.LoadAll<Template>("Prefabs").SelectMany(template => template.Build().GetAllBelow<UITextLookup>(includeInactive: true));
-        Assert.NotEmpty(lookups);
+        Assert.Contains(Buttons.GIVE_UP, used);
         Assert.DoesNotContain(
-            lookups.Select(lookup => lookup.m_stringKey), key => key is { Length: > 0 } && Orvane.GetLocalisedText(key) == LocalisationManager.FALLBACK_TEXT);
+            listed.Concat(used), key => key is [_, ..] && Orvane.GetLocalisedText(key) == LocalisationManager.FALLBACK_TEXT);
     }
 
     private static void AssertNewGame(GameDriver game)

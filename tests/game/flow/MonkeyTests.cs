@@ -13,17 +13,17 @@ public class MonkeyTests
         using var game = GameDriver.Launch(save => save.Board(Boards.FullBehind("")[1..]).Experience(200).Coins(5000), seed);
         for (int action = 0; action < 1500; action++)
         {
-            Int2 cell = (random.Next(5), random.Next(5));
+            var spot = Display.Size * new Vector2(random.NextSingle(), 0.33f + 0.4f * random.NextSingle());
             if (GameManager.Instance.Grid is not null && random.Next(8) > 0)
-                game.Press(GameDriver.OnScreen(game.Tray.CellPosition((random.Next(3), 0)))).MovePointer(Over(cell)).Step(8).Release();
+                game.PickUp(random.Next(3)).MovePointer(spot).Step(8).Release();
             else if (PressableButtons() is [_, ..] buttons && random.Next(3) > 0)
                 game.Click(buttons[random.Next(buttons.Count)].SceneObject);
-            else if (GameManager.Instance.Grid is not null)
-                game.Click(Over(cell));
+            else
+                game.Click(spot);
             game.Step(random.Next(10));
         }
 
-        for (int answer = 0; game.Pass(3).Shows<PopUpBase>() || GameManager.Instance.GridInputHandler?.ReadsPointer != true; answer++)
+        for (int answer = 0; game.Pass(3).Shows<PopUpBase>() || !game.Shows<Grid>() || !game.Hand.ReadsPointer; answer++)
         {
             Assert.True(answer < 100, "The board never woke.");
             if (game.Shows<PopUpBoosterScreen>())
@@ -34,8 +34,6 @@ public class MonkeyTests
 
         Assert.Equal(game.Settle().Grid.GetBottleCount(), game.Grid.SceneObject.GetAllBelow<Bottle>(includeInactive: true).Count);
         Assert.Equal(game.Tray.Coasters.Count(), Scenes.FindAll<Coaster>().Count);
-
-        Vector2 Over(Int2 cell) => GameDriver.OnScreen(game.Grid.GridPosToWorldPos(cell));
     }
 
     private static List<Button> PressableButtons() => Scenes.FindAll<Button>().FindAll(button =>

@@ -8,7 +8,8 @@ public class LevelTests
     [InlineData(10, 6764)]
     [InlineData(35, 93918)]
     [InlineData(82, 561328)]
-    public void A_level_begins_at_its_target(int level, int experience) => Assert.Equal(experience, new PlayerLevelConfig().TargetXp(level));
+    public void A_level_begins_at_its_target(int level, int experience) =>
+        Assert.Equal(experience, new PlayerLevelConfig().TargetXp(level));
 
     [Fact]
     public void The_first_level_up_unlocks_the_hammer_and_teaches_it()
@@ -72,7 +73,8 @@ public class LevelTests
     public void Collecting_a_reward_over_a_waiting_hammer_does_not_strike()
     {
         using var game = GameDriver.Launch(save => save
-            .Board(Boards.FullBehind(".... 1144 ....")).Tray("1144", "2444").Experience(980, level: 3).Booster(BucketBooster.HAMMER_KEY, "True,60,1,0"));
+            .Board(Boards.FullBehind(".... 1144 ....")).Tray("1144", "2444").Experience(980, level: 3)
+                .Booster(BucketBooster.HAMMER_KEY, "True,60,1,0"));
         game.Drag(0, to: (0, 0)).TapBooster(Hammer.KEY).Pass(1).TapCell((2, 2)).Tap(Buttons.COLLECT_REWARD);
         Assert.Equal((20, false), (game.Grid.GetBottleCount(), game.Hand.ReadsPointer));
 

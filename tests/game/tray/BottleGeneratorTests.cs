@@ -19,7 +19,8 @@ public sealed class BottleGeneratorTests : IDisposable
         foreach (var (_, table) in Difficulties.Table.level)
         {
             var bottles = Draw(() => Generator.DrawLiquids(table));
-            Assert.All(bottles, bottle => Assert.True(Liquids.Catalogue.IsPlayableBottle([.. bottle.Select(liquid => liquid.priority)])));
+            Assert.All(bottles, bottle =>
+                Assert.True(Liquids.Catalogue.IsPlayableBottle([.. bottle.Select(liquid => liquid.priority)])));
             foreach (var (index, layer) in table.layer.Index())
                 AssertShare(layer.probability, bottles, bottle => bottle.Count(liquid => !liquid.IsEmpty) == index + 1);
             foreach (var (liquid, percent) in table.liquidList.Zip(table.liquidProbability))
@@ -39,7 +40,8 @@ public sealed class BottleGeneratorTests : IDisposable
     public void A_table_with_too_few_colours_gives_what_it_can_and_never_a_finished_bottle(int[] colourTable, string expected)
     {
         LayerInfo never = new(0, []), fourLayersOfFourColours = new(100, [0, 0, 0, 100]);
-        var table = new LayerData([never, never, never, fourLayersOfFourColours], [Liquids.Red, Liquids.Blue], colourTable, false, 0);
+        var table =
+            new LayerData([never, never, never, fourLayersOfFourColours], [Liquids.Red, Liquids.Blue], colourTable, false, 0);
         Assert.Equal(expected, string.Concat(Generator.DrawLiquids(table).Select(liquid => liquid.priority)));
     }
 
@@ -53,13 +55,15 @@ public sealed class BottleGeneratorTests : IDisposable
         AssertShare(200 / 3.0, looped, index => index == 7);
         AssertShare(100 / 3.0, looped, index => index == 6);
 
-        int IndexFor(int experience) => levels.ConvertAll(level => level.layerData).IndexOf(Difficulties.Table.GetLayerData(experience));
+        int IndexFor(int experience) =>
+            levels.ConvertAll(level => level.layerData).IndexOf(Difficulties.Table.GetLayerData(experience));
     }
 
     [Fact]
     public void A_refill_brings_at_most_one_double_of_either_kind()
     {
-        Generator.m_progressionData = new([new(0, Difficulties.Table.level[0].layerData with { hasDoubleBottle = true, doubleProbability = 100 })]);
+        Generator.m_progressionData =
+            new([new(0, Difficulties.Table.level[0].layerData with { hasDoubleBottle = true, doubleProbability = 100 })]);
         HashSet<string> refills = [];
         for (int i = 0; i < 20; i++)
         {

@@ -6,10 +6,10 @@ public static class Buttons
     public const string PLAY = "Play";
     public const string SETTINGS = "Settings";
     public const string CLOSE = "Close";
-    public const string MUSIC = "Music";
-    public const string HOME = "Home";
-    public const string RESTART = "Restart";
+    public const string MUSIC = "PopUpSettings.Music";
+    public const string HOME = "PopUpSettings.Home";
+    public const string RESTART = "PopUpSettings.Restart";
     public const string GIVE_UP = "OutOfMoves.GiveUp";
-    public const string COLLECT_REWARD = "Collect";
-    public const string COLLECT_BOOSTER = "Collect";
+    public const string COLLECT_REWARD = "LevelReward.Collect";
+    public const string COLLECT_BOOSTER = "BoosterUnlocked.Button";
 }

@@ -7,7 +7,8 @@ public sealed partial class GameDriver
 {
     public Grid Grid => GameManager.Instance.Grid ?? throw new InvalidOperationException("No game is on.");
     public Tray Tray => GameManager.Instance.Tray ?? throw new InvalidOperationException("No game is on.");
-    public GridInputHandler Hand => GameManager.Instance.GridInputHandler ?? throw new InvalidOperationException("No game is on.");
+    public GridInputHandler Hand =>
+        GameManager.Instance.GridInputHandler ?? throw new InvalidOperationException("No game is on.");
     public Coaster? Held => Hand.SceneObject.GetBelow<Coaster>();
     public int Experience => GameManager.Instance.XP;
     public int Score => GameManager.Instance.GetCurrentScore();
@@ -23,7 +24,8 @@ public sealed partial class GameDriver
     /// <summary>One text for each column of the tray.</summary>
     public string[] Offers =>
     [
-        .. Enumerable.Range(0, Tuning.TrayCells.X).Select(x => Describe(Tray.Coasters.FirstOrDefault(coaster => coaster.GridPos.X == x))),
+        .. Enumerable.Range(0, Tuning.TrayCells.X)
+            .Select(x => Describe(Tray.Coasters.FirstOrDefault(coaster => coaster.GridPos.X == x))),
     ];
 
     /// <summary>Every text on an active object.</summary>
@@ -36,9 +38,12 @@ public sealed partial class GameDriver
 
     public bool Shows<T>() where T : class => Scenes.Find<T>() is not null;
 
-    public BoosterButton ButtonOf(string boosterKey) => Scenes.FindAll<BoosterButton>().Single(button => button.BoosterKey == boosterKey);
+    public BoosterButton ButtonOf(string boosterKey) =>
+        Scenes.FindAll<BoosterButton>().Single(button => button.BoosterKey == boosterKey);
 
-    /// <summary>The analytics events of these names over all launches, each as its name and then its numbers, texts and flags.</summary>
+    /// <summary>
+    /// The analytics events of these names over all launches, each as its name and then its numbers, texts and flags.
+    /// </summary>
     public IEnumerable<string> Sent(params string[] names) =>
         from sent in m_events
         let name = sent["event_info_type"]
@@ -49,12 +54,14 @@ public sealed partial class GameDriver
                     select sent[slot]
         select string.Join(' ', slots.Prepend(name));
 
-    private static string Describe(Bottle? bottle) => bottle is null ? SavedGame.FREE_CELL : string.Concat(bottle.GetLiquidLayerIndexes());
+    private static string Describe(Bottle? bottle) =>
+        bottle is null ? SavedGame.FREE_CELL : string.Concat(bottle.GetLiquidLayerIndexes());
 
     private static string Describe(Coaster? coaster) => coaster?.CoasterType switch
     {
         null => "",
         CoasterType.SINGLE => Describe(coaster.FirstBottle),
-        var type => $"{Describe(coaster.FirstBottle)}{(type == CoasterType.HORIZONTAL ? '-' : '|')}{Describe(coaster.SecondBottle)}",
+        CoasterType.HORIZONTAL => $"{Describe(coaster.FirstBottle)}-{Describe(coaster.SecondBottle)}",
+        _ => $"{Describe(coaster.FirstBottle)}|{Describe(coaster.SecondBottle)}",
     };
 }

@@ -67,11 +67,15 @@ public sealed partial class GameDriver : HeadlessHost
     public GameDriver TapBooster(string boosterKey) => Tap(ButtonOf(boosterKey).m_button);
 
     /// <summary>Clicks the middle of the bottle on a cell, and waits until a hammer would have struck and left.</summary>
-    public GameDriver TapCell(Int2 cell) => Chain(Click(OnScreen(Grid.GridPosToWorldPos(cell) + Vector3.UnitY / 2))).Pass(2 * ANIMATION_SECONDS);
+    public GameDriver TapCell(Int2 cell) =>
+        Chain(Click(OnScreen(Grid.GridPosToWorldPos(cell) + Vector3.UnitY / 2))).Pass(2 * ANIMATION_SECONDS);
 
     public GameDriver PickUp(int trayColumn) => Chain(Press(OnScreen(Tray.CellPosition((trayColumn, 0)))));
 
-    /// <summary>Moves the pointer until the first bottle of a held coaster has caught up with it over a cell, which may be off the board.</summary>
+    /// <summary>
+    /// Moves the pointer until the first bottle of a held coaster has caught up with it over a cell, which may be off the
+    /// board.
+    /// </summary>
     public GameDriver Hover(Int2 cell) =>
         Chain(MovePointer(OnScreen(Grid.GridPosToWorldPos(cell) - (Held?.m_pointA.LocalPosition ?? default)))).Pass(0.15f);
 

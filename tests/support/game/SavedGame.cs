@@ -31,7 +31,9 @@ public sealed class SavedGame
         return Write(() => Orvane.SetDictionary(BucketGameplay.GRID, bottles.ToDictionary()));
     }
 
-    /// <summary>The offers from the left: "1144", "1144-0044" side by side, "1144|0044" one behind the other, "" for none.</summary>
+    /// <summary>
+    /// The offers from the left: "1144", "1144-0044" side by side, "1144|0044" one behind the other, "" for none.
+    /// </summary>
     public SavedGame Tray(params string[] offers) => Write(() => Orvane.SetList(BucketGameplay.TRAY,
         offers.Index().Where(offer => offer.Item != "").Select(offer => Coaster(offer.Index, offer.Item)).ToList()));
 
@@ -46,7 +48,8 @@ public sealed class SavedGame
     /// <param name="state">Unlocked, price, units and price level, as in "True,60,1,0".</param>
     public SavedGame Booster(string bucketKey, string state) => Write(() => Orvane.SetString(bucketKey, state));
 
-    public SavedGame KnownColours(params string[] colours) => Write(() => Orvane.SetList(BucketGameplay.UNLOCKED_COLORS, [.. colours]));
+    public SavedGame KnownColours(params string[] colours) =>
+        Write(() => Orvane.SetList(BucketGameplay.UNLOCKED_COLORS, [.. colours]));
 
     private static CoasterData Coaster(int column, string offer)
     {
@@ -54,7 +57,7 @@ public sealed class SavedGame
         return new CoasterData
         {
             gridCoords = (column, 0),
-            coasterType = offer.Contains('-') ? CoasterType.HORIZONTAL : offer.Contains('|') ? CoasterType.VERTICAL : CoasterType.SINGLE,
+            coasterType = bottles is [_] ? CoasterType.SINGLE : offer[4] == '-' ? CoasterType.HORIZONTAL : CoasterType.VERTICAL,
             firstBottleLayer = Layers(bottles[0]),
             secondBottleLayer = bottles is [_, var second] ? Layers(second) : null,
         };

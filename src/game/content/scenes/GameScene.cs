@@ -7,7 +7,9 @@ public static class GameScene
 
     private const float CARRY_HEIGHT = 0.6f;
 
-    /// <summary>Seen from the camera, this much toward the player makes up for the height: the foot stays at the pointer.</summary>
+    /// <summary>
+    /// Seen from the camera, this much toward the player makes up for the height: the foot stays at the pointer.
+    /// </summary>
     private const float CARRY_NEARER = 0.45f;
 
     /// <summary>Reaches the corners of a cell, in canvas units.</summary>

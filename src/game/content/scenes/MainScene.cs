@@ -1,3 +1,5 @@
+using OVAudio;
+
 namespace Vialbloom.Content;
 
 /// <summary>The scene that follows the splash and stays for the rest of the run, with all that outlives a stage.</summary>
@@ -18,16 +20,22 @@ public static class MainScene
         Boosters(),
         new("Score", new ScoreController()),
         new("Tutorial", new FtueManager(), new FtueCoinReward()),
+        new("Button sounds", new AudioAutoButton()),
         Workshop.Room(),
     ];
 
     /// <summary>Level 0 is home. The last level of the list is looped, so every other level is the game.</summary>
     private static SceneObject Stages() => new("Stages",
-        new LevelDataLocal { m_simpleList = new() { levels = [new(HomeScene.NAME), new(GameScene.NAME)] }, m_loopedLevelBuffer = 1 },
+        new LevelDataLocal
+        {
+            m_simpleList = new() { levels = [new(HomeScene.NAME), new(GameScene.NAME)] },
+            m_loopedLevelBuffer = 1,
+        },
         new LevelOrderManager(), new SceneHandler(), new LevelManager());
 
     private static SceneObject Analytics() => new("Analytics", new AnalyticMangerVialbloom(),
-        new BoardStartAnalytics(), new BoardFullAnalytics(), new BoosterUsedAnalytics(), new LevelStartAnalytic(), new MakeMergeAnalytics());
+        new BoardStartAnalytics(), new BoardFullAnalytics(), new BoosterUsedAnalytics(),
+        new LevelStartAnalytic(), new MakeMergeAnalytics());
 
     private static SceneObject Cameras(Canvas canvas)
     {
