@@ -10,7 +10,7 @@ public static class GameScene
     /// <summary>
     /// Seen from the camera, this much toward the player makes up for the height: the foot stays at the pointer.
     /// </summary>
-    private const float CARRY_NEARER = 0.45f;
+    private const float CARRY_NEARER = 0.3f;
 
     /// <summary>Reaches the corners of a cell, in canvas units.</summary>
     private const float DROP_RANGE = 135;
