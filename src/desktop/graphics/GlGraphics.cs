@@ -64,6 +64,9 @@ public sealed class GlGraphics : IGraphics
         return m_painter;
     }
 
+    public void ReadPixels(Engine.Texture into) =>
+        m_gl.ReadPixels(0, 0, (uint)into.Width, (uint)into.Height, PixelFormat.Rgba, PixelType.UnsignedByte, into.Bytes.AsSpan());
+
     public void End()
     {
         m_painter.End();

@@ -16,6 +16,9 @@ public sealed class Camera : Component
     /// <summary>One bit for each render layer that it does not draw.</summary>
     public uint HiddenLayers { get; set; }
 
+    /// <summary>Is given a copy of each picture that it draws.</summary>
+    public RenderTarget? Target { get; set; }
+
     public Colour Background { get; set; } = Colour.Black;
 
     /// <summary>Vertical, in degrees.</summary>

@@ -14,7 +14,9 @@ internal static class FrameRenderer
         {
             if (camera is not null)
                 DrawMeshes(graphics, camera);
-            Canvas.PaintAll(graphics.BeginCanvas());
+            var painter = graphics.BeginCanvas();
+            camera?.Target?.TakePicture(graphics);
+            Canvas.PaintAll(painter);
         }
         finally
         {

@@ -19,5 +19,8 @@ public interface IGraphics
     /// <summary>Ends the meshes; the painter draws over them until <see cref="End"/>.</summary>
     ICanvasPainter BeginCanvas();
 
+    /// <summary>Fills a texture of the display's size with the picture as it stands, once the meshes are ended.</summary>
+    void ReadPixels(Texture into);
+
     void End();
 }

@@ -61,14 +61,16 @@ public partial class Transform : Component
 
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
+    public Matrix4x4 LocalToParent =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with { Translation = LocalPosition };
+
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
         {
             if (m_isStale)
             {
-                m_localToWorld = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                m_localToWorld.Translation = LocalPosition;
+                m_localToWorld = LocalToParent;
                 if (Parent is not null)
                     m_localToWorld *= Parent.LocalToWorld;
                 m_isStale = false;

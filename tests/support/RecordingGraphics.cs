@@ -1,9 +1,11 @@
-namespace Engine.Tests;
+namespace TestSupport;
 
 /// <summary>Keeps what the last frame drew.</summary>
-internal sealed class RecordingGraphics : IGraphics, ICanvasPainter
+public sealed class RecordingGraphics : IGraphics, ICanvasPainter
 {
-    public List<Material> Materials { get; } = [];
+    public List<DrawCall> Calls { get; } = [];
+
+    public IEnumerable<Material> Materials => Calls.Select(call => call.Material);
 
     public List<(string Line, float Size, float Alpha)> Texts { get; } = [];
 
@@ -11,20 +13,20 @@ internal sealed class RecordingGraphics : IGraphics, ICanvasPainter
 
     public float PixelsPerUnit { get; set; }
 
-    public HeadlessHost Launch()
+    public HeadlessHost Launch(Catalog? catalog = null)
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(catalog);
         host.Host = host.Host with { Graphics = this };
         return host.Launch();
     }
 
     public void Begin(Colour background, in View view)
     {
-        Materials.Clear();
+        Calls.Clear();
         Texts.Clear();
     }
 
-    public void Draw(in DrawCall call) => Materials.Add(call.Material);
+    public void Draw(in DrawCall call) => Calls.Add(call);
 
     public void DrawText(string line, in TextStyle style, Vector2 start, Matrix3x2 toScreen, Colour colour) => Texts.Add((line, style.Size, colour.A));
 
@@ -35,6 +37,8 @@ internal sealed class RecordingGraphics : IGraphics, ICanvasPainter
     public void BeginClip(Rect area, Matrix3x2 toScreen) { }
 
     public void EndClip() { }
+
+    public void ReadPixels(Texture into) { }
 
     public void End() { }
 }

@@ -1,0 +1,4 @@
+using OVCore.Utils;
+
+/// <summary>Marks where a project's debug page belongs, with no behaviour of its own.</summary>
+public class ProjectDebugPageCreator : BaseBehaviour;

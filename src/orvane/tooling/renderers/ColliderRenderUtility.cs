@@ -1,0 +1,51 @@
+namespace OVGameplay;
+
+/// <summary>Draws a box, sphere or mesh collider for one frame, in a translucent colour. Other shapes are not drawn.</summary>
+public static class ColliderRenderUtility
+{
+    private static readonly PerRun<(Material Solid, Material Trigger)?> s_materials = new();
+
+    /// <summary>Makes the two materials that all callers share, unless they are there.</summary>
+    public static void Initialise()
+    {
+        if (s_materials.Value is not null)
+            return;
+        var material = BuiltIn.Coloured();
+        material.Values.Set(BuiltIn.DEPTH_BIAS, -1);
+        material.Order++;
+        s_materials.Value = (material, material.Copy());
+    }
+
+    public static void RenderCollider(Collider? collider, Colour color, Colour triggerColor)
+    {
+        MaterialFor(isTrigger: false).Colour = color;
+        MaterialFor(isTrigger: true).Colour = triggerColor;
+        if (collider is MeshCollider mesh)
+            RenderMeshCollider(mesh);
+        else if (collider is BoxCollider box)
+            RenderBoxCollider(box);
+        else if (collider is SphereCollider sphere)
+            RenderSphereCollider(sphere);
+    }
+
+    public static void RenderMeshCollider(MeshCollider meshCollider) => Draw(meshCollider, meshCollider.Mesh, Vector3.Zero, Vector3.One);
+
+    public static void RenderBoxCollider(BoxCollider collider) => Draw(collider, BuiltIn.Cube, collider.Centre, collider.Size);
+
+    /// <summary>On a stretched object it shows as an ellipsoid.</summary>
+    public static void RenderSphereCollider(SphereCollider collider) =>
+        Draw(collider, BuiltIn.Sphere, collider.Centre, new Vector3(2 * collider.Radius));
+
+    private static Material MaterialFor(bool isTrigger)
+    {
+        Initialise();
+        var (solid, trigger) = s_materials.Value!.Value;
+        return isTrigger ? trigger : solid;
+    }
+
+    private static void Draw(Collider collider, Mesh mesh, Vector3 centre, Vector3 size)
+    {
+        var toWorld = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(centre) * collider.Transform.LocalToWorld;
+        Drawing.Draw(new DrawCall(mesh, toWorld, MaterialFor(collider.IsTrigger)));
+    }
+}

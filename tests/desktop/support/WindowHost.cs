@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+using SDL;
+using SkiaSharp;
+
+namespace Vialbloom.Desktop.Tests;
+
+/// <summary>
+/// A host on the hand-wound clock whose frames are drawn by the real renderer, in a window on a screen of its own. Use
+/// it from one thread. With VIALBLOOM_PICTURES set to a folder, each picture taken is also saved there.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    private readonly VirtualScreen m_screen = new();
+    private readonly GameWindow m_window;
+    private readonly GlGraphics m_graphics;
+
+    public WindowHost(Catalog? catalog = null)
+    {
+        // .NET keeps its own copy of the environment, which native code never sees.
+        SDL3.SDL_setenv_unsafe("DISPLAY", m_screen.Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        m_window = new GameWindow(nameof(WindowHost));
+        m_graphics = new GlGraphics(m_window);
+        Host = new HeadlessHost(catalog);
+        Host.Host = Host.Host with { Graphics = m_graphics, TextMetrics = m_graphics.Typefaces };
+        Host.Launch();
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Runs one frame and gives what it drew.</summary>
+    public Picture TakePicture([CallerMemberName] string name = "")
+    {
+        SKBitmap? bitmap = null;
+        m_graphics.FrameDrawn += Capture;
+        Host.Step();
+        m_graphics.FrameDrawn -= Capture;
+        if (Environment.GetEnvironmentVariable("VIALBLOOM_PICTURES") is { Length: > 0 } folder)
+            File.WriteAllBytes(Path.Combine(folder, name + ".png"), bitmap!.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        return new Picture(bitmap!);
+
+        void Capture() => bitmap = m_graphics.Capture();
+    }
+
+    public void Dispose()
+    {
+        using (m_screen)
+        using (m_window)
+            Host.Dispose();
+    }
+}
