@@ -12,8 +12,8 @@ public static class GameScene
     /// </summary>
     private const float CARRY_NEARER = 0.3f;
 
-    /// <summary>Reaches the corners of a cell, in canvas units.</summary>
-    private const float DROP_RANGE = 135;
+    /// <summary>In canvas units: to the corners of a cell, but not to the middle of the next.</summary>
+    private const float DROP_RANGE = 125;
 
     /// <summary>Reaches the ground behind the top of a double's far bottle.</summary>
     private const float PICK_UP_RANGE = 2.25f;
