@@ -8,5 +8,6 @@ public static class DesktopServices
         new CrashReportFile(new DiskFileSystem(), settings.DataFolder),
         new DesktopBridge(),
         new IdleLocationRecorder(),
+        new OfflineAttribution(),
     ];
 }

@@ -4,6 +4,7 @@ using OVCore.SplashScreen;
 using OVCore.UI;
 using OVGameCore.Interface;
 using OVGameSettings.Interface;
+using OVGDPR;
 using OVServer.Server;
 
 namespace Vialbloom.Content;
@@ -32,7 +33,7 @@ public static class BootScene
         }.As(out var coreUI),
         new CoreInputInterface
         {
-            m_popUpsToStopInput = [typeof(PopUpInfo), typeof(PopUpForceConnection), typeof(PopupForceUpgrade)],
+            m_popUpsToStopInput = [typeof(PopUpInfo), typeof(PopUpForceConnection), typeof(PopupForceUpgrade), typeof(PopUpGDPR)],
         }.As(out var input),
         new ProjectSaveDataInterface().As(out var saveData),
         Mixer.Interface(Sounds.Table()).As(out var audio),
@@ -40,6 +41,7 @@ public static class BootScene
             .As(out var settings),
         new GameCoreInterface { m_loadingScreenPrefab = new Template(Splash.LoadScreen) }.As(out var gameCore),
         new GameServerInterface { m_prefabForceUpgradePopUp = new Template(KitPopUps.ForceUpgrade) }.As(out var server),
+        ConsentPopUp.Interface().As(out var consent),
         new OVGameplay.Analytics(),
         new SplashScreenInterface { m_mainSceneName = MainScene.NAME, m_splashScreenPrefab = new Template(Splash.PopUp) },
         new Bootstrap
@@ -51,5 +53,6 @@ public static class BootScene
             m_gameSettingsInterface = settings,
             m_gameCoreInterface = gameCore,
             m_serverInterface = server,
+            m_gdprInterface = consent,
         });
 }

@@ -17,6 +17,7 @@ public static class Theme
     public static readonly Colour Night = Colour.Hex(0x22134A);
     public static readonly Colour Dimmed = Colour.Hex(0x140A30, 0.78f);
     public static readonly Colour Ink = Colour.Hex(0x4A2A72);
+    public static readonly Colour Link = Colour.Hex(0x1F6FD6);
     public static readonly Colour Gold = Colour.Hex(0xFFD84A);
     public static readonly Colour Leaf = Colour.Hex(0x3FCF55);
     public static readonly Colour Rose = Colour.Hex(0xFF5FAE);

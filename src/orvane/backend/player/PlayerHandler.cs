@@ -50,6 +50,7 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
     public void HandlePlayer(Player? player, ResponseObjectHandler responseObjectHandler)
     {
         SetPlayer(player);
+        Umbrella.GDPR?.SetConsentRecord(responseObjectHandler.GetHelperObject<Objects.GDPRConsentRecord>());
         ServerEvents.SendGotPlayerEvent(player);
     }
 

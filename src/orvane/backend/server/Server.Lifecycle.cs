@@ -80,6 +80,9 @@ public sealed partial class Server
         ServerObjectFactory.RegisterType<MutationHistoryData>("mutation_history_data");
         ServerObjectFactory.RegisterType<CrossPromotionAd>("cross_promotion_ad");
         ServerObjectFactory.RegisterType<CrossPromotionLocationInfo>("cross_promotion_location");
+        ServerObjectFactory.RegisterType<XPromoStruct>("xpromo_struct");
+        ServerObjectFactory.RegisterType<XPromoCreative>("xpromo_creative");
+        ServerObjectFactory.RegisterType<XPromoPredict>("xpromo_predict_creative");
         ServerObjectFactory.RegisterType<GDPRConsentRecord>("gdpr_consent_record");
     }
 

@@ -1,13 +1,6 @@
-namespace OVCore;
+using static OVAds.AdsManager;
 
-/// <summary>How a reward ad ended.</summary>
-public enum VideoResult
-{
-    Failed,
-    FailedNoInternet,
-    Skipped,
-    Finished,
-}
+namespace OVCore;
 
 /// <summary>This build shows no ads: none is ever available, and one that is asked for has finished at once.</summary>
 public sealed class AdsAccess

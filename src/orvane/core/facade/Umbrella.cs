@@ -1,7 +1,9 @@
 using OVAnalytics.Analytics;
+using OVAttribution;
 using OVAudio;
 using OVGameCore.LoadGame;
 using OVGameSettings.GameSettings;
+using OVGDPR;
 using OVHaptics.Haptics;
 using OVLocalisation.Localisation;
 using OVServer.ClientAB;
@@ -20,11 +22,13 @@ public sealed partial class Umbrella
 
     private AdsAccess? m_ads;
     private AnalyticsAccess? m_analytics;
+    private AttributionAccess? m_attribution;
     private AudioAccess? m_audio;
     private CoreAccess? m_core;
     private CrossPromotionAccess? m_crossPromotion;
     private GameCoreAccess? m_gameCore;
     private GameSettingsAccess? m_gameSettings;
+    private GDPRAccess? m_gdpr;
     private HapticsAccess? m_haptics;
     private LocalisationAccess? m_localisation;
     private RatingAccess? m_rating;
@@ -36,6 +40,8 @@ public sealed partial class Umbrella
 
     public static AnalyticsAccess Analytics => Instance.m_analytics!;
 
+    public static AttributionAccess Attribution => Instance.m_attribution!;
+
     public static AudioAccess Audio => Instance.m_audio!;
 
     public static CoreAccess Core => Instance.m_core!;
@@ -45,6 +51,8 @@ public sealed partial class Umbrella
     public static GameCoreAccess GameCore => Instance.m_gameCore!;
 
     public static GameSettingsAccess GameSettings => Instance.m_gameSettings!;
+
+    public static GDPRAccess GDPR => Instance.m_gdpr!;
 
     public static HapticsAccess Haptics => Instance.m_haptics!;
 
@@ -61,6 +69,9 @@ public sealed partial class Umbrella
     public static void InitialiseAnalyticsUmbrella(AnalyticsManager analyticsManager) =>
         Instance.m_analytics ??= new(analyticsManager);
 
+    public static void InitialiseAttributionUmbrella(AttributionManager? attributionManager) =>
+        Instance.m_attribution ??= new(attributionManager);
+
     public static void InitialiseAudioUmbrella(AudioManager audioManager) => Instance.m_audio ??= new(audioManager);
 
     public static void InitialiseCoreUmbrella(CoreManagers managers) => Instance.m_core ??= new(managers);
@@ -71,6 +82,8 @@ public sealed partial class Umbrella
 
     public static void InitialiseGameSettingsUmbrella(GameSettingsManager? gameSettingsManager) =>
         Instance.m_gameSettings ??= new(gameSettingsManager);
+
+    public static void InitialiseGDPRUmbrella(GDPRManager? gdprManager) => Instance.m_gdpr ??= new(gdprManager);
 
     public static void InitialiseHapticsUmbrella(HapticsManager hapticsManager) => Instance.m_haptics ??= new(hapticsManager);
 

@@ -1,9 +1,12 @@
+using OVCore.Debugging;
 using OVCore.Devices;
+using OVCore.Huq;
 using OVCore.Input;
 using OVCore.Network;
 using OVCore.SaveData;
 using OVCore.Stats;
 using OVCore.UI;
+using OVCore.WebResources;
 
 namespace OVCore;
 
@@ -17,6 +20,12 @@ public sealed partial class Bootstrap
     private OVInputController? m_inputController;
     private NetworkSettingsManager? m_networkSettingsManager;
     private OVIDFAManager? m_idfaManager;
+    private WebResourcesManager? m_webResourcesManager;
+    private HuqManager? m_huqManager;
+
+    private void InitHuq() => m_huqManager ??= new HuqManager();
+
+    private static void InitDebugger() => Debugger.Init(gameSystems: []);
 
     private void InitCore()
     {
@@ -27,6 +36,7 @@ public sealed partial class Bootstrap
         InitInput();
         InitNetworkManager();
         InitIDFAManager();
+        InitWebResourcesManager();
         Umbrella.InitialiseCoreUmbrella(new CoreManagers
         {
             SaveData = m_saveDataManager,
@@ -36,6 +46,7 @@ public sealed partial class Bootstrap
             Network = m_networkSettingsManager,
             Input = m_inputController,
             IDFA = m_idfaManager,
+            WebResources = m_webResourcesManager,
         });
     }
 
@@ -81,6 +92,12 @@ public sealed partial class Bootstrap
     {
         m_idfaManager = new OVIDFAManager();
         m_idfaManager.Initialise(m_deviceSettingsManager);
+    }
+
+    private void InitWebResourcesManager()
+    {
+        m_webResourcesManager = new WebResourcesManager();
+        m_webResourcesManager.LoadListFromDisk();
     }
 
     // Meshes, pictures and sounds are managed objects, so a collection is what frees the unused ones.

@@ -1,9 +1,11 @@
 using OVAnalytics.Analytics;
+using OVAttribution;
 using OVAudio;
 using OVCore.Events;
 using OVCore.SplashScreen;
 using OVGameCore.LoadGame;
 using OVGameSettings.GameSettings;
+using OVGDPR;
 using OVHaptics.Haptics;
 using OVLocalisation.Localisation;
 
@@ -15,6 +17,8 @@ public sealed partial class Bootstrap
     private OVLoadManager? m_loadManager;
     private GameSettingsManager? m_gameSettingsManager;
     private AnalyticsManager? m_analyticsManager;
+    private GDPRManager? m_gdprManager;
+    private AttributionManager? m_attributionManager;
     private TextManager? m_textManager;
     private AudioManager? m_audioManager;
     private HapticsManager? m_hapticsManager;
@@ -38,6 +42,20 @@ public sealed partial class Bootstrap
         m_analyticsManager = new AnalyticsManager();
         m_analyticsManager.Initialize();
         Umbrella.InitialiseAnalyticsUmbrella(m_analyticsManager);
+    }
+
+    private void InitGDPR()
+    {
+        m_gdprManager = new GDPRManager();
+        m_gdprManager.Initialise(m_gdprInterface, m_deviceSettingsManager);
+        Umbrella.InitialiseGDPRUmbrella(m_gdprManager);
+    }
+
+    private void InitAttribution()
+    {
+        m_attributionManager = new AttributionManager();
+        m_attributionManager.Initialise();
+        Umbrella.InitialiseAttributionUmbrella(m_attributionManager);
     }
 
     private void InitLocalisation()

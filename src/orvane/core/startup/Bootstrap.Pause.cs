@@ -24,9 +24,12 @@ public sealed partial class Bootstrap
         m_analyticsManager?.AppSuspendHasBegun(pause);
         CoreEvents.SendHighPriorityOnApplicationPauseEvent(pause);
         m_useStatsManager?.DoOnApplicationPause(pause);
+        m_attributionManager?.DoOnApplicationPause(pause);
         m_analyticsManager?.DoOnApplicationPause(pause);
         if (pause)
             m_saveDataManager?.Save();
+        m_gameSettingsManager?.DoOnApplicationPause(pause);
+        m_gdprManager?.DoOnApplicationPause(pause);
         m_server?.DoOnApplicationPause(pause);
         if (!pause)
             m_useStatsManager?.CheckSessionIDChanged();

@@ -1,8 +1,12 @@
+using OVAds;
 using OVAudio;
 using OVCore.Devices;
 using OVCore.Interface;
+using OVCrossPromotion;
 using OVGameCore.Interface;
 using OVGameSettings.Interface;
+using OVGDPR;
+using OVRating;
 using OVServer.Server;
 
 namespace OVCore;
@@ -25,6 +29,12 @@ public sealed partial class Bootstrap : Component
     public GameSettingsInterface? m_gameSettingsInterface;
     public GameCoreInterface? m_gameCoreInterface;
     public ServerInterface? m_serverInterface;
+    public GDPRInterface? m_gdprInterface;
+
+    // The modules that would read these are not in this build.
+    public AdsInterface? m_adsInterface;
+    public RatingInterface? m_ratingInterface;
+    public CrossPromotionInterface? m_crossPromotionInterface;
 
     /// <summary>Inactive objects that are switched on, first to last, once every manager exists.</summary>
     public List<SceneObject> m_sceneExecutionOrder = [];
@@ -50,11 +60,15 @@ public sealed partial class Bootstrap : Component
     /// <summary>Each step may use the access objects of those before it, and no others.</summary>
     private void AwakeOnce()
     {
+        InitHuq();
+        InitDebugger();
         InitCore();
         InitGameCore();
         InitServer();
         InitGameSettings();
         InitAnalytics();
+        InitGDPR();
+        InitAttribution();
         InitLocalisation();
         InitSplash();
         Umbrella.InitialiseAdsUmbrella();

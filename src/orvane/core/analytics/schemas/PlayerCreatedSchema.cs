@@ -1,3 +1,4 @@
+using OVAttribution;
 using static OVAnalytics.Analytics.AnalyticParameterTypes;
 
 namespace OVAnalytics.Analytics;
@@ -22,5 +23,6 @@ public sealed class PlayerCreatedSchema : ClosedSchema
         SetDictValue<GameSegmentID>(string.Join(',', segmentIDs ?? []));
         SetDictValue<GameDeviceScreenSize>(inches);
         SetDictValue<GameDeviceType>(inches > LARGEST_PHONE_INCHES ? "TABLET" : "MOBILE");
+        SetWhenGiven<GameAppsFlyerID>(App.Service<IAttributionSdk>()?.DeviceId);
     }
 }
