@@ -45,3 +45,10 @@ public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
 {
     public void Raise(T1 first, T2 second, T3 third) => Handlers?.Invoke(first, second, third);
 }
+
+/// <summary>A signal whose handlers have a delegate type of their own. It is raised by invoking <see cref="Handlers"/>.</summary>
+public sealed class DelegateSignal<THandler> : SignalBase<THandler> where THandler : Delegate
+{
+    /// <summary>Null while nobody listens.</summary>
+    public new THandler? Handlers => base.Handlers;
+}

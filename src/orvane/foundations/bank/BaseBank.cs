@@ -8,14 +8,16 @@ namespace OVGameplay;
 /// </summary>
 public abstract partial class BaseBank : MonoSingleton<BaseBank>
 {
-    /// <summary>Carries the new balance, the currency id (empty for the default one) and the change.</summary>
-    public static readonly Signal<long, string, long> MoneyValueChanged = new();
+    public static readonly DelegateSignal<BankTransactionDelegate> MoneyValueChanged = new();
 
     private readonly Dictionary<string, long> m_moneyAtStartOfStage = [];
     private Dictionary<string, long> m_newBankValue = [];
 
+    /// <summary>Hears of a change: the new balance, the currency id (empty for the default one) and the difference.</summary>
+    public delegate void BankTransactionDelegate(long totalAmount, string currencyID, long diffAmount);
+
     public static void SendMoneyValueChanged(long totalAmount, string? currencyID, long diffAmount) =>
-        MoneyValueChanged.Raise(totalAmount, currencyID ?? "", diffAmount);
+        MoneyValueChanged.Handlers?.Invoke(totalAmount, currencyID ?? "", diffAmount);
 
     public override void Init()
     {

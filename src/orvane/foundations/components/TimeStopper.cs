@@ -5,13 +5,14 @@ namespace OVGameplay;
 /// </summary>
 public sealed class TimeStopper : Component
 {
-    private static readonly PerRun<int> s_count = new();
-    private static readonly PerRun<float> s_timeScale = new();
+    private static readonly PerRun<List<TimeStopper>> s_living = new(() => []);
+
+    private float m_timeScale;
 
     protected override void OnCreated()
     {
-        if (s_count.Value++ == 0)
-            s_timeScale.Value = Clock.Scale;
+        m_timeScale = s_living.Value is [var earlier, ..] ? earlier.m_timeScale : Clock.Scale;
+        s_living.Value.Add(this);
         Clock.Scale = 0;
     }
 
@@ -19,7 +20,8 @@ public sealed class TimeStopper : Component
 
     protected override void OnDestroyed()
     {
-        if (--s_count.Value == 0)
-            Clock.Scale = s_timeScale.Value;
+        s_living.Value.Remove(this);
+        if (s_living.Value.Count == 0)
+            Clock.Scale = m_timeScale;
     }
 }

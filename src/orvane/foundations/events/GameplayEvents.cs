@@ -13,92 +13,99 @@ public static class GameplayEvents
     public static readonly Signal<Component> BoosterUnlocked = new();
 
     /// <summary>The choice of a booster's target began (true) or ended (false).</summary>
-    public static readonly Signal<bool> BoosterEnabled = new();
+    public static readonly DelegateSignal<BoolDelegate> BoosterEnabled = new();
 
     /// <summary>Carries the booster's client id.</summary>
-    public static readonly Signal<string> BoosterUsed = new();
+    public static readonly DelegateSignal<StringDelegate> BoosterUsed = new();
 
     /// <summary>Carries the booster's client id.</summary>
-    public static readonly Signal<string> BoosterBought = new();
+    public static readonly DelegateSignal<StringDelegate> BoosterBought = new();
 
     /// <summary>Carries the length of the shake in seconds.</summary>
-    public static readonly Signal<float> ShakeCamera = new();
+    public static readonly DelegateSignal<FloatDelegate> ShakeCamera = new();
 
     /// <summary>The board has come to rest after a booster's button was pressed.</summary>
-    public static readonly Signal GamePaused = new();
+    public static readonly DelegateSignal<BasicDelegate> GamePaused = new();
 
     /// <summary>Carries the key of the booster that was just unlocked.</summary>
-    public static readonly Signal<string> StartBoosterFTUE = new();
+    public static readonly DelegateSignal<StringDelegate> StartBoosterFTUE = new();
 
-    public static readonly Signal<int> ScoreUpdated = new();
-    public static readonly Signal PauseMerge = new();
-    public static readonly Signal ResumeMerge = new();
-    public static readonly Signal ReachedNewHighScore = new();
-    public static readonly Signal StartFtueGuide = new();
-    public static readonly Signal EndFtueGuide = new();
-    public static readonly Signal BoosterButtonPressed = new();
-    public static readonly Signal BoosterUseCompleted = new();
-    public static readonly Signal BoosterPopupClosedManually = new();
-    public static readonly Signal ResetProgress = new();
-    public static readonly Signal ResetLevel = new();
-    public static readonly Signal LevelComplete = new();
-    public static readonly Signal StageComplete = new();
-    public static readonly Signal GameOver = new();
-    public static readonly Signal RestartedGame = new();
-    public static readonly Signal GameStarted = new();
-    public static readonly Signal LevelGeneratedEvent = new();
+    public static readonly DelegateSignal<IntDelegate> ScoreUpdated = new();
+    public static readonly DelegateSignal<BasicDelegate> PauseMerge = new();
+    public static readonly DelegateSignal<BasicDelegate> ResumeMerge = new();
+    public static readonly DelegateSignal<BasicDelegate> ReachedNewHighScore = new();
+    public static readonly DelegateSignal<BasicDelegate> StartFtueGuide = new();
+    public static readonly DelegateSignal<BasicDelegate> EndFtueGuide = new();
+    public static readonly DelegateSignal<BasicDelegate> BoosterButtonPressed = new();
+    public static readonly DelegateSignal<BasicDelegate> BoosterUseCompleted = new();
+    public static readonly DelegateSignal<BasicDelegate> BoosterPopupClosedManually = new();
+    public static readonly DelegateSignal<BasicDelegate> ResetProgress = new();
+    public static readonly DelegateSignal<BasicDelegate> ResetLevel = new();
+    public static readonly DelegateSignal<BasicDelegate> LevelComplete = new();
+    public static readonly DelegateSignal<BasicDelegate> StageComplete = new();
+    public static readonly DelegateSignal<BasicDelegate> GameOver = new();
+    public static readonly DelegateSignal<BasicDelegate> RestartedGame = new();
+    public static readonly DelegateSignal<BasicDelegate> GameStarted = new();
+    public static readonly DelegateSignal<BasicDelegate> LevelGeneratedEvent = new();
     public static readonly Signal<IProgressRewardable> NewProgressRewardable = new();
+
+    public delegate void BasicDelegate();
+    public delegate void IntDelegate(int integer);
+    public delegate void LongDelegate(long longInteger);
+    public delegate void FloatDelegate(float floatValue);
+    public delegate void BoolDelegate(bool boolean);
+    public delegate void StringDelegate(string text);
 
     public static void SendBottleFilledWithLiquid(string pourLiquidType, Vector3 position) =>
         BottleFilledWithLiquid.Raise(pourLiquidType, position);
 
-    public static void SendScoreUpdate(int score) => ScoreUpdated.Raise(score);
+    public static void SendScoreUpdate(int score) => ScoreUpdated.Handlers?.Invoke(score);
 
     public static void SendBoosterUnlocked(Component booster) => BoosterUnlocked.Raise(booster);
 
-    public static void SendBoosterEnabled(bool enable) => BoosterEnabled.Raise(enable);
+    public static void SendBoosterEnabled(bool enable) => BoosterEnabled.Handlers?.Invoke(enable);
 
-    public static void SendBoosterUsed(string boosterkey) => BoosterUsed.Raise(boosterkey);
+    public static void SendBoosterUsed(string boosterkey) => BoosterUsed.Handlers?.Invoke(boosterkey);
 
-    public static void SendBoosterBought(string boosterkey) => BoosterBought.Raise(boosterkey);
+    public static void SendBoosterBought(string boosterkey) => BoosterBought.Handlers?.Invoke(boosterkey);
 
-    public static void SendPauseMerge() => PauseMerge.Raise();
+    public static void SendPauseMerge() => PauseMerge.Handlers?.Invoke();
 
-    public static void SendResumeMerge() => ResumeMerge.Raise();
+    public static void SendResumeMerge() => ResumeMerge.Handlers?.Invoke();
 
-    public static void SendShakeCamera(float duration) => ShakeCamera.Raise(duration);
+    public static void SendShakeCamera(float duration) => ShakeCamera.Handlers?.Invoke(duration);
 
-    public static void SendReachedNewHighScore() => ReachedNewHighScore.Raise();
+    public static void SendReachedNewHighScore() => ReachedNewHighScore.Handlers?.Invoke();
 
-    public static void SendStartFtueGuide() => StartFtueGuide.Raise();
+    public static void SendStartFtueGuide() => StartFtueGuide.Handlers?.Invoke();
 
-    public static void SendEndFtueGuide() => EndFtueGuide.Raise();
+    public static void SendEndFtueGuide() => EndFtueGuide.Handlers?.Invoke();
 
-    public static void SendBoosterButtonPressed() => BoosterButtonPressed.Raise();
+    public static void SendBoosterButtonPressed() => BoosterButtonPressed.Handlers?.Invoke();
 
-    public static void SendBoosterUseCompleted() => BoosterUseCompleted.Raise();
+    public static void SendBoosterUseCompleted() => BoosterUseCompleted.Handlers?.Invoke();
 
-    public static void SendGamePaused() => GamePaused.Raise();
+    public static void SendGamePaused() => GamePaused.Handlers?.Invoke();
 
-    public static void SendBoosterPopupClosedManually() => BoosterPopupClosedManually.Raise();
+    public static void SendBoosterPopupClosedManually() => BoosterPopupClosedManually.Handlers?.Invoke();
 
-    public static void SendStartBoosterFTUE(string key) => StartBoosterFTUE.Raise(key);
+    public static void SendStartBoosterFTUE(string key) => StartBoosterFTUE.Handlers?.Invoke(key);
 
-    public static void SendResetProgress() => ResetProgress.Raise();
+    public static void SendResetProgress() => ResetProgress.Handlers?.Invoke();
 
-    public static void SendResetLevel() => ResetLevel.Raise();
+    public static void SendResetLevel() => ResetLevel.Handlers?.Invoke();
 
-    public static void SendLevelCompleteEvent() => LevelComplete.Raise();
+    public static void SendLevelCompleteEvent() => LevelComplete.Handlers?.Invoke();
 
-    public static void SendStageCompleteEvent() => StageComplete.Raise();
+    public static void SendStageCompleteEvent() => StageComplete.Handlers?.Invoke();
 
-    public static void SendGameOverEvent() => GameOver.Raise();
+    public static void SendGameOverEvent() => GameOver.Handlers?.Invoke();
 
-    public static void SendRestartGameEvent() => RestartedGame.Raise();
+    public static void SendRestartGameEvent() => RestartedGame.Handlers?.Invoke();
 
-    public static void SendGameStartedEvent() => GameStarted.Raise();
+    public static void SendGameStartedEvent() => GameStarted.Handlers?.Invoke();
 
-    public static void SendLevelGeneratedEvent() => LevelGeneratedEvent.Raise();
+    public static void SendLevelGeneratedEvent() => LevelGeneratedEvent.Handlers?.Invoke();
 
     public static void SendNewProgressRewardable(IProgressRewardable progressRewardable) =>
         NewProgressRewardable.Raise(progressRewardable);

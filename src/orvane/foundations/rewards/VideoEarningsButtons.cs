@@ -21,6 +21,9 @@ public sealed class VideoEarningsButtons : BaseBehaviour
     private long m_amount;
     private VideoRewardButtonSettings? m_settings;
     private ButtonTypePressed m_rewardPressed;
+    private ButtonTypePressed m_videoRewardTryingToShow;
+    private RunningSequence? m_collectButtonDelay;
+    private RunningSequence? m_offerDelay;
     private Action<ButtonTypePressed>? m_onButtonClicked;
     private Action<ButtonTypePressed, int>? m_videoSuccess;
     private Action? m_onAdFailed;
@@ -34,7 +37,7 @@ public sealed class VideoEarningsButtons : BaseBehaviour
     }
 
     /// <summary>The extra button on offer; 0 until one is shown.</summary>
-    public ButtonTypePressed VideoRewardTryingToShow { get; private set; }
+    public ButtonTypePressed VideoRewardTryingToShow => m_videoRewardTryingToShow;
 
     private int IgnoreCount
     {
@@ -59,7 +62,7 @@ public sealed class VideoEarningsButtons : BaseBehaviour
         (m_settings, m_videoSuccess, m_onAdFailed) = (settings, onVideoSuccess, onAdFailed);
         float collectDelay = claimDelayOverrideSeconds > 0 ? claimDelayOverrideSeconds : settings.collectButtonDelayTime / 1000;
         Begin(amount, onButtonClicked, collectDelay);
-        StartSequence(CoroutineUtils.DelayRealtime(
+        m_offerDelay = StartSequence(CoroutineUtils.DelayRealtime(
             settings.doubleTripleButtonDelayTime / 1000,
             () => ShowOffer(triple: forceTriple || IgnoreCount >= settings.ignoreDoubleTargetShowTriple)));
     }
@@ -83,7 +86,7 @@ public sealed class VideoEarningsButtons : BaseBehaviour
     {
         if (m_settings is not null && m_rewardPressed != ButtonTypePressed.DOUBLE)
             IgnoreCount++;
-        if (m_settings is { resetDoubleIgnoreCount: true } && VideoRewardTryingToShow == ButtonTypePressed.TRIPLE)
+        if (m_settings is { resetDoubleIgnoreCount: true } && m_videoRewardTryingToShow == ButtonTypePressed.TRIPLE)
             IgnoreCount = 0;
         m_videoSuccess?.Invoke(m_rewardPressed, (int)m_rewardPressed);
     }
@@ -93,17 +96,18 @@ public sealed class VideoEarningsButtons : BaseBehaviour
     private void Begin(long amount, Action<ButtonTypePressed>? onButtonClicked, float collectDelay)
     {
         (m_amount, m_onButtonClicked) = (amount, onButtonClicked);
-        StopSequences();
+        m_collectButtonDelay?.Stop();
+        m_offerDelay?.Stop();
         m_doubleButton?.SetActive(false);
         m_tripleButton?.SetActive(false);
         m_collectButton.SetActive(false);
         m_collectButton.SetButtonText(Orvane.GetLocalisedText("Generic.CollectButton", amount));
-        StartSequence(CoroutineUtils.DelayRealtime(collectDelay, () => m_collectButton.SetActive(true)));
+        m_collectButtonDelay = StartSequence(CoroutineUtils.DelayRealtime(collectDelay, () => m_collectButton.SetActive(true)));
     }
 
     private void ShowOffer(bool triple)
     {
-        VideoRewardTryingToShow = triple ? ButtonTypePressed.TRIPLE : ButtonTypePressed.DOUBLE;
+        m_videoRewardTryingToShow = triple ? ButtonTypePressed.TRIPLE : ButtonTypePressed.DOUBLE;
         Orvane.IncreaseRewardAdOfferedCount();
         var offer = triple ? m_tripleButton : m_doubleButton;
         offer?.SetActive(true);

@@ -14,14 +14,18 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
     /// <summary>Whether a root is turned to the direction in which the one before it ended.</summary>
     public bool m_useOrientation;
 
-    private readonly OrderedDictionary<string, Scenario> m_scenarios = [];
+    private readonly OrderedDictionary<string, List<string>> m_loadedSceneNames = [];
+    private readonly Dictionary<string, List<SceneRoot>> m_loadedSceneRoots = [];
     private string? m_currentLoadingStage;
+    private Vector3 m_nextRootForward = Vector3.UnitZ;
+    private Vector3 m_nextRootPosition;
+    private Vector3 m_lastScenarioStartPosition;
 
-    public Vector3 OrientationForNextRoot { get; private set; } = Vector3.UnitZ;
+    public Vector3 OrientationForNextRoot => m_nextRootForward;
 
-    public Vector3 PositionForNextRoot { get; private set; }
+    public Vector3 PositionForNextRoot => m_nextRootPosition;
 
-    public Vector3 LastScenarioStartlPosition { get; private set; }
+    public Vector3 LastScenarioStartlPosition => m_lastScenarioStartPosition;
 
     public bool IsUsingOrientation => m_useOrientation;
 
@@ -41,15 +45,17 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
     {
         m_currentLoadingStage = key;
         if (!keepSamePos)
-            LastScenarioStartlPosition = resetPosition ? Vector3.Zero : PositionForNextRoot;
-        PositionForNextRoot = LastScenarioStartlPosition + m_sceneStartOffset;
+            m_lastScenarioStartPosition = resetPosition ? Vector3.Zero : m_nextRootPosition;
+        m_nextRootPosition = m_lastScenarioStartPosition + m_sceneStartOffset;
 
+        m_loadedSceneNames.TryAdd(key, []);
+        m_loadedSceneRoots.TryAdd(key, []);
         foreach (string scene in scenes)
         {
-            RecordOf(key).SceneNames.Add(scene);
+            m_loadedSceneNames[key].Add(scene);
             Scenes.Load(scene, SceneMode.Additive);
         }
-        StartSequence(CoroutineUtils.WaitFrames(1, scenarioLoaded + (() => OrientationForNextRoot = Vector3.Zero)));
+        StartSequence(CoroutineUtils.WaitFrames(1, scenarioLoaded + (() => m_nextRootForward = Vector3.Zero)));
     }
 
     public void UnloadScenario(string key, Action? callback = null) => StartSequence(CleanCoroutine(callback, key));
@@ -59,30 +65,26 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
     /// <summary>Unloads a scenario, or with no key all of them, and calls back a frame later.</summary>
     public IEnumerable<Wait> CleanCoroutine(Action? levelCleanCallback, string? scenarioId)
     {
-        foreach (string key in scenarioId is null ? m_scenarios.Keys.ToArray() : [scenarioId])
+        foreach (string key in scenarioId is null ? m_loadedSceneNames.Keys.ToArray() : [scenarioId])
         {
-            if (!m_scenarios.Remove(key, out var scenario))
-                continue;
-            scenario.Roots.ForEach(root => root.SceneObject.Destroy());
-            scenario.SceneNames.ForEach(scene => Scenes.Unload(scene));
+            if (m_loadedSceneRoots.Remove(key, out var roots))
+                roots.ForEach(root => root.SceneObject.Destroy());
+            if (m_loadedSceneNames.Remove(key, out var scenes))
+                scenes.ForEach(scene => Scenes.Unload(scene));
         }
         yield return Wait.NextFrame;
         levelCleanCallback?.Invoke();
     }
 
     public IReadOnlyList<SceneRoot> GetAllRootsForScenario(string scenarioId) =>
-        m_scenarios.GetValueOrDefault(scenarioId)?.Roots ?? [];
+        m_loadedSceneRoots.GetValueOrDefault(scenarioId) ?? [];
 
     /// <summary>Makes a root that has been put in place the end of the chain, and a part of the scenario loaded last.</summary>
     public void RegisterRoot(SceneRoot newSceneRoot)
     {
-        OrientationForNextRoot = newSceneRoot.EndPointForward.Normalised();
-        PositionForNextRoot = newSceneRoot.Transform.Position + newSceneRoot.EndPoint;
+        m_nextRootForward = newSceneRoot.EndPointForward.Normalised();
+        m_nextRootPosition = newSceneRoot.Transform.Position + newSceneRoot.EndPoint;
         if (m_currentLoadingStage is not null)
-            RecordOf(m_currentLoadingStage).Roots.Add(newSceneRoot);
+            m_loadedSceneRoots.GetValueOrDefault(m_currentLoadingStage)?.Add(newSceneRoot);
     }
-
-    private Scenario RecordOf(string key) => m_scenarios.GetValueOrDefault(key) ?? (m_scenarios[key] = new Scenario([], []));
-
-    private sealed record Scenario(List<string> SceneNames, List<SceneRoot> Roots);
 }

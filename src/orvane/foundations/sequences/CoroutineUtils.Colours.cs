@@ -6,8 +6,8 @@ public static partial class CoroutineUtils
     public static IEnumerable<Wait> LerpColour(
         Colour startColour, Colour endColour, float duration, Action<Colour> valueChangedCallback, EaseChoice ease = default,
         Action? finishedCallback = null, bool clamp = true, bool unscaledTime = false) =>
-        LerpFloat(0, 1, duration, way => valueChangedCallback(Colour.Lerp(startColour, endColour, way)),
-            finishedCallback, ease, clamp, unscaledTime);
+        LerpColourInternal(
+            startColour, endColour, new(duration, ease, clamp, unscaledTime), valueChangedCallback, finishedCallback);
 
     public static IEnumerable<Wait> LerpGraphicColour(
         Graphic graphic, Colour startColour, Colour endColour, float duration, EaseChoice ease = default,
@@ -64,6 +64,10 @@ public static partial class CoroutineUtils
         Action<float>? onValueChanged = null, Action? finishedCallback = null, bool clamp = true, bool unscaledTime = false) =>
         LerpFloat(startAlpha, endAlpha, duration, (alpha => Live(canvasGroup).Alpha = alpha) + onValueChanged,
             finishedCallback, ease, clamp, unscaledTime);
+
+    private static IEnumerable<Wait> LerpColourInternal(
+        Colour start, Colour end, Pace pace, Action<Colour> report, Action? finished) =>
+        LerpFloatInternal(0, 1, pace, way => report(Colour.Lerp(start, end, way)), finished);
 
     private static Action<float> Fader(Colour colour, Action<Colour> write) => alpha => write(colour.WithAlpha(alpha));
 

@@ -22,15 +22,13 @@ public static partial class CoroutineUtils
     public static IEnumerable<Wait> LerpFloat(
         float startValue, float endValue, float duration, Action<float> valueChangedCallback, Action? finishedCallback = null,
         EaseChoice ease = default, bool clamp = true, bool unscaledTime = false) =>
-        After(
-            Progress(duration, ease, clamp, unscaledTime, way => valueChangedCallback(float.Lerp(startValue, endValue, way))),
-            finishedCallback);
+        LerpFloatInternal(startValue, endValue, new(duration, ease, clamp, unscaledTime), valueChangedCallback, finishedCallback);
 
     public static IEnumerable<Wait> LerpVector(
         Vector3 startValue, Vector3 endValue, float duration, Action<Vector3> valueChangedCallback, EaseChoice ease = default,
         Action? finishedCallback = null, bool clamp = true, bool unscaledTime = false) =>
-        LerpFloat(0, 1, duration, way => valueChangedCallback(Vector3.Lerp(startValue, endValue, way)),
-            finishedCallback, ease, clamp, unscaledTime);
+        LerpVectorInternal(
+            startValue, endValue, new(duration, ease, clamp, unscaledTime), valueChangedCallback, finishedCallback);
 
     private static IEnumerable<Wait> After(Wait wait, Action? finishedCallback)
     {
@@ -38,31 +36,38 @@ public static partial class CoroutineUtils
         finishedCallback?.Invoke();
     }
 
-    /// <summary>Reports the eased fraction once a frame, up to and including the frame that goes past the duration.</summary>
-    private static Wait Progress(float duration, EaseChoice ease, bool clamp, bool unscaledTime, Action<float> report)
+    /// <summary>Reports a value once a frame, up to and including the frame that goes past the duration.</summary>
+    private static IEnumerable<Wait> LerpFloatInternal(float start, float end, Pace pace, Action<float> report, Action? finished)
     {
-        return Wait.For(Steps());
-
-        IEnumerable<Wait> Steps()
+        for (float elapsed = 0; elapsed <= pace.Duration;)
         {
-            for (float elapsed = 0; elapsed <= duration;)
-            {
-                elapsed += FrameTime(unscaledTime);
-                float fraction = duration > 0 ? elapsed / duration : 1;
-                report(Limited(ease.Evaluate(Limited(fraction, clamp)), clamp));
-                yield return Wait.NextFrame;
-            }
+            elapsed += FrameTime(pace.UnscaledTime);
+            float fraction = pace.Duration > 0 ? elapsed / pace.Duration : 1;
+            report(float.Lerp(start, end, pace.WayAt(pace.Limited(fraction))));
+            yield return Wait.NextFrame;
         }
+        finished?.Invoke();
     }
 
-    private static float FrameTime(bool unscaledTime) => unscaledTime ? Clock.RealDelta : Clock.Delta;
+    private static IEnumerable<Wait> LerpVectorInternal(
+        Vector3 start, Vector3 end, Pace pace, Action<Vector3> report, Action? finished) =>
+        LerpFloatInternal(0, 1, pace, way => report(Vector3.Lerp(start, end, way)), finished);
 
-    private static float Limited(float fraction, bool clamp) => clamp ? Math.Clamp(fraction, 0, 1) : fraction;
+    private static float FrameTime(bool unscaledTime) => unscaledTime ? Clock.RealDelta : Clock.Delta;
 
     /// <summary>The target itself; throws when it has been destroyed, which ends the sequence.</summary>
     private static T Live<T>(T target) where T : ScenePart
     {
         ObjectDisposedException.ThrowIf(target.IsDestroyed, target);
         return target;
+    }
+
+    /// <summary>How an interpolation goes through its time.</summary>
+    private readonly record struct Pace(float Duration, EaseChoice Ease, bool Clamp, bool UnscaledTime)
+    {
+        public float Limited(float fraction) => Clamp ? Math.Clamp(fraction, 0, 1) : fraction;
+
+        // The last fraction can lie past 1, where the circular eases have no value.
+        public float WayAt(float fraction) => Ease.Evaluate(fraction) is var way && float.IsNaN(way) ? 1 : Limited(way);
     }
 }

@@ -5,6 +5,10 @@ namespace OVGameplay;
 /// </summary>
 public static partial class OVEase
 {
+    private const float IN_BACK_C1 = 1.70158f;
+    private const float IN_BACK_C3 = IN_BACK_C1 + 1;
+    private const float OUT_BACK_C1 = 1.70158f;
+    private const float OUT_BACK_C3 = OUT_BACK_C1 + 1;
     private const float IN_OUT_BACK_C1 = 1.70158f;
     private const float IN_OUT_BACK_C2 = IN_OUT_BACK_C1 * 1.525f;
     private const float OUT_BOUNCE_N1 = 7.5625f;
@@ -40,9 +44,9 @@ public static partial class OVEase
     public static float EaseOutSine(float x) => Ease.OutSine(x);
     public static float EaseInOutSine(float x) => Ease.InOutSine(x);
 
-    public static float EaseInBack(float x) => Ease.InBack(x);
-    public static float EaseOutBack(float x) => Ease.OutBack(x);
-    public static float EaseInOutBack(float x) => Ease.InOut(static t => t * t * ((IN_OUT_BACK_C2 + 1) * t - IN_OUT_BACK_C2), x);
+    public static float EaseInBack(float x) => Back(x, IN_BACK_C3, IN_BACK_C1);
+    public static float EaseOutBack(float x) => 1 - Back(1 - x, OUT_BACK_C3, OUT_BACK_C1);
+    public static float EaseInOutBack(float x) => Ease.InOut(static t => Back(t, IN_OUT_BACK_C2 + 1, IN_OUT_BACK_C2), x);
 
     public static float EaseInQuad(float x) => Ease.InQuad(x);
     public static float EaseOutQuad(float x) => Ease.OutQuad(x);
@@ -88,6 +92,8 @@ public static partial class OVEase
         float fromTurn = x - turn / OUT_BOUNCE_D1;
         return OUT_BOUNCE_N1 * fromTurn * fromTurn + height;
     }
+
+    private static float Back(float x, float cubic, float square) => x * x * (cubic * x - square);
 
     private static float Elastic(float x, float period) => EaseInExpo(x) * MathF.Cos((x - 1) * MathF.Tau / period);
 }

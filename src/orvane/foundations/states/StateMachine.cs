@@ -10,7 +10,11 @@ public sealed class StateMachine(int nStates, bool debug = false)
 {
     private const int NO_STATE = -1;
 
-    private readonly Functions[] m_functions = new Functions[nStates];
+    private readonly Function?[] m_onEnterFunc = new Function?[nStates];
+    private readonly Function?[] m_onExitFunc = new Function?[nStates];
+    private readonly Function?[] m_onUpdateFunc = new Function?[nStates];
+    private readonly Function?[] m_onFixedUpdateFunc = new Function?[nStates];
+    private readonly bool m_debug = debug;
     private int m_currentState = NO_STATE;
     private int m_NextState = NO_STATE;
     private int m_lastState = NO_STATE;
@@ -22,13 +26,15 @@ public sealed class StateMachine(int nStates, bool debug = false)
 
     public delegate void Function();
 
-    private Functions Current => m_currentState == NO_STATE ? default : m_functions[m_currentState];
-
     /// <summary>Gives a state its functions, in place of all that it had.</summary>
     public void RegisterState(
         Enum State, Function? OnEnter = null, Function? OnUpdate = null, Function? OnExit = null,
-        Function? OnFixedUpdate = null) =>
-        m_functions[Convert.ToInt32(State)] = new(OnEnter, OnUpdate, OnExit, OnFixedUpdate);
+        Function? OnFixedUpdate = null)
+    {
+        int number = Convert.ToInt32(State);
+        (m_onEnterFunc[number], m_onExitFunc[number]) = (OnEnter, OnExit);
+        (m_onUpdateFunc[number], m_onFixedUpdateFunc[number]) = (OnUpdate, OnFixedUpdate);
+    }
 
     public void RegisterState(Enum state, IState stateInterface) =>
         RegisterState(
@@ -38,7 +44,7 @@ public sealed class StateMachine(int nStates, bool debug = false)
     public void SetState<TState>(TState state) where TState : struct, Enum
     {
         m_NextState = NumberOf(state);
-        if (debug)
+        if (m_debug)
             Log.Debug($"SET From {m_currentState} to {m_NextState}");
     }
 
@@ -59,14 +65,14 @@ public sealed class StateMachine(int nStates, bool debug = false)
         m_time += Clock.Delta;
         if (m_currentState != m_NextState)
         {
-            Execute(Current.Exit);
-            if (debug)
+            ExecuteCurrent(m_onExitFunc);
+            if (m_debug)
                 Log.Debug($"From {m_currentState} to {m_NextState}");
             (m_lastState, m_currentState) = (m_currentState, m_NextState);
-            Execute(Current.Enter);
+            ExecuteCurrent(m_onEnterFunc);
             m_time = m_timeFixed = 0;
         }
-        Execute(Current.Update);
+        ExecuteCurrent(m_onUpdateFunc);
     }
 
     public void FixedUpdate()
@@ -74,14 +80,14 @@ public sealed class StateMachine(int nStates, bool debug = false)
         if (m_currentState == NO_STATE)
             return;
         m_timeFixed += Clock.FIXED_DELTA;
-        Execute(Current.FixedUpdate);
+        ExecuteCurrent(m_onFixedUpdateFunc);
     }
 
     public void Execute(Function? f) => f?.Invoke();
 
+    private void ExecuteCurrent(Function?[] functions) => Execute(m_currentState == NO_STATE ? null : functions[m_currentState]);
+
     // Asked in every frame, so the usual enumeration is read without boxing it.
     private static int NumberOf<TState>(TState state) where TState : struct, Enum =>
         Unsafe.SizeOf<TState>() == sizeof(int) ? Unsafe.BitCast<TState, int>(state) : Convert.ToInt32(state);
-
-    private readonly record struct Functions(Function? Enter, Function? Update, Function? Exit, Function? FixedUpdate);
 }

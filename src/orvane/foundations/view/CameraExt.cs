@@ -38,5 +38,6 @@ public static class CameraExt
     }
 
     private readonly record struct Outlook(
-        Vector3 camPos, Vector3 camForward, Vector3 camUp, float fov, float screenW, float screenH, (float?, float, float, float) lens);
+        Vector3 camPos, Vector3 camForward, Vector3 camUp, float fov, float screenW, float screenH,
+        (float?, float, float, float) lens);
 }

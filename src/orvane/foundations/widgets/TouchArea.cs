@@ -5,7 +5,7 @@ namespace OVGameplay;
 /// <summary>Announces the presses on its graphic to the kit's controls. All touch areas share one pressed state.</summary>
 public class TouchArea : BaseBehaviour, IPointerHandler
 {
-    public static readonly Signal<PressType> Input = new();
+    public static readonly DelegateSignal<InputEvent> Input = new();
 
     private static readonly PerRun<bool> s_pressed = new();
 
@@ -13,6 +13,8 @@ public class TouchArea : BaseBehaviour, IPointerHandler
     public bool m_supportMultiTouch = true;
 
     private int? m_lastTouchID;
+
+    public delegate void InputEvent(PressType press);
 
     public enum PressType
     {
@@ -47,6 +49,6 @@ public class TouchArea : BaseBehaviour, IPointerHandler
         s_pressed.Value = press == PressType.DOWN;
         if (!IsInputDown)
             m_lastTouchID = null;
-        Input.Raise(press);
+        Input.Handlers?.Invoke(press);
     }
 }

@@ -49,6 +49,14 @@ public sealed class TimedSequenceTests : IDisposable
     }
 
     [Fact]
+    public void An_unclamped_ease_that_has_no_value_past_its_end_ends_on_the_end_value()
+    {
+        CoroutineHelper.Run(CoroutineUtils.LerpFloat(2, 5, 0.11f, m_values.Add, ease: OVEase.Type.IN_CIRC, clamp: false));
+        m_host.StepSeconds(0.2f);
+        Assert.Equal(5, m_values[^1]);
+    }
+
+    [Fact]
     public void Stopped_time_holds_a_delay_but_not_the_waits_for_real_time_and_frames()
     {
         List<string> order = [];
