@@ -81,6 +81,20 @@ public class BootstrapTests
         Assert.Equal(1, Umbrella.Core.GetInt(KEY));
     }
 
+    [Fact]
+    public void The_storage_permission_is_asked_for_once_and_only_when_it_is_missing()
+    {
+        using var kit = new KitHost();
+        var phone = new FakePhone();
+        kit.Services.Add(phone);
+        kit.Launch().Step();
+        Assert.Empty(phone.RequestedPermissions);
+
+        phone.HasStoragePermission = false;
+        kit.Relaunch().Step().Relaunch().Step();
+        Assert.Equal(["android.permission.WRITE_EXTERNAL_STORAGE"], phone.RequestedPermissions);
+    }
+
     private sealed class Reporter(Action onCreated) : Component
     {
         protected override void OnCreated() => onCreated();

@@ -31,15 +31,25 @@ public sealed class PopUpSettingsTests : IDisposable
     public void The_sound_switch_slides_and_is_found_as_it_was_left()
     {
         var popUp = Open();
-        Assert.Equal("On", SoundState(popUp));
+        Assert.Equal("On", StateOf(popUp.m_soundToggle));
         popUp.OnSoundTogglePressed();
-        Assert.Equal(("SlideOff", false), (SoundState(popUp), Umbrella.Audio.SFXEnabled));
+        Assert.Equal(("SlideOff", false), (StateOf(popUp.m_soundToggle), Umbrella.Audio.SFXEnabled));
 
         m_kit.Quit();
         popUp = Open();
-        Assert.Equal("Off", SoundState(popUp));
+        Assert.Equal("Off", StateOf(popUp.m_soundToggle));
         popUp.OnSoundTogglePressed();
-        Assert.Equal(("SlideOn", true), (SoundState(popUp), Umbrella.Audio.SFXEnabled));
+        Assert.Equal(("SlideOn", true), (StateOf(popUp.m_soundToggle), Umbrella.Audio.SFXEnabled));
+    }
+
+    [Fact]
+    public void With_a_vibrator_its_switch_shows_and_turns_it_over()
+    {
+        m_kit.Services.Add(new FakePhone());
+        var popUp = Open();
+        Assert.Equal(("On", true), (StateOf(popUp.m_hapticToggle), Umbrella.Haptics.GetEnabled()));
+        popUp.OnHapticTogglePressed();
+        Assert.Equal(("SlideOff", false), (StateOf(popUp.m_hapticToggle), Umbrella.Haptics.GetEnabled()));
     }
 
     [Fact]
@@ -71,7 +81,7 @@ public sealed class PopUpSettingsTests : IDisposable
     [Fact]
     public void Escaping_tells_a_blank_from_a_plus() => Assert.Equal("a%20b%2Bc%26", PopUpSettings.MyEscapeURL("a b+c&"));
 
-    private static string SoundState(PopUpSettings popUp) => popUp.m_soundToggle!.GetAnimator()!.StateOf().Name;
+    private static string StateOf(UIAnimator? toggle) => toggle!.GetAnimator()!.StateOf().Name;
 
     private static SceneObject Toggle(string name, out UIAnimator toggle) => new(name,
         new Animator(new Clip("Unset"), new Clip("On"), new Clip("Off"), new Clip("SlideOn"), new Clip("SlideOff")),
