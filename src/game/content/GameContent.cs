@@ -31,6 +31,5 @@ public static class GameContent
         .AddTemplate(PopUpOutOfMove.PREFAB_NAME, GamePopUps.OutOfMoves)
         .AddTemplate(PopUpBoosterScreen.PREFAB_NAME, Banners.BoosterTarget)
         .AddTemplate(PopUpNewColour.PREFAB_NAME, Banners.NewColour)
-        .AddTemplate(PopUpShuffleVisual.PREFAB_NAME, Banners.Shuffling)
-        .AddTemplate(PopUpFullScreenFade.PATH, KitPopUps.FullScreenFade);
+        .AddTemplate(PopUpShuffleVisual.PREFAB_NAME, Banners.Shuffling);
 }

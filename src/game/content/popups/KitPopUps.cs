@@ -34,20 +34,6 @@ public static class KitPopUps
     public static SceneObject TrackingExplained() => TrackingPrompt(Ui.Column(
         12, Reason("IDFAFullScreen.PartB"), Reason("IDFAFullScreen.PartC"), Reason("IDFAFullScreen.PartD")));
 
-    public static SceneObject FullScreenFade()
-    {
-        const float SECONDS = 0.35f;
-        var cover = Ui.Cover(Theme.Night.WithAlpha(0));
-        var image = cover.Require<Image>();
-        var animator = new Animator(
-            new Clip(PopUpFullScreenFade.ANIM_IDLE).Fade(image, (0, 0)),
-            new Clip(PopUpFullScreenFade.ANIM_FADEIN, SECONDS).Fade(image, (0, 0), (SECONDS, 1)),
-            new Clip(PopUpFullScreenFade.ANIM_FADEOUT, SECONDS).Fade(image, (0, 1), (SECONDS, 0)))
-        { UsesRealTime = true };
-        return Ui.Layer(nameof(PopUpFullScreenFade),
-            animator, new UIAnimator().As(out var driver), new PopUpFullScreenFade { m_animator = driver }, cover);
-    }
-
     private static SceneObject TrackingPrompt(SceneObject illustration) => Ui.PopUp<OVIDFAPopUp>(popUp =>
     [
         Ui.Title(out popUp.m_titleText),

@@ -1,5 +1,3 @@
-using OVCore.UI;
-using OVGameplay;
 using static OVGameplay.PopUpFullScreenFade;
 
 namespace Vialbloom.Content;
@@ -7,8 +5,6 @@ namespace Vialbloom.Content;
 /// <summary>The looks of the pop-ups that the kit's gameplay modules load by path.</summary>
 public static class ModulePopUps
 {
-    private const float BUTTON_WIDTH = 560;
-    private const float BUTTON_HEIGHT = 170;
     private const float FADE_SECONDS = 0.3f;
 
     public static Catalog AddModulePopUps(this Catalog catalog) => catalog
@@ -25,20 +21,19 @@ public static class ModulePopUps
             Ui.Title("OfflineEarnings.Title"),
             Ui.Paragraph("OfflineEarnings.Body", lines: 1),
             Ui.Picture(Art.CoinPile, 360),
-            Ui.Text(out popUp.m_amountUI, Theme.Bold(120) with { Colour = Theme.Gold }, Theme.CONTENT_WIDTH),
-            Ui.Box("Buttons", buttons, collect).Sized(BUTTON_WIDTH, BUTTON_HEIGHT),
+            Ui.Text(out popUp.m_amountUI, Theme.Golden(120), Theme.CONTENT_WIDTH),
+            Ui.Awaited(collect, out _).With(buttons),
             Offer("Double", buttons.OnDoublePressed, out buttons.m_doubleButton),
             Offer("Triple", buttons.OnTriplePressed, out buttons.m_tripleButton),
         ];
     });
 
     private static SceneObject Offer(string name, Action onClick, out VideoEarningsButtons.ButtonConfig parts) =>
-        RewardButton(name, onClick, Art.ButtonAmber, out parts).Pinned(Anchor.Bottom, 0, -BUTTON_HEIGHT / 2 - Theme.GAP);
+        RewardButton(name, onClick, Art.ButtonAmber, out parts).Pinned(Anchor.Bottom, 0, -Ui.BUTTON_HEIGHT / 2 - Theme.GAP);
 
     private static SceneObject RewardButton(string name, Action onClick, Sprite face, out VideoEarningsButtons.ButtonConfig parts)
     {
-        var button = Ui.Button(
-            name, onClick, face, BUTTON_WIDTH, BUTTON_HEIGHT, Ui.Text(out var label, Theme.Bold(68), BUTTON_WIDTH - 90));
+        var button = Ui.TextButton(name, out var label, onClick, face);
         parts = new() { m_visual = button, m_button = button.Require<Button>(), m_text = label };
         return button;
     }
