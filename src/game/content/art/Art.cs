@@ -65,6 +65,8 @@ public static partial class Art
     // Pieces whose middles stretch. The pill and the toggle's track are white, to be tinted.
     public static readonly Sprite Panel = Load("panel", new Edges(100, 104, 100, 124));
     public static readonly Sprite Well = Load("well", new Edges(44, 50));
+    public static readonly Sprite WellDark =
+        Repaint(Well, "dark", colour => colour switch { "D9B583" => "2A1650", "F3DDB5" => "53309E", _ => colour });
     public static readonly Sprite Ribbon = Load("ribbon", new Edges(126, 60, 126, 88));
     public static readonly Sprite Pill = Load("pill", new Edges(36, 35));
     public static readonly Sprite PillDark = Load("pill-dark", new Edges(36, 35));

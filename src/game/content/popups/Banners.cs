@@ -18,13 +18,14 @@ public static class Banners
     public static SceneObject NewColour()
     {
         var popUp = new PopUpNewColour { m_animatorHelper = new AnimatorHelper() };
-        var bottle = Ui.Bottle("Bottle", Ui.Liquid(out popUp.m_image)).Scaled(0.5f);
-        var banner = Strip("GameScreen.NewColour", bottle).With(Flourishes.Twinkles(700, 170, rate: 6)).Pinned(Anchor.Top, 0, -262);
+        var bottle = Ui.Bottle("Bottle", Ui.Liquid(out popUp.m_image)).Scaled(0.46f);
+        var banner = Strip("GameScreen.NewColour", Ui.Box("Emblem", Flourishes.Sunburst(330, Theme.Gold), bottle))
+            .Pinned(Anchor.Top, 0, -262);
         var animator = new Animator(
             new Clip(PopUpNewColour.ANIM_ARRIVE, 1.1f)
                 .Slide(banner, (0, -700), (0.45f, 0, Ease.OutBack)).FadeAll(banner, (0, 0), (0.15f, 1))
                 .Fill(popUp.m_image, (0.2f, 0.2f), (0.8f, Ui.FULL_BOTTLE))
-                .Scale(bottle, (0.7f, 0.5f), (0.85f, 0.6f), (1.1f, 0.5f, Ease.OutBack)),
+                .Scale(bottle, (0.7f, 0.46f), (0.85f, 0.56f), (1.1f, 0.46f, Ease.OutBack)),
             new Clip(PopUpNewColour.ANIM_FLY_OUT, 0.35f)
                 .Slide(banner, (0, 0), (0.35f, 700, Ease.InBack)).FadeAll(banner, (0.24f, 1), (0.35f, 0)));
         return Ui.Layer(nameof(PopUpNewColour), animator, popUp.m_animatorHelper, popUp, banner);
@@ -34,7 +35,7 @@ public static class Banners
     {
         const float SECONDS = 1.2f;
         var popUp = new PopUpShuffleVisual { m_anim = new AnimatorHelper() };
-        var arrows = Ui.Picture(Art.Shuffle, 150);
+        var arrows = Ui.Picture(Art.Shuffle, 128);
         var banner = Strip("GameScreen.Shuffling", arrows).Shifted(0, -170);
         var shuffling = new Clip(PopUpShuffleVisual.ANIM_SHUFFLING, SECONDS)
             .FadeAll(banner, (0, 0), (0.08f, 1), (SECONDS - 0.1f, 1), (SECONDS, 0))
@@ -44,5 +45,5 @@ public static class Banners
     }
 
     private static SceneObject Strip(string key, SceneObject emblem) => Ui.Plate(Art.Panel, 740, 190,
-        Ui.Text(key, Theme.Heading(70), 440).Shifted(76, 12), emblem.Shifted(-236, 14));
+        Ui.Text(key, Theme.Heading(70), 440).Shifted(76, 12), emblem.Shifted(-226, 12));
 }

@@ -28,7 +28,7 @@ public static class GamePopUps
         Ui.Text(out _, Theme.Golden(88), Theme.CONTENT_WIDTH).With(popUp.m_boosterNameText = new UITextLookup()),
         Ui.Text(out _, Theme.Body(), 620, lines: 2).With(popUp.m_boosterFtueText = new UITextLookup()),
         Ui.TextButton("BoosterUnlocked.Button", popUp.OnCollectButtonPressed).Breathing(),
-        Flourishes.Confetti(pieces: 40).Pinned(Anchor.Top),
+        Flourishes.Confetti(pieces: 36).Pinned(Anchor.Top),
     ]);
 
     /// <summary>It has a coin counter of its own, as the game screen's has made way.</summary>
@@ -56,5 +56,5 @@ public static class GamePopUps
     private static SceneObject RewardCell() => Ui.Plate(Art.Well, 250, 260,
         Ui.Box("Icon", new Image { KeepsAspect = true }.As(out var icon)).Sized(150, 150).Shifted(0, 38).Rocking(4, 2),
         Ui.Text(out var amount, Theme.Bold(64), 210).Shifted(0, -78),
-        new PlayerRewardCell { m_icon = icon, m_amount = amount }).Named("Reward").PoppingIn(0.35f);
+        new PlayerRewardCell { m_icon = icon, m_amount = amount }).Named("Reward").PoppingIn(0.2f);
 }

@@ -57,6 +57,6 @@ public static class SettingsPopUp
             .Tint(track.Require<Image>(), (0, from.Colour), (SLIDE_SECONDS / 2, to.Colour));
     }
 
-    private static SceneObject Link(string key, Sprite glyph, Action onClick, Sprite face) => Ui.Button(key, onClick, face, 620, 150,
-        Ui.Picture(glyph, 76).Pinned(Anchor.Left, 90), Ui.Text(key, Theme.Bold(60), 400).Shifted(24, 0));
+    private static SceneObject Link(string key, Sprite glyph, Action onClick, Sprite face) => Ui.Button(key, onClick, face, Theme.CONTENT_WIDTH, 150,
+        Ui.Picture(glyph, 76).Pinned(Anchor.Left, 84), Ui.Text(key, Theme.Bold(62), 460));
 }

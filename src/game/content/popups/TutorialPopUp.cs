@@ -7,7 +7,8 @@ public static class TutorialPopUp
     private const float LIFT = 0.25f;
     private const float POUR = 0.8f;
     private const float POURED = 1.45f;
-    private const float CLEAR = 1.85f;
+    private const float HOME = 1.8f;
+    private const float CLEAR = 1.9f;
     private const float RETURN = 2.6f;
     private const float END = 3;
 
@@ -16,7 +17,8 @@ public static class TutorialPopUp
     private const float FULL = -110;
 
     private const float APART = 260;
-    private const float MOUTH_HEIGHT = 90;
+    private const float FLOOR = -310;
+    private const float PRIZE_HEIGHT = -110;
     private const float POURING_HEIGHT = 80;
 
     private static readonly Vector2 s_mouth = new(0.5f, 0.93f);
@@ -25,7 +27,7 @@ public static class TutorialPopUp
     public static SceneObject Build() => Ui.PopUp<PopUpMergeFtue>(popUp =>
     [
         Ui.Title("Tutorial.Title"),
-        Ui.Well(600, Lesson(popUp.m_anim = new AnimatorHelper()).Scaled(0.82f)),
+        Ui.Plate(Art.WellDark, Theme.CONTENT_WIDTH, 640, Lesson(popUp.m_anim = new AnimatorHelper()).Scaled(0.86f)),
         Ui.Paragraph("Tutorial.Body"),
         Ui.Awaited(Ui.TextButton("Tutorial.Button", popUp.ClosePopUp), out popUp.m_continueButton),
     ]);
@@ -34,38 +36,37 @@ public static class TutorialPopUp
     {
         var stream = Ui.Plate(Art.Pill, 26, POURING_HEIGHT - HALF_FULL + 20).Tinted(s_colour)
             .Pivoted(Anchor.Top).Pinned(s_mouth, 0, POURING_HEIGHT - 4).Inactive();
-        var giver = Bottle("Giver", -APART / 2, out var given);
-        var receiver = Bottle("Receiver", APART / 2, out var received, stream);
+        var giver = Standing(Bottle(out var given).As(out var tipped), -APART / 2);
+        var receiver = Standing(Bottle(out var received, stream), APART / 2);
+        var glow = Flourishes.Sunburst(520, Theme.Gold).Shifted(APART / 2, PRIZE_HEIGHT).Inactive();
         var prize = Ui.Box("Prize",
-            Ui.Picture(Art.Glow, 420).Tinted(Theme.Gold).Inactive().As(out var glow),
             Flourishes.Splash(s_colour).As(out var splash),
             Flourishes.Sparks(reach: 230).As(out var sparks),
-            Ui.Picture(Art.Coin, 170).Inactive().As(out var coin)).Shifted(APART / 2, -150);
+            Ui.Picture(Art.Coin, 170).Inactive().As(out var coin)).Shifted(APART / 2, PRIZE_HEIGHT);
         var sounds = new AudioScripts();
 
         var intro = new Clip(PopUpMergeFtue.ANIM_LIQUID_MERGING_INTRO, 0.6f).SpringIn(giver, at: 0.08f).SpringIn(receiver, at: 0.18f);
         var loop = new Clip(PopUpMergeFtue.ANIM_LIQUID_MERGING_LOOP, END)
-            .Pour(giver, given, stream)
+            .Pour(tipped, given, stream)
+            .Scale(giver, (HOME, 1), (HOME + 0.2f, 0, Ease.InBack), (RETURN, 0), (END, 1, Ease.OutBack))
             .Level(received, (POUR + 0.08f, HALF_FULL), (POURED + 0.05f, FULL), (RETURN, HALF_FULL, Ease.Hold))
             .Scale(receiver, (POURED, 1), (CLEAR - 0.12f, 1.1f), (CLEAR, 0, Ease.InBack), (RETURN, 0), (END, 1, Ease.OutBack))
-            .Show(glow, POURED, RETURN).Scale(glow, (POURED, 0), (CLEAR, 1.4f), (RETURN, 0))
-            .Show(coin, CLEAR, RETURN).Lift(coin, (CLEAR, 0), (RETURN, 170, Ease.OutCubic))
+            .Show(glow, POURED, RETURN).Scale(glow, (POURED, 0), (CLEAR, 1, Ease.OutQuad), (RETURN - 0.25f, 1), (RETURN, 0))
+            .Show(coin, CLEAR, RETURN).Lift(coin, (CLEAR, 0), (RETURN, 40, Ease.OutCubic))
             .Scale(coin, (CLEAR, 0), (CLEAR + 0.25f, 1, Ease.OutBack), (RETURN - 0.2f, 1), (RETURN, 0, Ease.InBack))
             .Event(POUR, sounds.PlayFTUEMergingLiquids)
             .Event(CLEAR - 0.05f, splash.Require<ParticleEffect>().Play)
             .Event(CLEAR - 0.05f, sparks.Require<ParticleEffect>().Play);
-        return Ui.Box("Lesson", new Animator(intro, loop), driver, sounds, Mat(-APART / 2), Mat(APART / 2), receiver, giver, prize);
+        return Ui.Box("Lesson", new Animator(intro, loop), driver, sounds, glow, Mat(-APART / 2), Mat(APART / 2), receiver, giver, prize);
     }
 
-    /// <summary>The giver tips over the receiver's mouth, runs dry, goes home and pops away.</summary>
+    /// <summary>The giver tips over the receiver's mouth, runs dry and goes home.</summary>
     private static Clip Pour(this Clip clip, SceneObject giver, LevelLiquid liquid, SceneObject stream)
     {
-        const float HOME = POURED + 0.35f;
         var overMouth = new Vector3(APART - 6, POURING_HEIGHT + 14, 0);
         return clip
             .Move(giver, (LIFT, 0), (POUR - 0.2f, overMouth with { X = APART * 0.6f }, Ease.InOutSine), (POUR, overMouth), (POURED, overMouth), (HOME, 0))
-            .Spin(giver, (LIFT, 0), (POUR, -86), (POURED, -110), (HOME, 0))
-            .Scale(giver, (HOME, 1), (HOME + 0.2f, 0, Ease.InBack), (RETURN, 0), (END, 1, Ease.OutBack))
+            .Spin(giver, (LIFT, 0), (POUR, -86), (POURED, -106), (HOME, 0))
             .Level(liquid, (LIFT, HALF_FULL), (LIFT + 0.2f, -215), (POUR, -4), (POURED - 0.1f, -10), (POURED, -40),
                 (POURED + 0.01f, -420), (RETURN, HALF_FULL, Ease.Hold))
             .Show(stream, POUR, POURED + 0.05f)
@@ -75,11 +76,15 @@ public static class TutorialPopUp
     private static Clip Level(this Clip clip, LevelLiquid liquid, params Key[] levels) =>
         clip.Number(liquid, nameof(Level), () => liquid.Level, level => liquid.Level = level, levels);
 
-    private static SceneObject Bottle(string name, float x, out LevelLiquid liquid, params SceneObject[] behindLiquid)
+    private static SceneObject Bottle(out LevelLiquid liquid, params SceneObject[] behindLiquid)
     {
         liquid = new LevelLiquid { Colour = s_colour, Level = HALF_FULL };
-        return Ui.Bottle(name, [.. behindLiquid, Ui.Layer("Liquid", liquid).Pivoted(s_mouth)]).Pivoted(s_mouth).Shifted(x, MOUTH_HEIGHT);
+        return Ui.Bottle("Bottle", [.. behindLiquid, Ui.Layer("Liquid", liquid).Pivoted(s_mouth)]).Pivoted(s_mouth).Pinned(s_mouth);
     }
 
-    private static SceneObject Mat(float x) => Ui.Plate(Art.Pill, 236, 56).Tinted(Colour.Hex(0xD9AE72)).Shifted(x, -292);
+    /// <summary>A bottle turns about its mouth, but grows and shrinks about its foot.</summary>
+    private static SceneObject Standing(SceneObject bottle, float x) =>
+        Ui.Box("Place", bottle).Sized(Art.BottleBack.Size.X, Art.BottleBack.Size.Y).Pivoted(Anchor.Bottom).Shifted(x, FLOOR);
+
+    private static SceneObject Mat(float x) => Ui.Plate(Art.Pill, 230, 44).Tinted(Theme.Gold).Shifted(x, FLOOR + 4);
 }

@@ -30,8 +30,8 @@ public static class MainScene
         {
             m_simpleList = new() { levels = [new(HomeScene.NAME), new(GameScene.NAME)] },
             m_loopedLevelBuffer = 1,
-        },
-        new LevelOrderManager(), new SceneHandler(), new LevelManager());
+        }.As(out var levels),
+        new LevelOrderManager { m_levelData = levels }, new SceneHandler(), new LevelManager());
 
     private static SceneObject Analytics() => new("Analytics", new AnalyticMangerVialbloom(),
         new BoardStartAnalytics(), new BoardFullAnalytics(), new BoosterUsedAnalytics(),

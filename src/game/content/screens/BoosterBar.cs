@@ -3,7 +3,7 @@ namespace Vialbloom.Content;
 /// <summary>The booster buttons below the tray, with the cover, prompt and hand that introduce a new one.</summary>
 public static class BoosterBar
 {
-    private const float HEIGHT_ON_SCREEN = 114;
+    private const float HEIGHT_ON_SCREEN = 134;
 
     public static SceneObject Build()
     {
@@ -28,16 +28,16 @@ public static class BoosterBar
     private static SceneObject Button(BoosterData booster, Sprite face)
     {
         var behaviour = new BoosterButton { m_boosterKey = booster.clientId, ftueTapAndReleasePrefab = new(TappingHand) };
-        var button = Ui.Pressable(booster.clientId, null, 176, 166,
+        var button = Ui.Pressable(booster.clientId, null, 186, 176,
             behaviour.m_coloredBG = Ui.Layer("Live", new Image(face)),
             behaviour.m_lockBG = Ui.Layer("Dead", new Image(Art.ButtonGrey)),
-            Ui.Picture(booster.lockedIcon, 124).Shifted(0, Theme.BUTTON_LIP + 4).As(out var icon),
+            Ui.Picture(booster.lockedIcon, 124).Shifted(0, Theme.BUTTON_LIP + 2).As(out var icon),
             behaviour.m_lockIcon = Ui.Picture(Art.Padlock, 72).Pinned(Anchor.BottomRight, -8, 32),
             behaviour.m_count = Ui.Picture(Art.CountBadge, 78, Ui.Text(out behaviour.m_countText, Theme.Bold(46), 56))
                 .Pinned(Anchor.BottomRight, -8, 32).Inactive(),
             Ui.Plate(Art.PillDark, 160, 56,
                 Ui.Picture(Art.Coin, 62).Pinned(Anchor.Left, 24),
-                Ui.Text(out behaviour.m_costText, Theme.Bold(42), 96).Shifted(24, 0)).Pinned(Anchor.Bottom, 0, 10).Inactive().As(out var price));
+                Ui.Text(out behaviour.m_costText, Theme.Bold(42), 96).Shifted(24, 0)).Pinned(Anchor.Bottom, 0, 6).Inactive().As(out var price));
         (behaviour.m_button, behaviour.m_icon, behaviour.m_costBg) = (button.Require<Button>(), icon.Require<Image>(), price.Require<Image>());
 
         var animator = new Animator(
@@ -50,7 +50,7 @@ public static class BoosterBar
 
     private static SceneObject TappingHand()
     {
-        var ring = Ui.Picture(Art.TapRing, 280);
+        var ring = Ui.Picture(Art.TapRing, 230);
         var hand = Ui.Picture(Art.Hand, 180).Pivoted(Art.HandFingertip);
         var tap = new Clip(FtueTapAndRelease.ANIM_ANIM_FTUETAPANDRELEASE, 1.1f).Looping()
             .Lift(hand, (0, -80), (0.35f, -16, Ease.InQuad), (0.55f, -16), (1.1f, -80))

@@ -3,7 +3,8 @@ namespace Vialbloom.Content;
 /// <summary>What surrounds the board in play: counters above it, boosters below the tray, and the things that fly over it.</summary>
 public static class GameScreenTemplate
 {
-    private const float SCORE_ROW = -246;
+    private const float SCORE_ROW = -216;
+    private const float BEST_ROW = -312;
 
     public static SceneObject Build()
     {
@@ -11,9 +12,9 @@ public static class GameScreenTemplate
             Widgets.PlayerLevel(),
             Widgets.Coins(out var coin),
             Widgets.Settings(),
-            Widgets.BestScore().Pinned(Anchor.TopLeft, 210, SCORE_ROW),
+            Widgets.BestScore().Scaled(0.76f).Pinned(Anchor.Top, 12, BEST_ROW),
             Score().Pinned(Anchor.Top, 0, SCORE_ROW),
-            NewBest().Pinned(Anchor.Top, 0, SCORE_ROW - 140));
+            NewBest().Pinned(Anchor.Top, 0, BEST_ROW - 40));
         var boosters = BoosterBar.Build();
         var controls = Ui.Layer("Controls", new CanvasGroup().As(out var group), top, boosters);
 
@@ -30,7 +31,7 @@ public static class GameScreenTemplate
     }
 
     private static SceneObject Score() =>
-        Ui.Text(out var score, Theme.Bold(124), 360).Named("Score").With(new ScoreWidget { m_scoreText = score });
+        Ui.Text(out var score, Theme.Bold(112), 520).Named("Score").With(new ScoreWidget { m_scoreText = score });
 
     private static SceneObject NewBest()
     {

@@ -28,7 +28,7 @@ public static class LevelScreens
             LockedRow(),
             LockedRow(),
             Ui.TextButton("StartScreen.Play", () => GameManager.Instance.StartGame()));
-        return Page(screen, panel).With(Ui.Box("Notes", note).Shifted(0, 130));
+        return Page(screen, panel).With(Ui.Box("Notes", note).Shifted(0, 200));
 
         SceneObject LockedRow() => Ui.Row(Theme.GAP, LockedLevel(note), LockedLevel(note), LockedLevel(note));
     }

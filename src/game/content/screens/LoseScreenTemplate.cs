@@ -19,18 +19,18 @@ public static class LoseScreenTemplate
                 Ui.Picture(Art.CoinPile, 240).Shifted(-150, 0).As(out var pile),
                 Ui.Text(out screen.m_coin, Theme.Golden(110), 300).Shifted(150, 0),
                 Flourishes.CoinFountain().Shifted(-150, 30).As(out var fountain)),
-            Ui.Awaited(Ui.TextButton("Generic.Continue", screen.OnContinuePressed), out screen.m_continueButton)).Shifted(0, -110);
+            Ui.Awaited(Ui.TextButton("Generic.Continue", screen.OnContinuePressed), out screen.m_continueButton)).Shifted(0, -70);
         screen.m_coinPfx = fountain.Require<ParticleEffect>();
 
         var backdrop = Ui.Backdrop();
-        var top = Ui.Centred("Top", Widgets.Coins(out _), Trophy().Pinned(Anchor.Centre, 0, 660));
+        var top = Ui.Centred("Top", Trophy().Shifted(0, 720), Widgets.Coins(out _).Shifted(140, 0));
         var animator = new Animator(
             new Clip("Intro", 1.3f)
                 .FadeAll(backdrop, (0, 0), (0.3f, 1)).FadeAll(top, (0.1f, 0), (0.4f, 1)).SpringIn(panel, at: 0.1f)
                 .Scale(pile, (0.7f, 1), (0.85f, 1.2f), (1.3f, 1, Ease.OutBack))
                 .Event(0.75f, screen.PlayCoinPfx),
             new Clip(LoseScreen.ANIM_ANIM_LOSESCREEN_OUTRO, Motion.OUT_SECONDS).FadeAll(top, (0, 1), (0.2f, 0)).SpringOut(panel));
-        return Ui.Layer(nameof(LoseScreen), animator, screen.m_anim, screen, backdrop, panel, top);
+        return Ui.Layer(nameof(LoseScreen), animator, screen.m_anim, screen, backdrop, Flourishes.Twinkles(1080, 1800), panel, top);
     }
 
     private static SceneObject Trophy() => Ui.Box("Trophy",

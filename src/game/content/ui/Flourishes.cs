@@ -19,9 +19,9 @@ public static class Flourishes
     });
 
     /// <summary>One shower, thrown up as soon as it is shown.</summary>
-    public static SceneObject Confetti(int pieces = 70) => Effect(Art.Confetti, playsByItself: true, new Emission
+    public static SceneObject Confetti(int pieces = 56) => Effect(Art.Confetti, playsByItself: true, new Emission
     {
-        Burst = pieces, Delay = 0.12f, Area = new(200, 20, 0), Axes = s_flat, Speed = (300, 1500), Velocity = new(0, 700, 0),
+        Burst = pieces, Delay = 0.12f, Area = new(420, 20, 0), Axes = s_flat, Speed = (500, 1200), Velocity = new(0, 800, 0),
         Gravity = new(0, -1300, 0), Drag = 2.2f, Lifetime = (1.4f, 2.3f), Size = (22, 38), Angle = (0, 360), Spin = (-520, 520),
         Colours = [Theme.Gold, Theme.Rose, Theme.Leaf, Liquids.Aqua.uiColor, Liquids.Orange.uiColor, Liquids.Violet.uiColor],
     });

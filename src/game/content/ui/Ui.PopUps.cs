@@ -30,7 +30,7 @@ public static partial class Ui
 
     /// <summary>The ribbon across the top of a panel.</summary>
     public static SceneObject Title(out Label label) =>
-        Plate(Art.Ribbon, 820, 180, Text(out label, Theme.Bold(76), 580).Shifted(0, 22)).Pinned(Anchor.Top, 0, -26);
+        Plate(Art.Ribbon, 730, 180, Text(out label, Theme.Bold(76), 510).Shifted(0, 22)).Pinned(Anchor.Top, 0, -26);
 
     public static SceneObject Title(string key) => Title(out var label).Saying(label, key);
 
@@ -42,13 +42,13 @@ public static partial class Ui
     public static SceneObject Showcase(SceneObject prize) => Box("Showcase",
         Picture(Art.Glow, 560).Tinted(Theme.Gold),
         Flourishes.Sunburst(560, Colour.Hex(0xFFB52E)),
-        prize.PoppingIn(0.15f).Rocking(4, 2.4f),
-        Flourishes.Twinkles(520, 340)).Sized(Theme.CONTENT_WIDTH, 380);
+        Flourishes.Twinkles(560, 340, rate: 6),
+        prize.PoppingIn(0.1f).Rocking(4, 2.4f)).Sized(Theme.CONTENT_WIDTH, 380);
 
     public static SceneObject Paragraph(string key, int lines = 3) => Text(key, Theme.Body(), Theme.CONTENT_WIDTH, lines);
 
     public static SceneObject CloseButton(Action onClick) =>
-        IconButton("Close", Art.Close, onClick, Art.ButtonRed).Pinned(Anchor.TopRight, -24, -24);
+        IconButton("Close", Art.Close, onClick, Art.ButtonRed).Pinned(Anchor.TopRight, -20, -16);
 
     /// <summary>Lifts a pop-up into one of the kit's layers, above everything of the game's.</summary>
     public static SceneObject InLayer(this SceneObject popUp, string layer) =>
