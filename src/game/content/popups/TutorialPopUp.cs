@@ -17,12 +17,12 @@ public static class TutorialPopUp
     private const float FULL = -110;
 
     private const float APART = 260;
-    private const float FLOOR = -310;
+    private const float FLOOR = -300;
     private const float PRIZE_HEIGHT = -110;
     private const float POURING_HEIGHT = 80;
 
     private static readonly Vector2 s_mouth = new(0.5f, 0.93f);
-    private static readonly Colour s_colour = Liquids.Blue.uiColor;
+    private static readonly Colour s_colour = Liquids.Green.uiColor;
 
     public static SceneObject Build() => Ui.PopUp<PopUpMergeFtue>(popUp =>
     [
@@ -86,5 +86,5 @@ public static class TutorialPopUp
     private static SceneObject Standing(SceneObject bottle, float x) =>
         Ui.Box("Place", bottle).Sized(Art.BottleBack.Size.X, Art.BottleBack.Size.Y).Pivoted(Anchor.Bottom).Shifted(x, FLOOR);
 
-    private static SceneObject Mat(float x) => Ui.Plate(Art.Pill, 230, 44).Tinted(Theme.Gold).Shifted(x, FLOOR + 4);
+    private static SceneObject Mat(float x) => Ui.Plate(Art.ButtonAmber, 244, 70).Shifted(x, FLOOR);
 }
