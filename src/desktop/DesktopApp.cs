@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vialbloom.Content;
 
 namespace Vialbloom.Desktop;
@@ -17,6 +18,7 @@ public static class DesktopApp
         var graphics = new GlGraphics(window);
         var run = Run.Launch(HostFor(settings, window, graphics), GameContent.Catalog());
         run.Frame(0);
+        Log.Debug($"first frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
 
         // What the first frame can do without comes after it.
         window.SetIcon(Art.AppIcon);

@@ -6,10 +6,6 @@ namespace Vialbloom.Desktop.Tests;
 /// <summary>The real executable, with no sound card and every log line kept.</summary>
 public sealed class GameProcess : IDisposable
 {
-    // From its own output folder: the copy beside the tests lacks the libraries that their web framework supplies.
-    private static readonly string s_executable = Path.Combine(
-        AppContext.BaseDirectory, "..", "..", "Vialbloom", new DirectoryInfo(AppContext.BaseDirectory).Name, "Vialbloom.dll");
-
     private readonly Process m_process;
     private readonly ConcurrentQueue<string> m_lines = new();
 
@@ -17,7 +13,7 @@ public sealed class GameProcess : IDisposable
     /// <param name="environment">Further variables, such as deployment settings.</param>
     public GameProcess(VirtualScreen? screen, string dataFolder, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [s_executable])
+        var start = new ProcessStartInfo("dotnet", [BuiltProgram("Vialbloom")])
         {
             RedirectStandardError = true,
             Environment =
@@ -44,7 +40,21 @@ public sealed class GameProcess : IDisposable
     /// <summary>All that it has written to standard error, where its log goes.</summary>
     public IEnumerable<string> Lines => m_lines;
 
+    /// <summary>The most memory that it has held so far, in bytes.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            m_process.Refresh();
+            return m_process.PeakWorkingSet64;
+        }
+    }
+
     public IEnumerable<string> Errors => Lines.Where(line => line.StartsWith($"{LogLevel.Error}:", StringComparison.Ordinal));
+
+    /// <summary>A program in its own output folder: a copy beside the tests lacks what their web framework supplies.</summary>
+    public static string BuiltProgram(string name) =>
+        Path.Combine(AppContext.BaseDirectory, "..", "..", name, new DirectoryInfo(AppContext.BaseDirectory).Name, $"{name}.dll");
 
     public void WaitForLine(string text, int times = 1) => Patience.WaitFor($"the line \"{text}\"", () =>
     {

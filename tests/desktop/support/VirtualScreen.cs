@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Vialbloom.Desktop.Tests;
 
-/// <summary>An X server of its own with no window manager, just the size of the game's window. Points start at its top left.</summary>
+/// <summary>An X server of its own with no window manager, by default just the size of the game's window. Points start at its top left.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     public const int WIDTH = 540;
@@ -12,10 +12,12 @@ public sealed class VirtualScreen : IDisposable
 
     private readonly string m_folder = Directory.CreateTempSubdirectory("vialbloom-screen-").FullName;
     private readonly Process m_server;
+    private readonly int m_width;
 
-    public VirtualScreen()
+    public VirtualScreen(int width = WIDTH)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-fbdir", m_folder, "-nolisten", "tcp", "-noreset"];
+        m_width = width;
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{HEIGHT}x24", "-fbdir", m_folder, "-nolisten", "tcp", "-noreset"];
         m_server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + (m_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(m_server.StandardError.ReadToEnd()));
     }
@@ -40,7 +42,7 @@ public sealed class VirtualScreen : IDisposable
         const int BYTES_PER_LINE_FIELD = 48;
         byte[] dump = File.ReadAllBytes(Path.Combine(m_folder, "Xvfb_screen0"));
         int stride = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(BYTES_PER_LINE_FIELD));
-        var layout = new SKImageInfo(WIDTH, HEIGHT, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var layout = new SKImageInfo(m_width, HEIGHT, SKColorType.Bgra8888, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(layout, dump.AsSpan(dump.Length - stride * HEIGHT), stride);
         return SKBitmap.FromImage(image);
     }

@@ -10,36 +10,51 @@ namespace Vialbloom.Desktop.Tests;
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
-    private readonly VirtualScreen m_screen = new();
+    private readonly VirtualScreen m_screen = new(width: 1280);
     private readonly GameWindow m_window;
     private readonly GlGraphics m_graphics;
 
-    public WindowHost(Catalog? catalog = null)
+    public WindowHost(Catalog? catalog = null) : this(new HeadlessHost(catalog)) => Host.Launch();
+
+    /// <param name="host">One that has not been launched yet. It is disposed of with the window.</param>
+    public WindowHost(HeadlessHost host)
     {
         // .NET keeps its own copy of the environment, which native code never sees.
         SDL3.SDL_setenv_unsafe("DISPLAY", m_screen.Name, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         m_window = new GameWindow(nameof(WindowHost));
         m_graphics = new GlGraphics(m_window);
-        Host = new HeadlessHost(catalog);
+        Host = host;
         Host.Host = Host.Host with { Graphics = m_graphics, TextMetrics = m_graphics.Typefaces };
-        Host.Launch();
     }
 
     public HeadlessHost Host { get; }
 
+    public void Resize(int width, int height)
+    {
+        m_window.Resize(width, height);
+        m_window.HandleEvents(Host.Run);
+    }
+
     /// <summary>Runs one frame and gives what it drew.</summary>
-    public Picture TakePicture([CallerMemberName] string name = "")
+    public SKBitmap Capture()
     {
         SKBitmap? bitmap = null;
-        m_graphics.FrameDrawn += Capture;
+        m_graphics.FrameDrawn += Keep;
         Host.Step();
-        m_graphics.FrameDrawn -= Capture;
-        if (Environment.GetEnvironmentVariable("VIALBLOOM_PICTURES") is { Length: > 0 } folder)
-            File.WriteAllBytes(Path.Combine(folder, name + ".png"), bitmap!.Encode(SKEncodedImageFormat.Png, 100).ToArray());
-        return new Picture(bitmap!);
+        m_graphics.FrameDrawn -= Keep;
+        return bitmap!;
 
-        void Capture() => bitmap = m_graphics.Capture();
+        void Keep() => bitmap = m_graphics.Capture();
+    }
+
+    /// <inheritdoc cref="Capture"/>
+    public Picture TakePicture([CallerMemberName] string name = "")
+    {
+        var bitmap = Capture();
+        if (Environment.GetEnvironmentVariable("VIALBLOOM_PICTURES") is { Length: > 0 } folder)
+            File.WriteAllBytes(Path.Combine(folder, name + ".png"), bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        return new Picture(bitmap);
     }
 
     public void Dispose()

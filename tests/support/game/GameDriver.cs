@@ -23,11 +23,15 @@ public sealed partial class GameDriver : HeadlessHost
     /// <summary>The liquid of every bottle that was paid for, over all launches.</summary>
     public List<string> Filled { get; } = [];
 
+    /// <summary>A game that has not been opened yet, so that its host can be changed first.</summary>
+    /// <param name="save">With none, it is a fresh install.</param>
+    public static GameDriver Install(Action<SavedGame>? save = null, int seed = 1) => new(save, seed);
+
     /// <summary>A fresh install, just past the splash.</summary>
-    public static GameDriver FirstLaunch() => new GameDriver(null, seed: 1).Open();
+    public static GameDriver FirstLaunch() => Install().Open();
 
     /// <summary>A returning player who has pressed play.</summary>
-    public static GameDriver Launch(Action<SavedGame> save, int seed = 1) => new GameDriver(save, seed).Open().Play();
+    public static GameDriver Launch(Action<SavedGame> save, int seed = 1) => Install(save, seed).Open().Play();
 
     public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
 

@@ -9,6 +9,7 @@ public static class Materials
     private static readonly Shader s_painted = Load("painted");
     private static readonly Shader s_prop = Load("prop");
     private static readonly Shader s_wood = Load("wood");
+    private static readonly Shader s_velvet = Load("velvet");
     private static readonly Shader s_patch = Load("patch");
     private static readonly Shader s_hollow = Load("hollow");
     private static readonly Shader s_marker = Load("marker");
@@ -29,7 +30,7 @@ public static class Materials
     public static IEnumerable<Material> Samples =>
     [
         Vial, Wall, Gold, Wood(0), Prop(0), Blossom, Droplet, Sparkle, Flash, Ripple, Liquid(default), Marker(default, default, 0),
-        Hollow(default, default, 0), Patch(default, default, 0, 0),
+        Hollow(default, default, 0), Patch(default, default, 0, 0), Velvet(0, default, 0),
     ];
 
     public static Material Liquid(Colour colour) => new(s_stream, colour);
@@ -42,6 +43,9 @@ public static class Materials
     /// <param name="order">Opaque surfaces that lie under others are drawn after them, where most of them is hidden.</param>
     public static Material Wood(uint colour, float plankWidth = 100, int order = 0) =>
         new Material(s_wood, Colour.Hex(colour)) { Order = order }.With("_PlankWidth", new(plankWidth));
+
+    public static Material Velvet(uint colour, Vector2 size, float corner) =>
+        new Material(s_velvet, Colour.Hex(colour)).With("_Shape", new Vector4(size / 2, corner, 0));
 
     /// <summary>A soft light behind everything that is played with.</summary>
     public static Material Halo(Colour colour) => new(s_glow, colour) { State = DrawState.Glowing, Order = ON_THE_GROUND - 1 };

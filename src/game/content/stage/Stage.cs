@@ -48,8 +48,10 @@ public static class Stage
     {
         // Large enough for either double in any cell.
         Vector2 size = new(7.9f, 3.08f);
+        var cloth = size - new Vector2(0.2f);
         return new SceneObject("Tray",
-            Meshes.Part("Velvet", Lathe.Slab("Velvet", size - new Vector2(0.2f), 0.62f, 0.1f, 0.04f), Materials.Painted(0x6A3FB8)).At(0, TRAY_TOP, 0),
+            Meshes.Part("Velvet", Lathe.Slab("Velvet", cloth, 0.62f, 0.1f, 0.04f), Materials.Velvet(0x53309E, cloth, 0.62f))
+                .At(0, TRAY_TOP, 0),
             Frame(size, corner: 0.72f, TRAY_TOP - 0.03f));
     }
 
