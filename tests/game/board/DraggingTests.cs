@@ -1,3 +1,5 @@
+using Vialbloom.Content;
+
 namespace Tests.Game;
 
 public class DraggingTests
@@ -13,6 +15,21 @@ public class DraggingTests
         Assert.Equal("0044", game[3, 2]);
         Assert.Equal(["1144", "", "2444"], game.Offers);
         Assert.Empty(LitCells(game));
+    }
+
+    [Fact]
+    public void Wherever_the_pointer_is_in_the_picture_of_a_cell_that_cell_is_lit()
+    {
+        using var game = GameDriver.Launch(save => save.Tray("1144"));
+        game.PickUp(0);
+        foreach (var cell in Tuning.BoardCells.Cells())
+        {
+            foreach (var (x, z) in new[] { (-0.5f, -0.65f), (0.5f, -0.65f), (-0.5f, 0.65f), (0.5f, 0.65f) })
+            {
+                game.MovePointer(GameDriver.OnScreen(game.Grid.GridPosToWorldPos(cell) + new Vector3(x, Stage.BOARD_TOP, z)));
+                Assert.Equal([cell], LitCells(game));
+            }
+        }
     }
 
     [Theory]

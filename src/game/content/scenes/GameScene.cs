@@ -5,12 +5,11 @@ public static class GameScene
 {
     public const string NAME = "GameScene";
 
-    private const float CARRY_HEIGHT = 0.6f;
-
     /// <summary>
-    /// Seen from the camera, this much toward the player makes up for the height: the foot stays at the pointer.
+    /// A carried bottle hovers this high over the pointer, which thus names its cell. A hammer's tap is lowered by as
+    /// much, from the body of a bottle to its foot.
     /// </summary>
-    private const float CARRY_NEARER = 0.3f;
+    private const float CARRY_HEIGHT = 0.45f;
 
     /// <summary>In canvas units: to the corners of a cell, but not to the middle of the next.</summary>
     private const float DROP_RANGE = 125;
@@ -28,7 +27,7 @@ public static class GameScene
             {
                 m_grid = board.Require<Grid>(),
                 m_tray = tray.Require<Tray>(),
-                m_touchOffset = new Vector3(0, CARRY_HEIGHT, -CARRY_NEARER),
+                m_touchOffset = Vector3.UnitY * CARRY_HEIGHT,
             }),
             new SceneObject("Pours", new AnimatedBottlePool { m_bottlePrefab = new(Bottles.Pouring) }),
             new SceneObject("Effects", new LiquidPfxController())),
