@@ -1,6 +1,8 @@
 namespace OVAnalytics.Analytics;
 
-/// <summary>The closed catalogue of event parameters. Each is a type that knows its key and the one kind of value it takes.</summary>
+/// <summary>
+/// The closed catalogue of event parameters. Each is a type that knows its key and the one kind of value it takes.
+/// </summary>
 public static partial class AnalyticParameterTypes
 {
     private static readonly PerRun<Dictionary<Type, BaseParameterType>> s_typesPool = new(() => []);

@@ -4,12 +4,16 @@ using static OVCore.SaveData.BucketAnalytics;
 
 namespace OVAnalytics.Analytics;
 
-/// <summary>Hands every logged event to each provider. With the event stream switched off there is none, and events go nowhere.</summary>
+/// <summary>
+/// Hands every logged event to each provider. With the event stream switched off there is none, and events go nowhere.
+/// </summary>
 public sealed partial class AnalyticsManager
 {
     private readonly List<BaseProvider> m_providersList = [];
 
-    /// <summary>Starts a session and fixes the providers from the settings of this moment. Neither argument is needed by them.</summary>
+    /// <summary>
+    /// Starts a session and fixes the providers from the settings of this moment. Neither argument is needed by them.
+    /// </summary>
     public void Initialize(string? userId = null, PrototypeConfig? prototypeConfig = null)
     {
         TryGenerateNewSessionID(fromPauseEvent: false);

@@ -8,11 +8,13 @@ namespace OVAnalytics.Analytics;
 /// <summary>An analytics event: a name and typed parameters, which from the start say who made it, when and on what.</summary>
 public abstract class BaseSchema
 {
+    protected string? m_eventName;
+
     private readonly JsonTable m_dataDict = [];
 
     protected BaseSchema(string? eventName)
     {
-        EventName = eventName;
+        m_eventName = eventName;
         SetDictValue<EventInfoCreated>(TimeUtils.GetEpochTimeMills());
         SetDictValue<EventInfoTimezoneOffset>(TimeUtils.GetUTCOffsetHours());
         SetDictValue<AppSessionID>(AnalyticsManager.GetPlatformSessionID());
@@ -25,7 +27,7 @@ public abstract class BaseSchema
         SetDictValue<GameVendorID>(VendorID.get());
     }
 
-    public string? EventName { get; protected set; }
+    public string? EventName => m_eventName;
 
     /// <summary>A copy of the parameters, stamped as sent at this moment.</summary>
     public JsonTable GetDataHastable()

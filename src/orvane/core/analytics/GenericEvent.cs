@@ -17,7 +17,7 @@ public class GenericEvent : OpenSchema
     /// <summary>The name is also the join key, unless there is one already.</summary>
     public void SetEventName(string name)
     {
-        EventName = name;
+        m_eventName = name;
         if (string.IsNullOrEmpty(m_uniqueKeyForJoin))
             m_uniqueKeyForJoin = name;
     }

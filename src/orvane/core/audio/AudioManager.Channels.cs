@@ -13,7 +13,8 @@ public sealed partial class AudioManager
     private readonly List<AudioChannel> m_channels = [];
 
     /// <inheritdoc cref="AudioChannel.Play"/>
-    public void Play(AudioClipReference? clipRef, int channel, ulong delay, bool force, bool looping, Action? callback, float pitch)
+    public void Play(
+        AudioClipReference? clipRef, int channel, ulong delay, bool force, bool looping, Action? callback, float pitch)
     {
         if (HasChannel(channel))
             m_channels[channel].Play(clipRef, delay, force, looping, callback, pitch);

@@ -25,7 +25,8 @@ public static partial class Debugger
             IDictionary dictionary => ServerObjectAsString(dictionary, level),
             JsonTable[] tables => Bracket(string.Join(',', tables.Select(table => ServerObjectAsString(table, level)))),
             string[] texts => Bracket(string.Join(',', texts.Select(text => $"{Line(level + 1)}\"{text}\""))),
-            IList list => Bracket(string.Concat(list.Cast<object?>().Select((item, i) => Element(item, level, i == list.Count - 1)))),
+            IList list =>
+                Bracket(string.Concat(list.Cast<object?>().Select((item, i) => Element(item, level, i == list.Count - 1)))),
             string text => $"{label} : \"{text}\"",
             _ => FormattableString.Invariant($"{label} : {value}"),
         };

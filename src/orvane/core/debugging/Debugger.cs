@@ -1,6 +1,8 @@
 namespace OVCore.Debugging;
 
-/// <summary>The kit's debug log. This build has it switched off: its logging operations accept their arguments and do nothing.</summary>
+/// <summary>
+/// The kit's debug log. This build has it switched off: its logging operations accept their arguments and do nothing.
+/// </summary>
 public static partial class Debugger
 {
     private static readonly PerRun<HashSet<string>> s_ignoreDebug = new(() => []);

@@ -6,11 +6,11 @@ public sealed class AppDelegateLoudspeaker : Component
     /// <summary>The name of its object, to which native messages are addressed.</summary>
     public const string OBJECT_NAME = "AppDelegateLoudspeaker";
 
-    public static readonly Signal<string> RegisteredForRemoteNotifications = new();
+    public static readonly DelegateSignal<RegisteredForRemoteNotificationsDelegate> RegisteredForRemoteNotifications = new();
     public static readonly Signal FailedToRegisterForRemoteNotifications = new();
-    public static readonly Signal<string> ReceivedRemoteNotification = new();
+    public static readonly DelegateSignal<ReceivedRemoteNotificationDelegate> ReceivedRemoteNotification = new();
     public static readonly Signal ReceivedLocalNotification = new();
-    public static readonly Signal<string> OpenURL = new();
+    public static readonly DelegateSignal<OpenedURLDelegate> OpenURL = new();
     public static readonly Signal ReceivedMemoryWarning = new();
     public static readonly Signal SignificantTimeChange = new();
     public static readonly Signal WillChangeStatusBarFrame = new();
@@ -21,6 +21,10 @@ public sealed class AppDelegateLoudspeaker : Component
     public static readonly Signal ApplicationWillTerminate = new();
     public static readonly Signal ApplicationReadyToRecieveMessages = new();
 
+    public delegate void RegisteredForRemoteNotificationsDelegate(string token);
+    public delegate void ReceivedRemoteNotificationDelegate(string payload);
+    public delegate void OpenedURLDelegate(string url);
+
     /// <summary>Lets the platform deliver its messages, beginning with those that it has queued.</summary>
     public static void SetReadyForMessages()
     {
@@ -29,17 +33,17 @@ public sealed class AppDelegateLoudspeaker : Component
     }
 
     public void _BroadcastUIApplicationDidRegisterForRemoteNotificationsNotification(string token) =>
-        RegisteredForRemoteNotifications.Raise(token);
+        RegisteredForRemoteNotifications.Handlers?.Invoke(token);
 
     public void _BroadcastUIApplicationDidFailToRegisterForRemoteNotificationsNotification(string _) =>
         FailedToRegisterForRemoteNotifications.Raise();
 
     public void _BroadcastUIApplicationDidReceiveRemoteNotificationNotification(string payload) =>
-        ReceivedRemoteNotification.Raise(payload);
+        ReceivedRemoteNotification.Handlers?.Invoke(payload);
 
     public void _BroadcastUIApplicationDidReceiveLocalNotificationNotification(string _) => ReceivedLocalNotification.Raise();
 
-    public void _BroadcastUIApplicationDidOpenURL(string url) => OpenURL.Raise(url);
+    public void _BroadcastUIApplicationDidOpenURL(string url) => OpenURL.Handlers?.Invoke(url);
 
     public void _BroadcastUIApplicationDidReceiveMemoryWarningNotification(string _) => ReceivedMemoryWarning.Raise();
 

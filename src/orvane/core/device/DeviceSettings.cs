@@ -5,7 +5,9 @@ public delegate void AdvertisingIdCallback(string id, bool isTrackingAllowed);
 /// <summary>A keyboard that the player has installed.</summary>
 public sealed record InstalledKeyboard(string languageID, string languageDisplayName);
 
-/// <summary>Answers questions about the device. This form gives the fixed answers of a platform without a native bridge.</summary>
+/// <summary>
+/// Answers questions about the device. This form gives the fixed answers of a platform without a native bridge.
+/// </summary>
 public class DeviceSettings
 {
     public static readonly Signal<string> RecievedCountryCodeNetwork = new();
@@ -18,7 +20,7 @@ public class DeviceSettings
 
     private string m_advertisingId = "";
     private bool m_isTrackingAllowed;
-    private AdvertisingIdCallback? m_advertisingIdCallback;
+    private AdvertisingIdCallback? advertisingIdCallback;
 
     public static void SendRecievedCountryCodeNetworkEvent(string code) => RecievedCountryCodeNetwork.Raise(code);
 
@@ -28,12 +30,14 @@ public class DeviceSettings
 
     public virtual IReadOnlyList<InstalledKeyboard> GetKeyboards() => m_keyboards ??= [new InstalledKeyboard("en_GB", "English")];
 
-    /// <summary>Calls back with the advertising id: at once, answering true, if it is known, and otherwise when it arrives.</summary>
+    /// <summary>
+    /// Calls back with the advertising id: at once, answering true, if it is known, and otherwise when it arrives.
+    /// </summary>
     public virtual bool RunAdvertisingIdPlugin(AdvertisingIdCallback callback)
     {
         if (m_advertisingId.Length == 0)
         {
-            m_advertisingIdCallback += callback;
+            advertisingIdCallback += callback;
             return false;
         }
         callback(m_advertisingId, m_isTrackingAllowed);
@@ -43,7 +47,7 @@ public class DeviceSettings
     public void SetAdvertisingInfo(string id, bool isTrackingAllowed)
     {
         (m_advertisingId, m_isTrackingAllowed) = (id, isTrackingAllowed);
-        Interlocked.Exchange(ref m_advertisingIdCallback, null)?.Invoke(id, isTrackingAllowed);
+        Interlocked.Exchange(ref advertisingIdCallback, null)?.Invoke(id, isTrackingAllowed);
     }
 
     /// <summary>The id of a language file, such as "pt_BR".</summary>

@@ -3,7 +3,9 @@ using static OVCore.SaveData.BucketCore;
 
 namespace OVCore.Devices;
 
-/// <summary>The tracking-consent step. This platform has no such prompt, so the step is complete at once and shows nothing.</summary>
+/// <summary>
+/// The tracking-consent step. This platform has no such prompt, so the step is complete at once and shows nothing.
+/// </summary>
 public sealed class OVIDFAManager
 {
     private DeviceSettingsManager? m_deviceSettingsManager;

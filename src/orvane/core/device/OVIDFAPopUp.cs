@@ -7,7 +7,9 @@ public sealed class OVIDFAPopUp : PopUpBase
 {
     public SceneObject m_declineButton = null!;
 
-    /// <summary>Shown in place of <see cref="m_declineButton"/> when the settings leave the real choice to the system's prompt.</summary>
+    /// <summary>
+    /// Shown in place of <see cref="m_declineButton"/> when the settings leave the real choice to the system's prompt.
+    /// </summary>
     public SceneObject m_fakeDeclineButton = null!;
     public Label m_titleText = null!;
     public Label m_descriptionText = null!;

@@ -2,7 +2,9 @@ using OVAnalytics.Analytics;
 
 namespace OVCore;
 
-/// <summary>Analytics for the rest of the app. A closed event goes out at once, an open one when it is closed or flushed.</summary>
+/// <summary>
+/// Analytics for the rest of the app. A closed event goes out at once, an open one when it is closed or flushed.
+/// </summary>
 public sealed class AnalyticsAccess(AnalyticsManager analyticsManager)
 {
     private readonly AnalyticsManager m_analyticsManager = analyticsManager;
@@ -25,7 +27,8 @@ public sealed class AnalyticsAccess(AnalyticsManager analyticsManager)
     public T GetOrJoinEvent<T>() where T : OpenSchema, new() => m_analyticsManager.GetOpenOrJoinEvent<T>();
 
     /// <inheritdoc cref="AnalyticsManager.GetOpenOrJoinEventWithKey"/>
-    public T GetOrJoinEventWithKey<T>(int key) where T : OpenSchema, new() => m_analyticsManager.GetOpenOrJoinEventWithKey<T>(key);
+    public T GetOrJoinEventWithKey<T>(int key) where T : OpenSchema, new() =>
+        m_analyticsManager.GetOpenOrJoinEventWithKey<T>(key);
 
     public void CloseEvent<T>() where T : OpenSchema => m_analyticsManager.CloseOpenEvent<T>();
 

@@ -34,7 +34,8 @@ public sealed class AudioAccess(AudioManager audioManager)
         m_audioManager.Play(clipRef, channel, delay, force, looping, callback, pitch);
 
     /// <inheritdoc cref="AudioChannel.PlayOneShot"/>
-    public void PlayOneShotSFX(AudioClipReference? clip, float volume = 1, int channel = AudioManager.CHANNEL_SFX, float pitch = 1) =>
+    public void PlayOneShotSFX(
+        AudioClipReference? clip, float volume = 1, int channel = AudioManager.CHANNEL_SFX, float pitch = 1) =>
         m_audioManager.PlayOneShot(clip, channel, volume, pitch);
 
     public void SetChannelVolume(int channel, float volume) => SetChannelVolumeInTime(channel, volume, 0);

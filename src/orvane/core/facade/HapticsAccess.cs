@@ -20,7 +20,8 @@ public sealed class HapticsAccess(HapticsManager hapticsManager)
         m_hapticsManager.TriggerBurst(count, gap, type, useRealTime, onComplete);
 
     public void TriggerBurst(
-        int count, float gap, HapticType type, HapticIntensityDir intensityDir, bool useRealTime = false, Action? onComplete = null) =>
+        int count, float gap, HapticType type, HapticIntensityDir intensityDir, bool useRealTime = false,
+        Action? onComplete = null) =>
         m_hapticsManager.TriggerBurst(count, gap, type, intensityDir, useRealTime, onComplete);
 
     public void TriggerBurst(

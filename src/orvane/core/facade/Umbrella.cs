@@ -16,7 +16,7 @@ namespace OVCore;
 /// The way to the kit's services, through one access object each. An access object is null until start-up has reached
 /// its step, and is never replaced after that.
 /// </summary>
-public sealed partial class Umbrella
+public sealed class Umbrella
 {
     private static readonly PerRun<Umbrella> s_instance = new(() => new Umbrella());
 

@@ -41,7 +41,8 @@ public sealed partial class HapticsManager
     public void TriggerBurst(
         int amount, float length, float gap, HapticType type, HapticIntensityDir intensityDir, bool useRealTime,
         Action? onComplete) =>
-        m_burstHapticsCoroutine = StartSequence(PlayBurstSequence(amount, length, gap, type, intensityDir, useRealTime, onComplete));
+        m_burstHapticsCoroutine =
+            StartSequence(PlayBurstSequence(amount, length, gap, type, intensityDir, useRealTime, onComplete));
 
     public void StopContinuousHaptics() => Stop(ref m_continousHapticsCoroutine);
 
@@ -60,7 +61,8 @@ public sealed partial class HapticsManager
         sequence = null;
     }
 
-    private static Wait WaitFor(float seconds, bool useRealTime) => useRealTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+    private static Wait WaitFor(float seconds, bool useRealTime) =>
+        useRealTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
 
     /// <summary>Only the three strengths can ramp, from the given one towards the lightest or the heaviest.</summary>
     private static HapticType Ramp(HapticType start, HapticIntensityDir direction, int index, int count)
@@ -93,7 +95,8 @@ public sealed partial class HapticsManager
     }
 
     private IEnumerable<Wait> PlayBurstSequence(
-        int count, float length, float gap, HapticType type, HapticIntensityDir intensityDir, bool useRealTime, Action? onComplete)
+        int count, float length, float gap, HapticType type, HapticIntensityDir intensityDir, bool useRealTime,
+        Action? onComplete)
     {
         for (int i = 0; i < count; i++)
         {

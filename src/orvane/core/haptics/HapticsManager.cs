@@ -11,6 +11,9 @@ public sealed partial class HapticsManager : Component
     public const string DONT_TRIGGER_HAPTIC_TAG = "DontTriggerHaptic";
 
     private HapticsBase? m_haptics;
+    private bool m_hapticsEnabled;
+    private bool m_supported;
+    private bool m_autoTriggerOnUIClicks = true;
 
     public enum HapticType
     {
@@ -25,36 +28,40 @@ public sealed partial class HapticsManager : Component
     }
 
     /// <summary>The player's saved switch, which has nothing to do with whether the component runs.</summary>
-    public new bool Enabled { get; private set; }
+    public new bool Enabled => m_hapticsEnabled;
 
-    public bool Supported { get; private set; }
+    public bool Supported => m_supported;
 
-    public bool AutoTriggerOnUIClicks { get; set; } = true;
+    public bool AutoTriggerOnUIClicks
+    {
+        get => m_autoTriggerOnUIClicks;
+        set => m_autoTriggerOnUIClicks = value;
+    }
 
     /// <param name="haptics">The back end; without one, the phone's.</param>
     public void Initialise(HapticsBase? haptics = null)
     {
         m_haptics = haptics ?? new HapticsAndroid();
-        Supported = m_haptics.IsSupported();
-        Enabled = Umbrella.Core.GetBool(HAPTIC_ENABLED, true);
+        m_supported = m_haptics.IsSupported();
+        m_hapticsEnabled = Umbrella.Core.GetBool(HAPTIC_ENABLED, true);
     }
 
     public void SetHapticsEnable(bool enabled)
     {
-        Enabled = enabled;
+        m_hapticsEnabled = enabled;
         Umbrella.Core.SetBool(HAPTIC_ENABLED, enabled);
         Umbrella.Analytics.AddEvent(PlayerInteractionSchema.Toggled("Haptics", enabled));
     }
 
     public void Trigger(HapticType type)
     {
-        if (Supported && Enabled)
+        if (m_supported && m_hapticsEnabled)
             m_haptics?.Trigger((int)type);
     }
 
     protected override void OnFrame()
     {
-        if (AutoTriggerOnUIClicks && Button.JustPressed is { SceneObject.Tag: not DONT_TRIGGER_HAPTIC_TAG })
+        if (m_autoTriggerOnUIClicks && Button.JustPressed is { SceneObject.Tag: not DONT_TRIGGER_HAPTIC_TAG })
             Trigger(HapticType.SELECTION);
     }
 }

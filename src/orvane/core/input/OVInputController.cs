@@ -7,6 +7,9 @@ namespace OVCore.Input;
 /// <summary>The input gate: answers what each pointer did this frame, and answers no while a listed pop-up is showing.</summary>
 public sealed class OVInputController : Component
 {
+    /// <summary>Shuts the gate until any pop-up closes. An ad module sets it when it shows an interstitial.</summary>
+    public bool m_interstitialShowing;
+
     private readonly List<PopUpBase> m_showingPopUps = [];
     private List<Type> m_popUpsToStopInput = [];
     private bool[] m_mouseDown = [];
@@ -19,7 +22,7 @@ public sealed class OVInputController : Component
         (m_mouseDown, m_mouseDownThisFrame, m_mouseUpThisFrame) = (new bool[count], new bool[count], new bool[count]);
         m_popUpsToStopInput = settings.GetPopUpsToStopInput();
         Listen(CoreEvents.PopupShown, HandlePopUpShown);
-        Listen(CoreEvents.PopupClosed, popUp => m_showingPopUps.Remove(popUp));
+        Listen(CoreEvents.PopupClosed, HandlePopUpClosed);
     }
 
     public bool GetMouseButtonDown(int index) => AllowInput(m_mouseDownThisFrame, index);
@@ -43,11 +46,17 @@ public sealed class OVInputController : Component
     }
 
     private bool AllowInput(bool[] buttons, int index) =>
-        index >= 0 && index < buttons.Length && buttons[index] && !ShowingPopUp();
+        index >= 0 && index < buttons.Length && buttons[index] && !m_interstitialShowing && !ShowingPopUp();
 
     private void HandlePopUpShown(PopUpBase popUp)
     {
         if (m_popUpsToStopInput.Contains(popUp.GetType()))
             m_showingPopUps.Add(popUp);
+    }
+
+    private void HandlePopUpClosed(PopUpBase popUp)
+    {
+        m_showingPopUps.Remove(popUp);
+        m_interstitialShowing = false;
     }
 }

@@ -23,6 +23,7 @@ public sealed class SplashScreenInterface : Component
     private bool m_hasGameSettings;
     private bool m_splashHasFinished;
     private bool m_sceneIsLoading;
+    private SceneChange m_asyncOperation = null!;
 
     public void Initialise()
     {
@@ -57,15 +58,15 @@ public sealed class SplashScreenInterface : Component
     {
         if (m_waitForCanvasOverride)
             Listen(CoreEvents.OnCanvasChanged, SendCompletedEvent);
-        var load = Scenes.Load(m_mainSceneName);
-        load.AllowActivation = false;
-        yield return Wait.Until(() => m_hasGameSettings && m_splashHasFinished && load.Progress >= SPLASH_LOAD_VALUE);
-        OnSceneLoadFinished(load);
+        m_asyncOperation = Scenes.Load(m_mainSceneName);
+        m_asyncOperation.AllowActivation = false;
+        yield return Wait.Until(() => m_hasGameSettings && m_splashHasFinished && m_asyncOperation.Progress >= SPLASH_LOAD_VALUE);
+        OnSceneLoadFinished();
     }
 
-    private void OnSceneLoadFinished(SceneChange load)
+    private void OnSceneLoadFinished()
     {
-        load.AllowActivation = true;
+        m_asyncOperation.AllowActivation = true;
         if (!m_waitForCanvasOverride)
             SendCompletedEvent();
     }

@@ -7,6 +7,8 @@ public sealed class LocalisedLanguage
 {
     private readonly Dictionary<string, object> m_strings = [];
     private readonly Dictionary<string, IReadOnlyList<string>> m_arrays = [];
+    private int m_version;
+    private string? m_id;
 
     /// <summary>A tree in which each value is a text or another such dictionary.</summary>
     public IReadOnlyDictionary<string, object> Strings => m_strings;
@@ -14,17 +16,17 @@ public sealed class LocalisedLanguage
     /// <summary>The lists of texts, by their full dotted keys.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Arrays => m_arrays;
 
-    public int Version { get; private set; }
+    public int Version => m_version;
 
-    public string? ID { get; private set; }
+    public string? ID => m_id;
 
     /// <exception cref="FormatException">The file is malformed; what was read up to there is kept.</exception>
     public void ParseJsonData(object? root)
     {
         if (root is not JsonTable file || file.GetValueOrDefault("version") is not int version)
             throw new FormatException("it must be an object with a whole number as \"version\".");
-        Version = version;
-        ID = file.Text("locale");
+        m_version = version;
+        m_id = file.Text("locale");
         ParseRecursive(file.Table("text") ?? throw new FormatException("\"text\" must be an object."), m_strings, "");
     }
 

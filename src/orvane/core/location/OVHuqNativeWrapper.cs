@@ -11,11 +11,11 @@ public sealed class OVHuqAndroidNative : IOVAndroidNative
 {
     public const string API_KEY_SETTING = "Location:ApiKey";
 
-    private readonly ILocationRecorder? m_huqAndroidLibrary = App.Service<ILocationRecorder>();
+    private readonly ILocationRecorder? huqAndroidLibrary = App.Service<ILocationRecorder>();
 
     private static string HUQ_API_KEY => App.Setting(API_KEY_SETTING) ?? "";
 
-    public void Initialize() => m_huqAndroidLibrary?.StartRecording(HUQ_API_KEY);
+    public void Initialize() => huqAndroidLibrary?.StartRecording(HUQ_API_KEY);
 }
 
 /// <summary>Chooses the platform's form of the location recorder and starts it.</summary>

@@ -7,7 +7,8 @@ namespace OVCore.SaveData;
 public partial class SaveDataManager
 {
     private readonly Dictionary<string, BucketBase> m_keyBucketDict = [];
-    private readonly OrderedDictionary<string, BucketBase> m_storageKeyBucketDict = [];
+    private readonly Dictionary<string, BucketBase> m_storageKeyBucketDict = [];
+    private readonly List<BucketBase> m_buckets = [];
     private IDelegate? m_delegate;
 
     public interface IDelegate
@@ -16,8 +17,6 @@ public partial class SaveDataManager
     }
 
     public virtual bool WantsServerTransfer => false;
-
-    private IEnumerable<BucketBase> Buckets => m_storageKeyBucketDict.Values;
 
     /// <summary>Registers the kit's buckets and then the project's, loads them and runs their migrations.</summary>
     public void Initialise(IDelegate? del)
@@ -38,7 +37,7 @@ public partial class SaveDataManager
     /// <summary>Writes every changed bucket to the preferences, without flushing them.</summary>
     public void SaveToDisk()
     {
-        foreach (var bucket in Buckets)
+        foreach (var bucket in m_buckets)
             bucket.SaveToDisk();
     }
 
@@ -59,29 +58,34 @@ public partial class SaveDataManager
 
     protected virtual void TransferAnyDataBetweenBuckets()
     {
-        foreach (var bucket in Buckets)
+        foreach (var bucket in m_buckets)
             bucket.TransferAnyKeysToAnotherBucket(this);
     }
 
     /// <summary>A bucket whose storage key is taken is ignored, unless it may replace the one that has it.</summary>
     protected void AddBucket(BucketBase bucket, bool allowReplaceBucket)
     {
-        if (allowReplaceBucket || !m_storageKeyBucketDict.ContainsKey(bucket.GetBucketKey()))
-            m_storageKeyBucketDict[bucket.GetBucketKey()] = bucket;
+        if (!m_storageKeyBucketDict.TryGetValue(bucket.GetBucketKey(), out var earlier))
+            m_buckets.Add(bucket);
+        else if (allowReplaceBucket)
+            m_buckets[m_buckets.IndexOf(earlier)] = bucket;
+        else
+            return;
+        m_storageKeyBucketDict[bucket.GetBucketKey()] = bucket;
     }
 
     private void CreateBucketDictionary()
     {
-        foreach (var bucket in Buckets)
+        foreach (var bucket in m_buckets)
             bucket.AddKeys(m_keyBucketDict);
     }
 
     private void LoadFromDisk()
     {
-        foreach (var bucket in Buckets)
+        foreach (var bucket in m_buckets)
             bucket.LoadFromDisk();
         TransferAnyDataBetweenBuckets();
-        foreach (var bucket in Buckets)
+        foreach (var bucket in m_buckets)
             bucket.RemoveAnyOldKeys(this);
     }
 }

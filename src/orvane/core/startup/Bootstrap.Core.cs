@@ -15,6 +15,7 @@ public sealed partial class Bootstrap
 {
     private SaveDataManager? m_saveDataManager;
     private UseStatsManager? m_useStatsManager;
+    private AppDelegateLoudspeaker? m_appDelegateLoudspeaker;
     private DeviceSettingsManager m_deviceSettingsManager = null!;
     private CoreUI? m_coreUI;
     private OVInputController? m_inputController;
@@ -60,7 +61,7 @@ public sealed partial class Bootstrap
 
     private void InitAppDelegateLoudspeaker()
     {
-        Keep(AppDelegateLoudspeaker.OBJECT_NAME, new AppDelegateLoudspeaker());
+        m_appDelegateLoudspeaker = Keep(AppDelegateLoudspeaker.OBJECT_NAME, new AppDelegateLoudspeaker());
         AppDelegateLoudspeaker.SetReadyForMessages();
         Listen(AppDelegateLoudspeaker.ReceivedMemoryWarning, HandleRecievedMemoryWarning);
     }

@@ -20,6 +20,7 @@ public sealed partial class Bootstrap
     private GDPRManager? m_gdprManager;
     private AttributionManager? m_attributionManager;
     private TextManager? m_textManager;
+    private SplashScreenInterface? m_splashInterface;
     private AudioManager? m_audioManager;
     private HapticsManager? m_hapticsManager;
 
@@ -67,8 +68,9 @@ public sealed partial class Bootstrap
 
     private void InitSplash()
     {
-        if (Get<SplashScreenInterface>() is { } splash)
-            splash.Initialise();
+        m_splashInterface = Get<SplashScreenInterface>();
+        if (m_splashInterface is not null)
+            m_splashInterface.Initialise();
         else
             CoreEvents.SendOnSplashScreenCompleted(comingFromSplash: false);
     }

@@ -14,8 +14,11 @@ public sealed class OrvaneCanvas : Component
     /// <summary>It becomes the root canvas at its first frame.</summary>
     public bool m_overrideCanvas;
 
+    private CanvasRect? m_rect;
+
     protected override void OnFirstFrame()
     {
+        m_rect = m_canvas.Rect;
         if (m_overrideCanvas)
             Umbrella.Core.SetCanvas(m_canvas);
         m_backgroundImage?.Sprite = m_bgSprite;
@@ -28,16 +31,17 @@ public sealed class OrvaneCanvas : Component
 
     private void FitToSafeArea()
     {
-        var rect = m_canvas.Rect;
-        (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
-        if (rect.Parent is not CanvasRect whole)
+        if (m_rect is null)
+            return;
+        (m_rect.AnchorMin, m_rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        if (m_rect.Parent is not CanvasRect whole)
             return;
 
         float unitsPerPixel = whole.Size.Y / Display.Size.Y;
         var (bottom, top) = (Display.SafeArea.Min.Y, Display.SafeArea.Max.Y);
         if (m_useBottomSafeArea && bottom > 0)
-            rect.OffsetMin = new Vector2(0, bottom * unitsPerPixel);
+            m_rect.OffsetMin = new Vector2(0, bottom * unitsPerPixel);
         if (m_useTopSafeArea && top > 0 && top != Display.Size.Y)
-            rect.OffsetMax = new Vector2(0, (top - Display.Size.Y) * unitsPerPixel);
+            m_rect.OffsetMax = new Vector2(0, (top - Display.Size.Y) * unitsPerPixel);
     }
 }

@@ -3,17 +3,17 @@ namespace OVCore.UI;
 /// <summary>Game time stands still for as long as any of these exists.</summary>
 public sealed class PauseTimeScale : Component
 {
-    private static readonly PerRun<int> s_pauseCount = new();
+    private static readonly PerRun<int> m_pauseCount = new();
 
     protected override void OnCreated()
     {
-        s_pauseCount.Value++;
+        m_pauseCount.Value++;
         Clock.Scale = 0;
     }
 
     protected override void OnDestroyed()
     {
-        if (--s_pauseCount.Value <= 0)
+        if (--m_pauseCount.Value <= 0)
             Clock.Scale = 1;
     }
 }

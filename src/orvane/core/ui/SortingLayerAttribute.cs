@@ -14,7 +14,9 @@ public sealed class SortingLayerAttribute(string layerName) : Attribute
         "IDFAPopUp",
     ];
 
-    public string LayerName => layerName;
+    private readonly string m_layerName = layerName;
+
+    public string LayerName => m_layerName;
 
     /// <summary>The <see cref="Canvas.SortingOrder"/> of a layer, from 100 up; 0 for a name that is not one of them.</summary>
     public static int OrderOf(string layerName) =>

@@ -7,5 +7,6 @@ public static class ContentDelivery
     public const string ADDRESS_SETTING = "ContentDelivery:Address";
 
     /// <summary>The full address of a path under the base address; null when none is set.</summary>
-    public static string? AddressOf(string path) => App.Setting(ADDRESS_SETTING) is { } root ? $"{root.TrimEnd('/')}/{path}" : null;
+    public static string? AddressOf(string path) =>
+        App.Setting(ADDRESS_SETTING) is { } root ? $"{root.TrimEnd('/')}/{path}" : null;
 }

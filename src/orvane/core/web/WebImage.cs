@@ -13,7 +13,7 @@ public static partial class WebImage
     public const double DEFAULT_CACHE_TIMEOUT = 4320;
 
     private static readonly PerRun<Dictionary<ulong, CacheImage>> s_cachedImages = new(() => []);
-    private static readonly PerRun<string?> s_prefixURL = new();
+    private static readonly PerRun<string?> m_prefixURL = new();
 
     /// <param name="isCached">It came from memory, and not from a file or the network.</param>
     public sealed record ServerImage(Sprite texture, bool isCached);
@@ -26,13 +26,13 @@ public static partial class WebImage
         DEFAULT_CACHE_TIMEOUT, Umbrella.GameSettings?.GetGameSettings()?.webImageSettings?.imageCacheTimeout / 1000 ?? 0);
 
     /// <summary>Sets what is put before every address that does not contain "http".</summary>
-    public static void SetPrefixURL(string? prefix) => s_prefixURL.Value = prefix;
+    public static void SetPrefixURL(string? prefix) => m_prefixURL.Value = prefix;
 
     /// <summary>
     /// Gets a picture, perhaps before returning. Callers that want the same one share one download, and all hear how it ended.
     /// </summary>
     /// <param name="cancelKey">Names the request for <see cref="CancelRequest"/>. Without one nothing happens.</param>
-    /// <param name="requestTimeout">Seconds of game time after which a download that this call starts fails with "timeout".</param>
+    /// <param name="requestTimeout">Seconds of game time after which a download started here fails with "timeout".</param>
     public static void Request(
         string url, Action<ServerImage>? successCallback, Action<string>? failedCallback,
         Action<ProgressResponse>? progressCallback, string? cancelKey, float requestTimeout = NO_TIMEOUT)
@@ -40,7 +40,7 @@ public static partial class WebImage
         if (string.IsNullOrEmpty(cancelKey))
             return;
         if (!url.Contains("http"))
-            url = s_prefixURL.Value + url;
+            url = m_prefixURL.Value + url;
         ulong key = GetHashCodeInt64(url);
         if (InMemory(key) is { } texture)
         {
@@ -57,7 +57,8 @@ public static partial class WebImage
         Action<ProgressResponse>? progressCallback, string cancelKey)
     {
         string path = filePath.Replace("file://", "");
-        Join(path, new Caller(successCallback, failedCallback, progressCallback, cancelKey), Load(path, GetHashCodeInt64(filePath)));
+        var caller = new Caller(successCallback, failedCallback, progressCallback, cancelKey);
+        Join(path, caller, Load(path, GetHashCodeInt64(filePath)));
     }
 
     /// <summary>Empties the memory cache.</summary>
@@ -72,7 +73,7 @@ public static partial class WebImage
     }
 
     private static Sprite? InMemory(ulong key) =>
-        s_cachedImages.Value.TryGetValue(key, out var entry) && entry.weakReference.TryGetTarget(out var texture) ? texture : null;
+        s_cachedImages.Value.GetValueOrDefault(key)?.weakReference.TryGetTarget(out var texture) == true ? texture : null;
 
     private static void AddImageToCache(Sprite texture, ulong key)
     {

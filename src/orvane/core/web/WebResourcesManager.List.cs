@@ -30,7 +30,8 @@ public sealed partial class WebResourcesManager
     }
 
     public void SaveListToDisk() =>
-        App.Files.Attempt(files => files.Replace(CACHED_DATA_LIST_PATH, JsonSerializer.SerializeToUtf8Bytes(m_cachedResources.Values)));
+        App.Files.Attempt(files =>
+            files.Replace(CACHED_DATA_LIST_PATH, JsonSerializer.SerializeToUtf8Bytes(m_cachedResources.Values)));
 
     /// <summary>Sets the greatest age that <see cref="RemoveExpiredResources"/> leaves in the list.</summary>
     public void SetExpireDate(long seconds) => m_expireTimeSeconds = seconds;

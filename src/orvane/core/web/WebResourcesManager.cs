@@ -17,7 +17,9 @@ public sealed partial class WebResourcesManager
 
     private static string CACHED_RESOURCES_PATH => Path.Combine(App.DataFolder, "WebResourcesCachedData");
 
-    /// <summary>Makes sure that the file at a relative address is cached, then tells the delegate, perhaps before returning.</summary>
+    /// <summary>
+    /// Makes sure that the file at a relative address is cached, then tells the delegate, perhaps before returning.
+    /// </summary>
     public void CacheResource(string? url, string resourceId, IDelegate? del)
     {
         if (IsResourceCached(url, updateTimeStamp: true))

@@ -30,8 +30,11 @@ public sealed partial class FirehoseProvider
             retryRequestFromDisk = true,
             ignoreFrozenRequestsFlag = true,
         };
-        Umbrella.Server.AddRequest(request, "", EventErrorCallback, finishedCallback: null);
+        Umbrella.Server.AddRequest(request, "", EventErrorCallback, EventSuccessCallback);
     }
+
+    // The stream's answer holds nothing that the app needs.
+    private static void EventSuccessCallback(ResponseObjectHandler? response) { }
 
     private static void EventErrorCallback(JsonTable errorTable)
     {

@@ -15,6 +15,8 @@ public sealed partial class FirehoseProvider : BaseProvider
         new SceneObject("FirehoseProvider").KeepAcrossLoads();
     }
 
+    private static int BatchSize => Umbrella.GameSettings.GetGameSettings()?.firehoseSettings?.countToSend ?? 1;
+
     public override void StartSession() { }
 
     public override void FlushSession() => FlushCache();
@@ -24,7 +26,7 @@ public sealed partial class FirehoseProvider : BaseProvider
     protected override void LogEventInternal(BaseSchema schema)
     {
         m_eventCache.Add(schema.GetDataHastable());
-        if (!m_suspendHasBegun && m_eventCache.Count >= (Umbrella.GameSettings.GetGameSettings()?.firehoseSettings?.countToSend ?? 0))
+        if (!m_suspendHasBegun && m_eventCache.Count >= BatchSize)
             FlushCache();
     }
 }

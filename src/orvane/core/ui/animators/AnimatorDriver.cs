@@ -76,7 +76,7 @@ public abstract class AnimatorDriver<TState> : BaseBehaviour where TState : Anim
     /// <summary>Follows one layer of the animator from a request to its finish, and through the states that come after.</summary>
     private protected sealed class LayerData(AnimatorDriver<TState> driver, int layer)
     {
-        private Action? m_animationCompleteCallback;
+        private Action? animationCompleteCallback;
 
         public int Layer => layer;
 
@@ -96,7 +96,7 @@ public abstract class AnimatorDriver<TState> : BaseBehaviour where TState : Anim
         /// <summary>The callback of an earlier request that has not finished is dropped.</summary>
         public void Play(Animator animator, TState state, Action? onFinished, float startTime, float crossFade)
         {
-            (nextAnimationState, m_animationCompleteCallback, animationFinished) = (state, onFinished, false);
+            (nextAnimationState, animationCompleteCallback, animationFinished) = (state, onFinished, false);
             currentlClipTime = crossFade > 0 ? 0 : startTime;
             if (crossFade > 0)
                 animator.CrossFade(state.animationName, crossFade, layer);
@@ -117,7 +117,7 @@ public abstract class AnimatorDriver<TState> : BaseBehaviour where TState : Anim
 
             bool movedOn = activeAnimationState?.animationNameHash != playing.NameHash;
             animationFinished = movedOn || playing.NormalisedTime >= 1;
-            var callback = animationFinished ? Interlocked.Exchange(ref m_animationCompleteCallback, null) : null;
+            var callback = animationFinished ? Interlocked.Exchange(ref animationCompleteCallback, null) : null;
             if (movedOn && Listed(playing.NameHash) is { } following)
                 (activeAnimationState, animationFinished) = (following, false);
             callback?.Invoke();

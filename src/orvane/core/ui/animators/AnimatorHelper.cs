@@ -3,12 +3,14 @@ namespace OVCore.UI;
 /// <summary>Drives several layers of an animator at once, each with its own callback, and sets its parameters.</summary>
 public sealed class AnimatorHelper : AnimatorDriver<AnimatorHelper.AnimationHelperState>
 {
-    private readonly List<LayerData> m_animatorLayerDatas = [];
+    private readonly Dictionary<int, LayerData> m_animatorLayerDatas = [];
+
+    /// <summary>The layers whose latest request has not finished.</summary>
+    private readonly List<int> m_activeKeys = [];
 
     public sealed record AnimationHelperState(string animationName) : AnimationState(animationName);
 
-    private protected override IEnumerable<LayerData> TrackedLayers =>
-        m_animatorLayerDatas.Where(layer => !layer.animationFinished);
+    private protected override IEnumerable<LayerData> TrackedLayers => m_activeKeys.Select(layer => m_animatorLayerDatas[layer]);
 
     /// <inheritdoc cref="UIAnimator.PlayAnimation"/>
     public bool Play(
@@ -17,9 +19,11 @@ public sealed class AnimatorHelper : AnimatorDriver<AnimatorHelper.AnimationHelp
     {
         if (Accept(animationName, checkIsPlayingFirst, layer) is not { } state)
             return false;
-        while (m_animatorLayerDatas.Count <= layer)
-            m_animatorLayerDatas.Add(new LayerData(this, m_animatorLayerDatas.Count));
-        m_animatorLayerDatas[layer].Play(m_animator!, state, onFinished, startTime, crossFade);
+        if (!m_animatorLayerDatas.TryGetValue(layer, out var data))
+            m_animatorLayerDatas[layer] = data = new LayerData(this, layer);
+        if (!m_activeKeys.Contains(layer))
+            m_activeKeys.Add(layer);
+        data.Play(m_animator!, state, onFinished, startTime, crossFade);
         return true;
     }
 
@@ -27,7 +31,7 @@ public sealed class AnimatorHelper : AnimatorDriver<AnimatorHelper.AnimationHelp
 
     /// <summary>The name of a layer's active state; empty before there is one.</summary>
     public string GetCurrentStateName(int layer = 0) =>
-        m_animatorLayerDatas.ElementAtOrDefault(layer)?.activeAnimationState?.animationName ?? "";
+        m_animatorLayerDatas.GetValueOrDefault(layer)?.activeAnimationState?.animationName ?? "";
 
     public float GetCurrentStateNormalisedTime(int layer = 0) => GetAnimator()?.StateOf(layer).NormalisedTime ?? 0;
 
@@ -46,10 +50,12 @@ public sealed class AnimatorHelper : AnimatorDriver<AnimatorHelper.AnimationHelp
     protected override void OnFrame()
     {
         // By index, because a callback may play on a layer that is not in the list yet.
-        for (int layer = 0; layer < m_animatorLayerDatas.Count; layer++)
+        for (int i = 0; i < m_activeKeys.Count; i++)
         {
-            if (!m_animatorLayerDatas[layer].animationFinished)
-                m_animatorLayerDatas[layer].Track(m_animator!);
+            var data = m_animatorLayerDatas[m_activeKeys[i]];
+            data.Track(m_animator!);
+            if (data.animationFinished)
+                m_activeKeys.RemoveAt(i--);
         }
     }
 }

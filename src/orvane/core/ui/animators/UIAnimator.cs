@@ -10,6 +10,8 @@ public sealed class UIAnimator : AnimatorDriver<UIAnimator.UIAnimState>
 
     private LayerData m_layer;
     private Vector3 m_startPosition;
+    private bool m_isRelativePosition;
+    private bool m_isOverrideFirstPosition;
 
     public UIAnimator() => m_layer = new(this, 0);
 
@@ -31,10 +33,7 @@ public sealed class UIAnimator : AnimatorDriver<UIAnimator.UIAnimState>
     {
         if (Accept(animationName, checkIsPlayingFirst, layer) is not { } state)
             return false;
-        if (layer != m_layer.Layer)
-            m_layer = new(this, layer);
-        m_startPosition = Transform.LocalPosition;
-        m_layer.Play(m_animator!, state, onFinished, startTime, crossFade);
+        PlayAnimationInternal(state, onFinished, startTime, crossFade, layer);
         return true;
     }
 
@@ -56,22 +55,41 @@ public sealed class UIAnimator : AnimatorDriver<UIAnimator.UIAnimState>
 
     protected override void OnFrame()
     {
-        if (GetAnimator() is { } animator)
-            m_layer.Track(animator);
+        if (GetAnimator() is not { } animator)
+            return;
+        m_layer.Track(animator);
+
+        // The animator may have gone on to another state by itself.
+        TakePositionMode();
     }
 
     protected override void OnLateFrame()
     {
-        if (m_animator is not { IsRunning: true } || m_layer.State is not { } state)
+        if (m_animator is not { IsRunning: true })
             return;
-        if (state.isPositionRelative)
+        if (m_isRelativePosition)
         {
             Transform.LocalPosition += m_startPosition;
         }
-        else if (state.overrideFirstPosition)
+        else if (m_isOverrideFirstPosition)
         {
             float played = m_layer.animationStarted ? Math.Clamp(m_animator.StateOf(m_layer.Layer).NormalisedTime, 0, 1) : 0;
             Transform.LocalPosition = Vector3.Lerp(m_startPosition, Transform.LocalPosition, played);
         }
+    }
+
+    private void PlayAnimationInternal(UIAnimState state, Action? onFinished, float startTime, float crossFade, int layer)
+    {
+        if (layer != m_layer.Layer)
+            m_layer = new(this, layer);
+        m_startPosition = Transform.LocalPosition;
+        m_layer.Play(m_animator!, state, onFinished, startTime, crossFade);
+        TakePositionMode();
+    }
+
+    private void TakePositionMode()
+    {
+        if (m_layer.State is { } state)
+            (m_isRelativePosition, m_isOverrideFirstPosition) = (state.isPositionRelative, state.overrideFirstPosition);
     }
 }

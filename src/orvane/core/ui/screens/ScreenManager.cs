@@ -9,14 +9,18 @@ namespace OVUserInterface;
 public sealed class ScreenManager : MonoSingleton<ScreenManager>
 {
     private readonly Stack<Screen> m_screenStack = new();
+    private readonly Queue<Screen> m_screensToDestory = new();
     private Canvas m_canvas = null!;
 
-    public void SetRootCanvas(Canvas canvas) => m_canvas = canvas;
+    /// <summary>The outermost canvas around <see cref="m_canvas"/>, which sets its scale.</summary>
+    private Canvas? m_canvasScaler;
+
+    public void SetRootCanvas(Canvas canvas) => (m_canvas, m_canvasScaler) = (canvas, Canvas.Of(canvas.Transform));
 
     public Canvas GetCanvas() => m_canvas;
 
     /// <summary>The size that the canvas is laid out for.</summary>
-    public Vector2 GetCanvasRefResolution() => Canvas.Of(m_canvas.Transform)?.ReferenceSize ?? Display.Size;
+    public Vector2 GetCanvasRefResolution() => m_canvasScaler?.ReferenceSize ?? Display.Size;
 
     public Vector2 GetCanvasResolution() => m_canvas.Rect.Size;
 
@@ -56,7 +60,8 @@ public sealed class ScreenManager : MonoSingleton<ScreenManager>
     {
         var popped = m_screenStack.Pop();
         var top = GetCurrentScreen();
-        Swap(popped, top, disablePreviousScreen: true, [popped]);
+        m_screensToDestory.Enqueue(popped);
+        Swap(popped, top, disablePreviousScreen: true);
         return top;
     }
 
@@ -67,18 +72,18 @@ public sealed class ScreenManager : MonoSingleton<ScreenManager>
         if (pushBehind && previous.Exists())
             screen.Transform.SiblingIndex = previous.Transform.SiblingIndex;
 
-        List<Screen> screensToDestory = [];
-        while (screensToDestory.Count < leaving && m_screenStack.TryPop(out var left))
-            screensToDestory.Add(left);
+        for (int i = 0; i < leaving && m_screenStack.TryPop(out var left); i++)
+            m_screensToDestory.Enqueue(left);
         m_screenStack.Push(screen);
-        Swap(previous, screen, disablePreviousScreen, screensToDestory);
+        Swap(previous, screen, disablePreviousScreen);
         return screen;
     }
 
-    private static void Swap(Screen? previous, Screen? next, bool disablePreviousScreen, List<Screen> screensToDestory)
+    private void Swap(Screen? previous, Screen? next, bool disablePreviousScreen)
     {
         previous?.SceneObject.Active = !disablePreviousScreen;
         next?.SceneObject.Active = true;
-        screensToDestory.ForEach(screen => screen.SceneObject.DestroyNow());
+        while (m_screensToDestory.TryDequeue(out var left))
+            left.SceneObject.DestroyNow();
     }
 }
