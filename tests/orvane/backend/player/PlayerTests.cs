@@ -127,7 +127,7 @@ public sealed class PlayerTests : IDisposable
         m_kit.Relaunch().AwaitUntil(() => m_fetched == 1);
 
         Scenes.Find<DeviceSettingsManager>()!._OnAdvertisingIDReceived(id + "~true");
-        AppDelegateLoudspeaker.RegisteredForRemoteNotifications.Raise("token");
+        Scenes.Find<AppDelegateLoudspeaker>()!._BroadcastUIApplicationDidRegisterForRemoteNotificationsNotification("token");
         m_kit.AwaitUntil(() => m_fetched == (updated ? 3 : 2));
 
         var updates = m_backend.CallsTo(PLAYER_PATH).Where(call => call.Method == "PUT").Select(call => call.Args!).ToList();

@@ -1,4 +1,5 @@
 using OVCore;
+using OVCore.Input;
 using OVCore.UI;
 
 namespace Tests.Core;
@@ -37,6 +38,18 @@ public class InputGateTests
         first.DestroyNow();
         Assert.False(Umbrella.Core.GetMouseButton(0));
         second.DestroyNow();
+        Assert.True(Umbrella.Core.GetMouseButton(0));
+    }
+
+    [Fact]
+    public void An_interstitial_shuts_the_gate_until_any_pop_up_closes()
+    {
+        using var kit = KitHost.Start();
+        kit.Press(Vector2.One);
+        Scenes.Find<OVInputController>()!.m_interstitialShowing = true;
+        Assert.False(Umbrella.Core.GetMouseButton(0));
+
+        Show(new Listed()).DestroyNow();
         Assert.True(Umbrella.Core.GetMouseButton(0));
     }
 

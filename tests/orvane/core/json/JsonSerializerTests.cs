@@ -88,10 +88,13 @@ public class JsonSerializerTests
     }
 
     [Fact]
-    public void Mutated_text_never_throws_and_what_it_gives_can_be_written()
+    public void Mutated_or_random_text_never_throws_and_what_it_gives_can_be_written()
     {
         var random = new Random(1);
         for (int i = 0; i < 20_000; i++)
-            Assert.NotNull(JsonSerializer.JsonEncode(JsonSerializer.JsonDecode(random.Mutate(SAMPLE))));
+        {
+            string text = i % 2 == 0 ? random.Mutate(SAMPLE) : random.GetString(SAMPLE, random.Next(12));
+            Assert.NotNull(JsonSerializer.JsonEncode(JsonSerializer.JsonDecode(text)));
+        }
     }
 }

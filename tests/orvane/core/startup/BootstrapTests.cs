@@ -21,7 +21,7 @@ public class BootstrapTests
             bootstrap.m_sceneExecutionOrder = [Listed("first"), Listed("second")];
             bootstrap.SceneObject.With([.. Enumerable.Reverse(bootstrap.m_sceneExecutionOrder)]);
         });
-        Assert.Equal(["relay: 0", "tracking: 0", "splash False: 6", "relay: 8", "first: 11", "second: 11"], steps);
+        Assert.Equal(["relay: 0", "tracking: 0", "splash False: 8", "relay: 10", "first: 13", "second: 13"], steps);
 
         SceneObject Listed(string name) => new(name, new Reporter(() => Note(name))) { Active = false };
 
@@ -30,8 +30,9 @@ public class BootstrapTests
         {
             object?[] access =
             [
-                Umbrella.Core, Umbrella.GameCore, Umbrella.Server, Umbrella.GameSettings, Umbrella.Analytics,
-                Umbrella.Localisation, Umbrella.Ads, Umbrella.CrossPromotion, Umbrella.Rating, Umbrella.Audio, Umbrella.Haptics,
+                Umbrella.Core, Umbrella.GameCore, Umbrella.Server, Umbrella.GameSettings, Umbrella.Analytics, Umbrella.GDPR,
+                Umbrella.Attribution, Umbrella.Localisation, Umbrella.Ads, Umbrella.CrossPromotion, Umbrella.Rating,
+                Umbrella.Audio, Umbrella.Haptics,
             ];
             steps.Add($"{step}: {access.Count(started => started is not null)}");
             Assert.All(access.SkipWhile(started => started is not null), Assert.Null);

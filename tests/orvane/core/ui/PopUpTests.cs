@@ -1,6 +1,7 @@
 using OVAudio;
 using OVCore;
 using OVCore.Events;
+using OVCore.Interface;
 using OVCore.UI;
 
 namespace Tests.Core;
@@ -94,6 +95,18 @@ public sealed class PopUpTests : IDisposable
         Show<PopUpInfo>();
         CoreEvents.SendSystemBackPressedEvent();
         Assert.Equal(1, m_timesClosed);
+    }
+
+    [Theory]
+    [InlineData("Sold out", "Sold out")]
+    [InlineData("", "Offline")]
+    public void The_information_pop_up_keeps_its_own_text_unless_it_is_given_one(string given, string shown)
+    {
+        var body = new Label("Offline");
+        Scenes.Find<CoreUIInterface>()!.m_prefabInfoPopUp = new(() => new("Info", body, new PopUpInfo { m_bodyText = body }));
+        Umbrella.Core.ShowPopUpInfo(() => m_timesClosed++, given);
+        Scenes.Find<PopUpInfo>()!.Close();
+        Assert.Equal((shown, 1), (body.Text, m_timesClosed));
     }
 
     [Fact]
