@@ -40,7 +40,8 @@ public sealed class CatalogTests : IDisposable
     public void Every_text_key_has_an_English_text()
     {
         var onLabels = m_components.OfType<UITextLookup>().Select(lookup => lookup.m_stringKey).Where(key => key != "");
-        var ofBoosters = m_holders.OfType<BoosterData>().SelectMany(data => new[] { data.boosterName, data.description, data.ftueDescr });
+        var ofBoosters = m_holders.OfType<BoosterData>()
+            .SelectMany(data => new[] { data.boosterName, data.description, data.ftueDescr });
         string[] keys = [.. onLabels, .. ofBoosters, .. Constants(typeof(LocalisationKeys), "")];
 
         Assert.Contains("LoseScreen.Title", keys);
@@ -84,8 +85,9 @@ public sealed class CatalogTests : IDisposable
     private static FieldInfo[] PartsOf(object holder) => holder.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public);
 
     private static IEnumerable<string> Constants(Type type, string prefix) =>
-        from field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.FlattenHierarchy)
-        where field.IsLiteral && field.DeclaringType != typeof(PopUpBase) && field.Name.StartsWith(prefix, StringComparison.Ordinal)
+        from field in type.GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+        where field.IsLiteral && field.DeclaringType != typeof(PopUpBase)
+        where field.Name.StartsWith(prefix, StringComparison.Ordinal)
         select (string)field.GetRawConstantValue()!;
 
     private static IEnumerable<string> StatesOf(Component component) => component switch

@@ -6,9 +6,9 @@ public static class Banners
     public static SceneObject BoosterTarget()
     {
         var popUp = new PopUpBoosterScreen { m_boosterInfoText = new UITextLookup() };
-        var banner = Ui.Plate(Art.Panel, 900, 250,
-            Ui.Text(out _, Theme.Heading(58), 740, lines: 2).Shifted(0, 14).With(popUp.m_boosterInfoText),
-            popUp.m_closeButton = Ui.CloseButton(popUp.OnClosePressed)).Pinned(Anchor.Top, 0, -200);
+        var banner = Ui.Plate(Art.Panel, 900, 280,
+            Ui.Text(out _, Theme.Heading(56), 700, lines: 2).Shifted(0, 14).With(popUp.m_boosterInfoText),
+            popUp.m_closeButton = Ui.CloseButton(popUp.OnClosePressed)).Pinned(Anchor.Top, 0, -212);
         var animator = new Animator(
             new Clip(PopUpBase.ANIM_INTRO, 0.5f).Lift(banner, (0.1f, 400), (0.5f, 0, Ease.OutBack)),
             new Clip(PopUpBase.ANIM_OUTRO, 0.18f).Lift(banner, (0, 0), (0.18f, 400, Ease.InQuad)));

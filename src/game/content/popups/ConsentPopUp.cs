@@ -43,7 +43,8 @@ public static class ConsentPopUp
             Ui.Picture(Art.Shield, 150).Tinted(Theme.Ink),
             texts,
             Ui.Column(Theme.GAP, TickBox(popUp), AgreeButton(popUp, question)).As(out popUp.m_acceptGroup),
-            Ui.TextButton("GDPR.NoThanks", () => popUp.OnAgreePressed(false), Art.ButtonViolet, height: 140).As(out popUp.m_noThanks),
+            Ui.TextButton("GDPR.NoThanks", () => popUp.OnAgreePressed(false), Art.ButtonViolet, height: 140)
+                .As(out popUp.m_noThanks),
             footer,
             popUp.m_revokeGroup,
         ];

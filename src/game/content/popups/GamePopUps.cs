@@ -38,7 +38,8 @@ public static class GamePopUps
         Ui.Title("OutOfMoves.Title"),
         Ui.Text(Tuning.MegaHammer.ftueDescr, Theme.Body(), 620, lines: 2),
         MegaHammerOffer(popUp),
-        Ui.TextButton("OutOfMoves.GiveUp", popUp.OnLoseProgressPressed, Art.ButtonRed, 420, 136).Sounding(sounds => sounds.PlayButtonNeutral),
+        Ui.TextButton("OutOfMoves.GiveUp", popUp.OnLoseProgressPressed, Art.ButtonRed, 420, 136)
+            .Sounding(sounds => sounds.PlayButtonNeutral),
         Widgets.Coins(out _).Pinned(Anchor.Top, 20, 150),
     ]);
 

@@ -9,7 +9,8 @@ public static class KitPopUps
     public static SceneObject Info() => Ui.PopUp<PopUpInfo>(popUp =>
     [
         Ui.Title("Generic.GameName"),
-        Ui.Text(out popUp.m_bodyText, Theme.Body(), Theme.CONTENT_WIDTH, lines: 4).With(new UITextLookup("PopupNoConnection.NoConnection")),
+        Ui.Text(out popUp.m_bodyText, Theme.Body(), Theme.CONTENT_WIDTH, lines: 4)
+            .With(new UITextLookup("PopupNoConnection.NoConnection")),
         Ui.TextButton("PopupNoConnection.Okay", popUp.OnClosedPopUpPressed),
     ]).InLayer("PopUpInfo");
 

@@ -15,12 +15,12 @@ public static class SettingsPopUp
         [
             Ui.Title("PopUpSettings.Title"),
             Ui.CloseButton(popUp.OnClosePressed),
-            SwitchRow("PopUpSettings.Sound", Art.Sound, popUp.OnSoundTogglePressed, sounds => sounds.PlaySfxToggle, out popUp.m_soundToggle),
-            SwitchRow("PopUpSettings.Music", Art.Music, music.OnMusicTogglePressed, sounds => sounds.PlayMusicToggle, out music.m_musicToggle)
-                .With(music),
-            popUp.m_hapticToggleGroup = SwitchRow(
-                "PopUpSettings.Vibration", Art.Vibration, popUp.OnHapticTogglePressed, sounds => sounds.PlayHapticSound, out popUp.m_hapticToggle)
-                .Inactive(),
+            SwitchRow("PopUpSettings.Sound", Art.Sound, popUp.OnSoundTogglePressed,
+                sounds => sounds.PlaySfxToggle, out popUp.m_soundToggle),
+            SwitchRow("PopUpSettings.Music", Art.Music, music.OnMusicTogglePressed,
+                sounds => sounds.PlayMusicToggle, out music.m_musicToggle).With(music),
+            popUp.m_hapticToggleGroup = SwitchRow("PopUpSettings.Vibration", Art.Vibration, popUp.OnHapticTogglePressed,
+                sounds => sounds.PlayHapticSound, out popUp.m_hapticToggle).Inactive(),
             Link("PopUpSettings.Restart", Art.Restart, restart.OnRestartButtonPressed, Art.ButtonAmber).With(restart),
             Link("PopUpSettings.Home", Art.Home, home.OnHomeButtonPressed, Art.ButtonBlue).With(home),
             popUp.m_feedbackButton = Link("PopUpSettings.Support", Art.Mail, popUp.OnEmailPressed, Art.ButtonViolet).Inactive(),
@@ -30,7 +30,8 @@ public static class SettingsPopUp
     }).With(new InputBlockerUI());
 
     /// <summary>All of the row takes the press.</summary>
-    private static SceneObject SwitchRow(string key, Sprite glyph, Action onClick, Func<AudioScripts, Action> sound, out UIAnimator toggle)
+    private static SceneObject SwitchRow(
+        string key, Sprite glyph, Action onClick, Func<AudioScripts, Action> sound, out UIAnimator toggle)
     {
         var row = Ui.Well(140,
             Ui.Picture(glyph, 80).Tinted(Theme.Ink).Pinned(Anchor.Left, 80),
@@ -57,6 +58,7 @@ public static class SettingsPopUp
             .Tint(track.Require<Image>(), (0, from.Colour), (SLIDE_SECONDS / 2, to.Colour));
     }
 
-    private static SceneObject Link(string key, Sprite glyph, Action onClick, Sprite face) => Ui.Button(key, onClick, face, Theme.CONTENT_WIDTH, 150,
-        Ui.Picture(glyph, 76).Pinned(Anchor.Left, 84), Ui.Text(key, Theme.Bold(62), 460));
+    private static SceneObject Link(string key, Sprite glyph, Action onClick, Sprite face) =>
+        Ui.Button(key, onClick, face, Theme.CONTENT_WIDTH, 150,
+            Ui.Picture(glyph, 76).Pinned(Anchor.Left, 84), Ui.Text(key, Theme.Bold(62), 460));
 }

@@ -45,7 +45,8 @@ public static class TutorialPopUp
             Ui.Picture(Art.Coin, 170).Inactive().As(out var coin)).Shifted(APART / 2, PRIZE_HEIGHT);
         var sounds = new AudioScripts();
 
-        var intro = new Clip(PopUpMergeFtue.ANIM_LIQUID_MERGING_INTRO, 0.6f).SpringIn(giver, at: 0.08f).SpringIn(receiver, at: 0.18f);
+        var intro = new Clip(PopUpMergeFtue.ANIM_LIQUID_MERGING_INTRO, 0.6f)
+            .SpringIn(giver, at: 0.08f).SpringIn(receiver, at: 0.18f);
         var loop = new Clip(PopUpMergeFtue.ANIM_LIQUID_MERGING_LOOP, END)
             .Pour(tipped, given, stream)
             .Scale(giver, (HOME, 1), (HOME + 0.2f, 0, Ease.InBack), (RETURN, 0), (END, 1, Ease.OutBack))
@@ -57,7 +58,8 @@ public static class TutorialPopUp
             .Event(POUR, sounds.PlayFTUEMergingLiquids)
             .Event(CLEAR - 0.05f, splash.Require<ParticleEffect>().Play)
             .Event(CLEAR - 0.05f, sparks.Require<ParticleEffect>().Play);
-        return Ui.Box("Lesson", new Animator(intro, loop), driver, sounds, glow, Mat(-APART / 2), Mat(APART / 2), receiver, giver, prize);
+        return Ui.Box("Lesson",
+            new Animator(intro, loop), driver, sounds, glow, Mat(-APART / 2), Mat(APART / 2), receiver, giver, prize);
     }
 
     /// <summary>The giver tips over the receiver's mouth, runs dry and goes home.</summary>
@@ -65,12 +67,14 @@ public static class TutorialPopUp
     {
         var overMouth = new Vector3(APART - 6, POURING_HEIGHT + 14, 0);
         return clip
-            .Move(giver, (LIFT, 0), (POUR - 0.2f, overMouth with { X = APART * 0.6f }, Ease.InOutSine), (POUR, overMouth), (POURED, overMouth), (HOME, 0))
+            .Move(giver, (LIFT, 0), (POUR - 0.2f, overMouth with { X = APART * 0.6f }), (POUR, overMouth),
+                (POURED, overMouth), (HOME, 0))
             .Spin(giver, (LIFT, 0), (POUR, -86), (POURED, -106), (HOME, 0))
             .Level(liquid, (LIFT, HALF_FULL), (LIFT + 0.2f, -215), (POUR, -4), (POURED - 0.1f, -10), (POURED, -40),
                 (POURED + 0.01f, -420), (RETURN, HALF_FULL, Ease.Hold))
             .Show(stream, POUR, POURED + 0.05f)
-            .Scale(stream, (POUR, new Vector3(1, 0, 1)), (POUR + 0.1f, 1, Ease.InQuad), (POURED - 0.12f, 1), (POURED + 0.05f, new Vector3(0, 1, 1)));
+            .Scale(stream, (POUR, new Vector3(1, 0, 1)), (POUR + 0.1f, 1, Ease.InQuad),
+                (POURED - 0.12f, 1), (POURED + 0.05f, new Vector3(0, 1, 1)));
     }
 
     private static Clip Level(this Clip clip, LevelLiquid liquid, params Key[] levels) =>
@@ -79,7 +83,8 @@ public static class TutorialPopUp
     private static SceneObject Bottle(out LevelLiquid liquid, params SceneObject[] behindLiquid)
     {
         liquid = new LevelLiquid { Colour = s_colour, Level = HALF_FULL };
-        return Ui.Bottle("Bottle", [.. behindLiquid, Ui.Layer("Liquid", liquid).Pivoted(s_mouth)]).Pivoted(s_mouth).Pinned(s_mouth);
+        return Ui.Bottle("Bottle", [.. behindLiquid, Ui.Layer("Liquid", liquid).Pivoted(s_mouth)])
+            .Pivoted(s_mouth).Pinned(s_mouth);
     }
 
     /// <summary>A bottle turns about its mouth, but grows and shrinks about its foot.</summary>

@@ -37,11 +37,14 @@ public static class BoosterBar
                 .Pinned(Anchor.BottomRight, -8, 32).Inactive(),
             Ui.Plate(Art.PillDark, 160, 56,
                 Ui.Picture(Art.Coin, 62).Pinned(Anchor.Left, 24),
-                Ui.Text(out behaviour.m_costText, Theme.Bold(42), 96).Shifted(24, 0)).Pinned(Anchor.Bottom, 0, 6).Inactive().As(out var price));
-        (behaviour.m_button, behaviour.m_icon, behaviour.m_costBg) = (button.Require<Button>(), icon.Require<Image>(), price.Require<Image>());
+                Ui.Text(out behaviour.m_costText, Theme.Bold(42), 96).Shifted(24, 0))
+                .Pinned(Anchor.Bottom, 0, 6).Inactive().As(out var price));
+        (behaviour.m_button, behaviour.m_icon, behaviour.m_costBg) =
+            (button.Require<Button>(), icon.Require<Image>(), price.Require<Image>());
 
         var animator = new Animator(
-            new Clip(BoosterButton.ANIM_BUTTON_DISABLED, 1).Spin(behaviour.m_lockIcon, (0.4f, 0), (0.55f, 14), (0.7f, -10), (0.85f, 5), (1, 0)),
+            new Clip(BoosterButton.ANIM_BUTTON_DISABLED, 1)
+                .Spin(behaviour.m_lockIcon, (0.4f, 0), (0.55f, 14), (0.7f, -10), (0.85f, 5), (1, 0)),
             new Clip(BoosterButton.ANIM_BUTTON_DEFAULT, 6).Looping()
                 .Scale(icon, (0.3f, 1), (0.5f, 1.14f), (0.9f, 1))
                 .Spin(icon, (0.3f, 0), (0.45f, 9), (0.62f, -7), (0.78f, 3), (0.9f, 0)));

@@ -1,6 +1,6 @@
 namespace Vialbloom.Content;
 
-/// <summary>What surrounds the board in play: counters above it, boosters below the tray, and the things that fly over it.</summary>
+/// <summary>What surrounds the board: counters above it, boosters below the tray, and the things that fly over it.</summary>
 public static class GameScreenTemplate
 {
     private const float SCORE_ROW = -216;
@@ -27,7 +27,8 @@ public static class GameScreenTemplate
                 .Lift(top, (0, 0), (0.25f, 360, Ease.InQuad)).Lift(boosters, (0, 0), (0.25f, -300, Ease.InQuad))
                 .Number(group, nameof(group.TakesPointer), () => 1, takes => group.TakesPointer = takes > 0, (0, 0)));
         return Ui.Layer(nameof(GameScreen),
-            animator, new AnimatorHelper().As(out var anim), new GameScreen { m_anim = anim }, controls, Wisp(coin), Guide(), Curtain());
+            animator, new AnimatorHelper().As(out var anim), new GameScreen { m_anim = anim },
+            controls, Wisp(coin), Guide(), Curtain());
     }
 
     private static SceneObject Score() =>
@@ -60,7 +61,8 @@ public static class GameScreenTemplate
     private static SceneObject FlyingCoin() => Ui.Box("FlyingCoin",
         Ui.Picture(Art.Glow, 220).Tinted(Theme.Gold),
         Ui.Picture(Art.Coin, 100).As(out var coin)
-            .Repeating(0.45f, clip => clip.Scale(coin, (0, 1), (0.225f, new Vector3(0.25f, 1, 1), Ease.InSine), (0.45f, 1, Ease.OutSine))));
+            .Repeating(0.45f, clip => clip
+                .Scale(coin, (0, 1), (0.225f, new Vector3(0.25f, 1, 1), Ease.InSine), (0.45f, 1, Ease.OutSine))));
 
     private static SceneObject Guide()
     {

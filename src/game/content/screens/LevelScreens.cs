@@ -13,7 +13,8 @@ public static class LevelScreens
             Ui.Showcase(Ui.Picture(Art.Chest, 340)),
             Ui.Awaited(collect, out var button));
         earnings.m_collectButton = new() { m_visual = collect, m_button = button, m_text = amount };
-        return Page(new LevelCompleteScreen { m_videoEarningsButtons = earnings }, panel).With(earnings, Flourishes.Confetti().Shifted(0, 400));
+        return Page(new LevelCompleteScreen { m_videoEarningsButtons = earnings }, panel)
+            .With(earnings, Flourishes.Confetti().Shifted(0, 400));
 
         static SceneObject Star(float width, float delay) => Ui.Picture(Art.Star, width).PoppingIn(delay);
     }

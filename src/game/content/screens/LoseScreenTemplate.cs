@@ -30,7 +30,8 @@ public static class LoseScreenTemplate
                 .Scale(pile, (0.7f, 1), (0.85f, 1.2f), (1.3f, 1, Ease.OutBack))
                 .Event(0.75f, screen.PlayCoinPfx),
             new Clip(LoseScreen.ANIM_ANIM_LOSESCREEN_OUTRO, Motion.OUT_SECONDS).FadeAll(top, (0, 1), (0.2f, 0)).SpringOut(panel));
-        return Ui.Layer(nameof(LoseScreen), animator, screen.m_anim, screen, backdrop, Flourishes.Twinkles(1080, 1800, rate: 10), panel, top);
+        return Ui.Layer(nameof(LoseScreen),
+            animator, screen.m_anim, screen, backdrop, Flourishes.Twinkles(1080, 1800, rate: 10), panel, top);
     }
 
     private static SceneObject Trophy() => Ui.Box("Trophy",

@@ -23,7 +23,8 @@ public static class Splash
     private static SceneObject HoppingBottle(LiquidData liquid, int place)
     {
         float at = place * 0.16f;
-        var bottle = Ui.Bottle(liquid.liquidType, Ui.Liquid(out var image).Tinted(liquid.uiColor)).Shifted((place - 1.5f) * 250, 0);
+        var bottle = Ui.Bottle(liquid.liquidType, Ui.Liquid(out var image).Tinted(liquid.uiColor))
+            .Shifted((place - 1.5f) * 250, 0);
         return bottle.Repeating(WAVE_SECONDS, clip => clip
             .Lift(bottle, (at, 0), (at + 0.25f, 110, Ease.OutQuad), (at + 0.5f, 0, Ease.InQuad))
             .Fill(image, (at, 0.36f), (at + 0.3f, Ui.FULL_BOTTLE), (at + 0.8f, 0.36f)));

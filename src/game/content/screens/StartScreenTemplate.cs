@@ -8,7 +8,8 @@ public static class StartScreenTemplate
     public static SceneObject Build()
     {
         var screen = new StartScreen();
-        var top = Ui.Centred("Top", Widgets.BestScore().Pinned(Anchor.TopLeft, 210, -96), Widgets.Coins(out _), Widgets.Settings());
+        var top = Ui.Centred("Top",
+            Widgets.BestScore().Pinned(Anchor.TopLeft, 210, -96), Widgets.Coins(out _), Widgets.Settings());
         var logo = Ui.Box("Logo", Ui.Picture(Art.Logo, 800).Bobbing(16, 3.2f)).Shifted(0, 470);
         var hero = Ui.Box("Hero", Ui.Picture(Art.Hero, 900), Flourishes.Twinkles(900, 620)).Shifted(0, -170);
         var light = Flourishes.Sunburst(1300, Colour.White.WithAlpha(0.22f)).Shifted(0, -130);

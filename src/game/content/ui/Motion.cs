@@ -1,16 +1,18 @@
 namespace Vialbloom.Content;
 
-/// <summary>The moves that all screens and pop-ups share: as tracks for a clip, and as habits that a part keeps by itself.</summary>
+/// <summary>The moves that screens and pop-ups share: tracks for a clip, and habits that a part keeps by itself.</summary>
 public static class Motion
 {
     public const float IN_SECONDS = 0.42f;
     public const float OUT_SECONDS = 0.22f;
 
     /// <summary>Keys an offset to the right.</summary>
-    public static Clip Slide(this Clip clip, SceneObject part, params Key[] offsets) => clip.Move(part, Along(Vector4.UnitX, offsets));
+    public static Clip Slide(this Clip clip, SceneObject part, params Key[] offsets) =>
+        clip.Move(part, Along(Vector4.UnitX, offsets));
 
     /// <summary>Keys an offset upward.</summary>
-    public static Clip Lift(this Clip clip, SceneObject part, params Key[] offsets) => clip.Move(part, Along(Vector4.UnitY, offsets));
+    public static Clip Lift(this Clip clip, SceneObject part, params Key[] offsets) =>
+        clip.Move(part, Along(Vector4.UnitY, offsets));
 
     /// <summary>Keys the opacity of a part and everything below it.</summary>
     public static Clip FadeAll(this Clip clip, SceneObject part, params Key[] alphas) =>

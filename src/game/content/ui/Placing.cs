@@ -26,20 +26,22 @@ public static class Placing
     public static SceneObject Sized(this SceneObject part, float width, float height) =>
         part.Placed(rect => rect.ExtraSize = new Vector2(width, height));
 
-    public static SceneObject Shifted(this SceneObject part, float x, float y) => part.Placed(rect => rect.AnchoredPosition += new Vector2(x, y));
+    public static SceneObject Shifted(this SceneObject part, float x, float y) =>
+        part.Placed(rect => rect.AnchoredPosition += new Vector2(x, y));
 
     /// <summary>Puts the pivot at an offset from a point of the parent, and keeps it out of the parent's row or column.</summary>
     public static SceneObject Pinned(this SceneObject part, Vector2 anchor, float x = 0, float y = 0) =>
-        part.With(new OutsideLayout()).Placed(rect => (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (anchor, anchor, new Vector2(x, y)));
+        part.With(new OutsideLayout()).Placed(rect =>
+            (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (anchor, anchor, new Vector2(x, y)));
 
     public static SceneObject Pivoted(this SceneObject part, Vector2 pivot) => part.Placed(rect => rect.Pivot = pivot);
 
     /// <summary>Stretches it over its parent, less a margin.</summary>
-    public static SceneObject Filling(this SceneObject part, Edges margin = default) => part.With(new OutsideLayout()).Placed(rect =>
+    public static SceneObject Filling(this SceneObject part, Edges margin = default) => part.Placed(rect =>
     {
         (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
         (rect.OffsetMin, rect.OffsetMax) = (new Vector2(margin.Left, margin.Bottom), -new Vector2(margin.Right, margin.Top));
-    });
+    }).With(new OutsideLayout());
 
     public static SceneObject Tinted(this SceneObject part, Colour colour)
     {

@@ -7,10 +7,11 @@ public static partial class Ui
     public const float BUTTON_WIDTH = 560;
     public const float BUTTON_HEIGHT = 170;
 
-    private const float ICON_BUTTON_WIDTH = 124;
+    private const float ICON_WIDTH = 124;
 
     /// <summary>Makes any parts a button that gives when pressed.</summary>
-    public static SceneObject Pressable(string name, Action? onClick, float width, float height, params IReadOnlyList<ScenePart> parts)
+    public static SceneObject Pressable(
+        string name, Action? onClick, float width, float height, params IReadOnlyList<ScenePart> parts)
     {
         // The area that takes the press is not the one that shrinks, so a press near the edge is not lost.
         var body = Layer("Body", parts);
@@ -19,13 +20,15 @@ public static partial class Ui
     }
 
     /// <summary>A button that gives when pressed and is grey while it cannot be. Its content lies on its face.</summary>
-    public static SceneObject Button(string name, Action? onClick, Sprite face, float width, float height, params IReadOnlyList<ScenePart> content) =>
+    public static SceneObject Button(
+        string name, Action? onClick, Sprite face, float width, float height, params IReadOnlyList<ScenePart> content) =>
         Pressable(name, onClick, width, height, new Image(face).As(out var image), OnFace(content).As(out var onFace))
             .With(new ButtonGreying(image, onFace.Require<CanvasGroup>()));
 
-    /// <summary>A button whose label a component fills: green, which marks the one main button, unless another face is given.</summary>
+    /// <summary>A button whose label a component fills. Green, the default face, marks the one main button.</summary>
     public static SceneObject TextButton(
-        string name, out Label label, Action? onClick, Sprite? face = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
+        string name, out Label label, Action? onClick, Sprite? face = null,
+        float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
         Button(name, onClick, face ?? Art.ButtonGreen, width, height, Text(out label, Theme.Bold(height * 0.4f), width - 90));
 
     /// <summary>The same with the text of a key, after which it is named.</summary>
@@ -34,14 +37,16 @@ public static partial class Ui
         TextButton(key, out var label, onClick, face, width, height).Saying(label, key);
 
     public static SceneObject IconButton(string name, Sprite glyph, Action? onClick, Sprite? face = null) =>
-        Button(name, onClick, face ?? Art.ButtonViolet, ICON_BUTTON_WIDTH, ICON_BUTTON_WIDTH + Theme.BUTTON_LIP, Picture(glyph, 72));
+        Button(name, onClick, face ?? Art.ButtonViolet, ICON_WIDTH, ICON_WIDTH + Theme.BUTTON_LIP, Picture(glyph, 72));
 
     /// <summary>A main button whose look follows the states of the given component, which it carries.</summary>
     public static SceneObject StateButton(
         string name, AnimatedButton behaviour, float width, float height, params IReadOnlyList<ScenePart> content)
     {
         var face = Layer("Face",
-            new Image(Art.ButtonGreen), Layer("Dead", new Image(Art.ButtonGrey)).Inactive().As(out var dead), OnFace(content).As(out var onFace));
+            new Image(Art.ButtonGreen),
+            Layer("Dead", new Image(Art.ButtonGrey)).Inactive().As(out var dead),
+            OnFace(content).As(out var onFace));
         var button = Pressable(name, behaviour.OnClicked, width, height, face);
         behaviour.m_button = button.Require<Button>();
         return button.With(ButtonStates.For(face, dead, onFace), behaviour.m_anim = new AnimatorHelper(), behaviour);

@@ -2,7 +2,7 @@ using OVLocalisation.Localisation;
 
 namespace Vialbloom.Content;
 
-/// <summary>The pieces from which screens and pop-ups are put together. Each takes further components and children last.</summary>
+/// <summary>The pieces of screens and pop-ups. Each takes further components and children last.</summary>
 public static partial class Ui
 {
     /// <summary>The fill at which a flat bottle holds four layers.</summary>
@@ -15,8 +15,9 @@ public static partial class Ui
     public static SceneObject Layer(string name, params IReadOnlyList<ScenePart> parts) => Box(name, parts).Filling();
 
     /// <summary>As tall as its parent and as wide as the layout, so that a wide window keeps its parts together.</summary>
-    public static SceneObject Centred(string name, params IReadOnlyList<ScenePart> parts) => new(name,
-        [new CanvasRect { AnchorMin = Anchor.Bottom, AnchorMax = Anchor.Top, ExtraSize = RootCanvas.ReferenceSize with { Y = 0 } }, .. parts]);
+    public static SceneObject Centred(string name, params IReadOnlyList<ScenePart> parts) =>
+        new SceneObject(name, [new CanvasRect { AnchorMin = Anchor.Bottom, AnchorMax = Anchor.Top }, .. parts])
+            .Sized(RootCanvas.ReferenceSize.X, 0);
 
     /// <summary>The violet light behind every screen but the game's. It hides the stage, and no press gets through it.</summary>
     public static SceneObject Backdrop() => Layer("Backdrop", new Image(Art.Backdrop) { TakesPointer = true });
@@ -55,7 +56,8 @@ public static partial class Ui
 
     /// <summary>Its parts from left to right, as wide as they are together.</summary>
     public static SceneObject Row(float spacing, params IReadOnlyList<SceneObject> parts) =>
-        Box("Row", [new StackLayout { IsRow = true, Spacing = spacing, FitsChildren = true }, .. parts]).Sized(0, Largest(parts).Y);
+        Box("Row", [new StackLayout { IsRow = true, Spacing = spacing, FitsChildren = true }, .. parts])
+            .Sized(0, Largest(parts).Y);
 
     /// <summary>Its parts from top to bottom, as tall as they are together.</summary>
     public static SceneObject Column(float spacing, params IReadOnlyList<SceneObject> parts) =>
