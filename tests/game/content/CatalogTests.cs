@@ -45,7 +45,10 @@ public sealed class CatalogTests : IDisposable
         string[] keys = [.. onLabels, .. ofBoosters, .. Constants(typeof(LocalisationKeys), "")];
 
         Assert.Contains("LoseScreen.Title", keys);
-        Assert.DoesNotContain(keys, key => Umbrella.Localisation.GetLocalisedString(key) == LocalisationManager.FALLBACK_TEXT);
+        Assert.Empty(
+            from key in keys
+            where Umbrella.Localisation.GetLocalisedString(key) == LocalisationManager.FALLBACK_TEXT
+            select key);
     }
 
     [Fact]
