@@ -6,14 +6,14 @@ public static class Boards
     /// <summary>The one free cell of <see cref="Crowded"/>, where its first offer starts a long chain.</summary>
     public static readonly Int2 Gap = (2, 2);
 
-    public static void Crowded(SavedGame save) => Veteran(save).Tray("2104", "8844", "7954").Board(
+    public static void Crowded(SavedGame save) => Veteran(save).Tray("3214", "8844", "7954").Board(
         "5524 1384 9964 7744 2864",
         "3154 6784 1004 5564 9974",
-        "8874 2214 .... 3304 6654",
-        "0094 7534 1124 8864 5934",
+        "8874 1114 .... 3334 6654",
+        "0094 7534 2224 8864 5934",
         "8854 2274 6699 3366 7715");
 
-    public static void Sparse(SavedGame save) => Veteran(save).Tray("2044", "1114-7344", "6554|3844").Board(
+    public static void Sparse(SavedGame save) => Veteran(save).Tray("6554|3844", "2044", "1114-7344").Board(
         "5524 1300 .... 7744 2864",
         "3144 .... 0004 .... 9974",
         ".... 6244 .... 1134 ....",

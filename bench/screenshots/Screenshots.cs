@@ -63,7 +63,7 @@ public static class Screenshots
         studio.Shoot("start");
         game.Play();
         studio.Shoot("board-sparse");
-        foreach (var (column, name) in new[] { "single", "side-by-side", "one-behind-the-other" }.Index())
+        foreach (var (column, name) in new[] { "one-behind-the-other", "single", "side-by-side" }.Index())
         {
             game.PickUp(column).Hover((2, 1)).Pass(0.2f);
             studio.Shoot($"held-{name}");

@@ -15,7 +15,7 @@ public sealed class Studio : IDisposable
     {
         m_folder = folder;
         Game = GameDriver.Install(save);
-        Window = new WindowHost(Game);
+        Window = new WindowHost(Game) { DrawsOnDemand = true };
     }
 
     /// <summary>Not opened yet.</summary>

@@ -33,7 +33,10 @@ public sealed class GlGraphics : IGraphics
 
     public Typefaces Typefaces { get; } = new();
 
-    public bool IsVisible => m_window.IsVisible;
+    /// <summary>While true no frame is drawn, as when the window is minimised.</summary>
+    public bool IsSuspended { get; set; }
+
+    public bool IsVisible => !IsSuspended && m_window.IsVisible;
 
     public void Begin(Colour background, in View view)
     {

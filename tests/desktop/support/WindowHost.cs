@@ -30,6 +30,13 @@ public sealed class WindowHost : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Only the frames that are captured are drawn, which is much quicker.</summary>
+    public bool DrawsOnDemand
+    {
+        get;
+        init => m_graphics.IsSuspended = field = value;
+    }
+
     public void Resize(int width, int height)
     {
         m_window.Resize(width, height);
@@ -41,7 +48,9 @@ public sealed class WindowHost : IDisposable
     {
         SKBitmap? bitmap = null;
         m_graphics.FrameDrawn += Keep;
+        m_graphics.IsSuspended = false;
         Host.Step();
+        m_graphics.IsSuspended = DrawsOnDemand;
         m_graphics.FrameDrawn -= Keep;
         return bitmap!;
 

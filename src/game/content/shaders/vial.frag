@@ -14,7 +14,7 @@ uniform float _Glow;
 
 float innerRadius(float height)
 {
-    return mix(0.44 - 0.085 * height, 0.14, smoothstep(1.0, 1.32, height));
+    return mix(0.44 - 0.085 * height, 0.14, smoothstep(1.0, 1.27, height));
 }
 
 vec4 over(vec4 below, vec3 colour, float alpha)
@@ -39,7 +39,7 @@ vec4 liquid(vec3 normal, float facing)
     vec3 onSurface = localPosition + sight * (levels.w - height) / dot(sight, liquidUp);
     float fromMiddle = length(onSurface.xz) / innerRadius(onSurface.y);
     float surfaceCover = within(fromMiddle - 1.0) * step(0.0, onSurface.y) * step(onSurface.y, 1.5);
-    vec3 surface = mix(_Liquid3, vec3(1.0), 0.2 + 0.22 * smoothstep(0.74, 0.92, fromMiddle));
+    vec3 surface = mix(_Liquid3, vec3(1.0), 0.11 + 0.26 * smoothstep(0.74, 0.92, fromMiddle));
 
     // Between the surface's near edge and the glass lies only the thickness of the wall.
     float nearWall = step(dot(onSurface.xz, localEye.xz), 0.0) > 0.5 ? 0.0 : sideCover * step(fromMiddle, 1.2);
@@ -62,15 +62,17 @@ void main()
     float facing = max(dot(normal, toEye), 0.0);
     float rim = 1.0 - facing;
 
-    vec4 glass = vec4(0.82, 0.93, 1.0, 1.0) * (0.17 + 0.7 * rim * rim + 0.22 * smoothstep(1.38, 1.44, localPosition.y));
+    vec4 glass = vec4(0.82, 0.93, 1.0, 1.0) * (0.15 + 0.62 * rim * rim);
     vec4 inside = liquid(normal, facing);
     vec4 colour = inside + glass * (1.0 - inside.a);
 
     float streak = within(abs(normal.x + 0.6) - 0.075) * smoothstep(0.16, 0.3, localPosition.y) * smoothstep(1.04, 0.9, localPosition.y);
     float glint = smoothstep(0.975, 0.995, dot(normal, normalize(LAMP + toEye)));
     colour = over(colour, vec3(1.0), max(max(0.55 * streak, 0.8 * glint), 0.9 * marks(normal)));
+    float lip = smoothstep(1.3, 1.36, localPosition.y) * smoothstep(0.11, 0.14, length(localPosition.xz));
+    colour = over(colour, vec3(0.9, 0.97, 1.0), 0.5 * lip);
     // A darker edge keeps the glass in sight against the pale board.
-    colour = over(colour, vec3(0.36, 0.42, 0.72), 0.75 * smoothstep(0.42, 0.08, facing));
+    colour = over(colour, vec3(0.36, 0.42, 0.72), 0.7 * smoothstep(0.42, 0.08, facing));
     colour = over(colour, mix(_Liquid3, vec3(1.0), 0.7), _Glow);
     result = vec4(colour.rgb / colour.a, colour.a);
 }

@@ -11,7 +11,7 @@ public static class Hammers
     public static SceneObject Visual(bool isLarge)
     {
         var visual = new HammerVisual { m_anim = new AnimatorHelper(), m_pfx = Effects.Impact().At(0, Stage.BOARD_TOP + 0.03f, 0).Scaled(isLarge ? 1.5f : 0.9f).Require<ParticleEffect>() };
-        var (size, toTarget) = (isLarge ? 1.45f : 1, -visual.m_meshStrikePosition);
+        var (size, toTarget) = (isLarge ? 1.7f : 1.2f, -visual.m_meshStrikePosition);
 
         // The strike pose is given; inside it the swing is turned so that it is upright and its z points at the target.
         var swing = Model(isLarge ? 0x8F4FF0u : 0xF2383Fu, toTarget.Length(), size).At(0, LANDS_AT + 0.6f * size, 0);

@@ -3,14 +3,14 @@ namespace Vialbloom.Content;
 /// <summary>The shapes that several things on the stage share.</summary>
 public static class Meshes
 {
-    public const float VIAL_HEIGHT = 1.5f;
+    public const float VIAL_HEIGHT = 1.42f;
 
     /// <summary>It narrows towards the top, so that its layers face the player and it hides little of the vial behind.</summary>
     public static readonly Mesh Vial = Lathe.Sweep("Vial",
     [
-        new(0, 0), new(0.36f, 0), new(0.44f, 0.03f), new(0.475f, 0.11f), new(0.47f, 0.2f), new(0.4f, 0.98f), new(0.375f, 1.1f),
-        new(0.31f, 1.2f), new(0.22f, 1.27f), new(0.185f, 1.34f), new(0.19f, 1.4f), new(0.245f, 1.42f), new(0.255f, 1.47f),
-        new(0.21f, VIAL_HEIGHT), new(0.155f, 1.48f), new(0.14f, 1.42f),
+        new(0, 0), new(0.36f, 0), new(0.44f, 0.03f), new(0.475f, 0.11f), new(0.47f, 0.2f), new(0.4f, 0.98f), new(0.375f, 1.08f),
+        new(0.3f, 1.17f), new(0.2f, 1.23f), new(0.17f, 1.33f), new(0.215f, 1.35f), new(0.22f, 1.39f),
+        new(0.185f, VIAL_HEIGHT), new(0.135f, 1.39f), new(0.12f, 1.36f), new(0, 1.36f),
     ], steps: 7);
 
     /// <summary>From -1 to 1 in x and z, facing up, with uv to match.</summary>

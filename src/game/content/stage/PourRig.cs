@@ -28,10 +28,14 @@ public sealed class PourRig
     {
         var contents = m_bottle.Contents;
         float tilt = 108 - 11 * keptLayers;
-        return new Clip(BottleAnimationState.GetPourAnimation(Bottle.NUM_LAYERS - keptLayers), SECONDS)
+        var clip = new Clip(BottleAnimationState.GetPourAnimation(Bottle.NUM_LAYERS - keptLayers), SECONDS);
+
+        // A little larger and brighter, it stands out from the bottles behind it.
+        return m_bottle.Glowing(clip, (0, 0), (FLOW_BEGINS, 0.16f), (FLOW_ENDS, 0.16f), (SECONDS, 0))
             .Number(this, nameof(Reach), () => 0, Reach, (0, 0), (FLOW_BEGINS, 1, Ease.OutQuad), (FLOW_ENDS + 0.02f, 1), (SECONDS, 0))
             .Turn(m_hinge, (0, 0), (FLOW_BEGINS, Pitch(tilt - 20)), (FLOW_ENDS, Pitch(tilt)), (SECONDS, 0, Ease.OutQuad))
             .Scale(m_bottle.Shadow, (0, 1), (FLOW_BEGINS, 0), (FLOW_ENDS, 0), (SECONDS, 1))
+            .Scale(m_hinge, (0, 1), (FLOW_BEGINS, 1.14f), (FLOW_ENDS, 1.14f), (SECONDS, 1))
             .Show(m_bottle.Stream, FLOW_BEGINS - 0.03f, FLOW_ENDS + 0.02f)
             .Scale(m_bottle.Stream,
                 (FLOW_BEGINS - 0.03f, new Vector3(0.8f, 0.1f, 0.8f)),

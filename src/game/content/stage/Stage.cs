@@ -4,7 +4,10 @@ namespace Vialbloom.Content;
 public static class Stage
 {
     public const float FIELD_OF_VIEW = 29.5f;
-    public const float TRAY_SPACING = 2.35f;
+
+    /// <summary>As far apart as lets a side-by-side double in an outer cell stay in view.</summary>
+    public const float TRAY_SPACING = 2.22f;
+
     public const float BOARD_TOP = -0.15f;
     public const float TRAY_TOP = -0.12f;
     public const float BENCH_TOP = -0.48f;
@@ -24,7 +27,7 @@ public static class Stage
     public static SceneObject InGameView(this SceneObject camera) => camera.Looking(from: new(0, 19.4f, -19.4f), at: new(0, 0, -1.3f));
 
     /// <summary>Gives an object the steeper view in which a booster's target is chosen.</summary>
-    public static SceneObject InBoosterView(this SceneObject camera) => camera.Looking(from: new(0, 22.4f, -15.2f), at: new(0, 0, 0.4f));
+    public static SceneObject InBoosterView(this SceneObject camera) => camera.Looking(from: new(0, 22.9f, -16.2f), at: new(0, 0, 0.4f));
 
     /// <summary>The board and the tray, without their cells.</summary>
     public static SceneObject Furniture() => new("Furniture", Board().At(BoardCentre), Tray().At(TrayCentre));

@@ -8,7 +8,8 @@ public sealed class PopUpFrame
 
     public PopUpFrame(string name, params IReadOnlyList<SceneObject> content)
     {
-        m_panel = Ui.Panel(content);
+        // Lowered, so that the ribbon on top counts towards its middle and stays clear of a banner above.
+        m_panel = Ui.Panel(content).Shifted(0, -50);
         Root = Ui.Layer(name, Ui.Cover(Theme.Dimmed).As(out var cover), m_panel);
         m_dimming = cover.Require<Image>();
     }
