@@ -45,8 +45,11 @@ public sealed class LoopbackBackend : IDisposable
 
     public string UatAddress => Root + "/uat/";
 
+    /// <summary>A base address outside the backend, where nothing is signed.</summary>
+    public string OutsideAddress => Root + "/outside/";
+
     /// <summary>An address outside the backend, which takes raw bodies. Its path is "stream".</summary>
-    public string StreamAddress => Root + "/outside/stream";
+    public string StreamAddress => OutsideAddress + "stream";
 
     /// <summary>Every request so far, in order of arrival.</summary>
     public IReadOnlyList<BackendCall> Calls => [.. m_calls];
@@ -116,6 +119,6 @@ public sealed class LoopbackBackend : IDisposable
             return;
         }
         context.Response.StatusCode = reply.Status;
-        await context.Response.WriteAsync(reply.Body);
+        await context.Response.Body.WriteAsync(reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body));
     }
 }

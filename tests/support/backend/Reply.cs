@@ -16,6 +16,9 @@ public sealed record Reply(int Status, string Body = "")
     /// <summary>The answer is held back until this has completed.</summary>
     public Task After { get; init; } = Task.CompletedTask;
 
+    /// <summary>Sent in place of <see cref="Body"/>.</summary>
+    public byte[]? Bytes { get; init; }
+
     public static Reply Success(string resources = NO_HITS) => Coded(200, "OK", resources);
 
     /// <summary>A success whose hits are these documents, each under its own "object_id".</summary>
@@ -25,6 +28,10 @@ public sealed record Reply(int Status, string Body = "")
         var order = new JsonArray([.. hits.Keys.Select(id => (JsonNode)id)]);
         return Success(new JsonObject { ["hits"] = new JsonObject(hits), ["order"] = order }.ToJsonString());
     }
+
+    /// <summary>The answer to "games-settings": this game's document, with these members.</summary>
+    public static Reply Settings(string members, long updatedOn = 1) => Hits(
+        $$"""{"object_id": "settings", "object_type": "game", "gameID": "voderevizo", "updated_on": {{updatedOn}}, {{members}}}""");
 
     public static Reply Coded(int code, string message, string resources = NO_HITS) =>
         Envelope($$"""{"status": {"code": {{code}}, "message": "{{message}}"}, "resources": {{resources}}}""");

@@ -72,6 +72,7 @@ public sealed class AudioChannel : BaseBehaviour
     public void Unpause(float time)
     {
         m_channelPaused = false;
+        m_pauseFn?.Stop();
         m_audioSource.Resume();
         if (time > 0)
             Fade(m_baseVolume, time);

@@ -1,0 +1,33 @@
+using OVAnalytics.Analytics;
+using OVCore;
+using OVGDPR;
+using Vialbloom.Content;
+
+namespace Tests.Game;
+
+public class RemoteStartTests
+{
+    [Fact]
+    public void The_splash_ends_on_the_backends_settings_and_their_consent_question_follows_it()
+    {
+        using var backend = new LoopbackBackend();
+        using var host = new HeadlessHost(GameContent.Catalog());
+        backend.Serving(host).On("games-settings", Reply.Settings(""" "gdpr": {"enabled": true}"""));
+        host.Settings["Analytics:Address"] = backend.StreamAddress;
+        object? hadSettings = null;
+        host.Launch();
+        DebugProvider.DebugAnalyticSent.Add(sent => hadSettings ??= sent.GetValueOrDefault("game_settings_received"));
+
+        // Slow frames give the real sockets time, so that the splash's own wait cannot run out first.
+        host.StepUntil(() =>
+        {
+            Thread.Sleep(Umbrella.GameSettings.GetGameSettings()!.gdpr.enabled ? 0 : 25);
+            return Scenes.Find<PopUpGDPR>() is not null;
+        });
+        Assert.Equal(true, hadSettings);
+        Assert.Equal(MainScene.NAME, Scenes.Find<PopUpGDPR>()!.SceneObject.Scene?.Name);
+
+        host.StepSeconds(2).Click("TickBox").Click("GDPR.IAgree").Step().Click("GDPR.OK").StepSeconds(1);
+        Assert.Equal((true, null), (Umbrella.GDPR.HasGivenConsent(), Scenes.Find<PopUpGDPR>()));
+    }
+}

@@ -1,0 +1,135 @@
+using OVCore.Utils;
+
+namespace Tests.Core;
+
+public sealed class WebImageTests : IDisposable
+{
+    private static readonly byte[] s_png = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==");
+
+    private static readonly Reply s_picture = new(200) { Bytes = s_png };
+
+    private readonly KitHost m_kit = KitHost.Start(changeSettings: settings => settings.webImageSettings = null);
+    private readonly LoopbackBackend m_server = new();
+    private readonly List<string> m_answers = [];
+
+    // The memory cache holds pictures only while somebody else does.
+    private readonly List<Sprite> m_pictures = [];
+
+    private string Address => m_server.OutsideAddress + "a.png";
+
+    private string[] CacheFiles => App.Files.List(App.CacheFolder).Where(path => path.Contains("CACHE")).ToArray();
+
+    public void Dispose()
+    {
+        using (m_server)
+            m_kit.Dispose();
+    }
+
+    [Fact]
+    public void Callers_share_one_download_and_later_ones_are_served_from_memory()
+    {
+        m_server.On("a.png", s_picture);
+        WebImage.SetPrefixURL(m_server.OutsideAddress);
+        WebImage.Request(Address, _ => Assert.Fail("It has no cancel key."), null, null, "");
+        Request("first");
+        Request("second", "a.png");
+        m_kit.AwaitUntil(() => m_answers.Count == 2);
+        Request("third");
+
+        Assert.Equal(["first fetched", "second fetched", "third remembered"], m_answers);
+        Assert.Equal(Vector2.One, Assert.Single(m_pictures.Distinct()).Size);
+        Assert.Single(m_server.Calls);
+    }
+
+    [Theory]
+    [InlineData(4319, 0, false, 1)]
+    [InlineData(4321, 0, false, 2)]
+    [InlineData(4321, 5_000_000, false, 1)]
+    [InlineData(10, 0, true, 2)]
+    public void A_file_answers_while_it_is_young_and_whole(int age, long timeoutSetting, bool isDamaged, int downloads)
+    {
+        m_server.On("a.png", s_picture);
+        Request("first");
+        m_kit.AwaitUntil(() => m_answers.Count == 1);
+        string file = Assert.Single(CacheFiles);
+        if (isDamaged)
+            File.WriteAllBytes(file, s_png[..40]);
+        File.SetLastWriteTimeUtc(file, Clock.UtcNow.UtcDateTime.AddSeconds(-age));
+
+        m_kit.ChangeSettings = settings => settings.webImageSettings = new() { imageCacheTimeout = timeoutSetting };
+        m_kit.Relaunch();
+        Request("second");
+        m_kit.AwaitUntil(() => m_answers.Count == 2);
+        Assert.Equal(("second fetched", downloads), (m_answers[1], m_server.Calls.Count));
+    }
+
+    [Theory]
+    [InlineData(404, "HTTP 404")]
+    [InlineData(200, "not an image")]
+    [InlineData(0, "timeout")]
+    public void Every_caller_hears_of_a_failure_and_the_next_request_starts_afresh(int status, string reason)
+    {
+        m_server.On("a.png", status == 0 ? Reply.Never : new Reply(status, "<html>"));
+        Request("first", timeout: status == 0 ? 1 : WebImage.NO_TIMEOUT);
+        Request("second");
+        m_kit.AwaitUntil(() => m_answers.Count == 2);
+        Assert.Empty(CacheFiles);
+
+        m_server.On("a.png", s_picture);
+        Request("third");
+        m_kit.AwaitUntil(() => m_answers.Count == 3);
+        Assert.Equal([$"first {reason}", $"second {reason}", "third fetched"], m_answers);
+    }
+
+    [Fact]
+    public void A_destroyed_component_cancels_its_own_request_and_no_other()
+    {
+        m_server.On("a.png", s_picture);
+        var widget = new SceneObject("Widget").Spawn().Add(new Widget());
+        widget.ImageRequest(Address, _ => Assert.Fail("It was cancelled."), null, null, "widget");
+        Request("other");
+        widget.DestroyNow();
+        m_kit.AwaitUntil(() => m_answers.Count == 1);
+        Assert.Equal(["other fetched"], m_answers);
+    }
+
+    [Fact]
+    public void Five_files_are_read_in_a_frame()
+    {
+        for (int i = 0; i < 7; i++)
+        {
+            string path = Path.Combine(m_kit.DataFolder, $"{i}.png");
+            File.WriteAllBytes(path, s_png);
+            WebImage.LoadImageFromDisk("file://" + path, image => m_pictures.Add(image.texture), Assert.Fail, null, "disk");
+        }
+        Assert.Equal(5, m_pictures.Count);
+        m_kit.Step(2);
+        Assert.Equal(7, m_pictures.Count);
+    }
+
+    [Fact]
+    public void Both_halves_of_an_address_count_in_its_key()
+    {
+        var addresses = from first in Enumerable.Range(10, 20) from second in Enumerable.Range(10, 20) select $"{first}{second}";
+        Assert.Equal(400, addresses.Select(WebImage.GetHashCodeInt64).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("FFD8 FFE000040000 FFC0000B08 0002 0003 01011100 FFD9", true)]
+    [InlineData("FFD8 FFE000040000 FFC0000B08 0002 0003 01011100", false)]
+    [InlineData("FFD8 FFE0FFFF0000 FFC0000B08 0002 0003 01011100 FFD9", false)]
+    public void A_JPEG_counts_as_an_image_when_it_is_whole(string hex, bool isImage) =>
+        Assert.Equal(isImage ? new Vector2(3, 2) : null, BitmapFile.SizeOf(Convert.FromHexString(hex.Replace(" ", ""))));
+
+    private void Request(string caller, string? url = null, float timeout = WebImage.NO_TIMEOUT) => WebImage.Request(
+        url ?? Address,
+        image =>
+        {
+            m_pictures.Add(image.texture);
+            m_answers.Add($"{caller} {(image.isCached ? "remembered" : "fetched")}");
+        },
+        reason => m_answers.Add($"{caller} {reason}"), progressCallback: null, cancelKey: caller, timeout);
+
+    private sealed class Widget : BaseBehaviour;
+}

@@ -1,0 +1,97 @@
+using OVCore;
+using OVCore.Utils;
+using OVCore.WebResources;
+
+namespace Tests.Core;
+
+public sealed class WebResourcesTests : IDisposable, WebResourcesManager.IDelegate
+{
+    private readonly KitHost m_kit = KitHost.Start();
+    private readonly LoopbackBackend m_server = new();
+    private readonly List<bool> m_answers = [];
+
+    public WebResourcesTests() => m_kit.Settings["ContentDelivery:Address"] = m_server.OutsideAddress;
+
+    private string ListFile => Path.Combine(m_kit.DataFolder, "WebResourcesCachedList");
+
+    public void Dispose()
+    {
+        using (m_server)
+            m_kit.Dispose();
+    }
+
+    void WebResourcesManager.IDelegate.GetWebResourceCacheFinished(string resourceId, bool succeeded) => m_answers.Add(succeeded);
+
+    [Fact]
+    public void A_file_is_downloaded_once_and_known_until_it_is_gone()
+    {
+        m_server.On("banner.png", new Reply(200, "pixels"));
+        Assert.Equal([true, true], Cache("banner.png", "banner.png"));
+        m_kit.Relaunch();
+        Assert.Equal([true], Cache("banner.png"));
+        Assert.Single(m_server.Calls);
+
+        string path = Umbrella.Core.GetCachedResource("banner.png")!;
+        Assert.Equal("pixels", File.ReadAllText(path));
+        File.Delete(path);
+        Assert.Null(Umbrella.Core.GetCachedResource("banner.png"));
+        Assert.DoesNotContain("banner", File.ReadAllText(ListFile));
+    }
+
+    [Theory]
+    [InlineData("ads/banner.png", "png")]
+    [InlineData("banner.png?size=2", "bin")]
+    [InlineData("a./b/c", "bin")]
+    [InlineData("a.%2e%2e%2fescape", "bin")]
+    public void An_address_gives_the_file_no_more_than_a_plain_extension(string url, string extension)
+    {
+        Assert.Equal([true], Cache(url));
+        Assert.Equal(
+            Path.Combine(m_kit.DataFolder, "WebResourcesCachedData", $"{Encryption.CalculateMD5Hash(url)}.{extension}"),
+            Umbrella.Core.GetCachedResource(url));
+    }
+
+    [Fact]
+    public void A_refusal_a_full_disk_and_a_missing_address_are_failures()
+    {
+        m_server.On("gone.png", new Reply(404));
+        m_kit.Files.FailsWhen = (_, path) => path.Contains(".gif");
+        Assert.Equal([false, false, false], Cache("gone.png", "big.gif", ""));
+        m_kit.Settings.Clear();
+        Assert.Equal([false], Cache("fine.png"));
+        Assert.False(Umbrella.Core.IsResourceCached("big.gif"));
+    }
+
+    [Fact]
+    public void Entries_expire_three_days_after_their_last_use()
+    {
+        Cache("old.png", "used.png");
+        m_kit.Calendar.Advance(TimeSpan.FromDays(2));
+        Cache("used.png");
+        m_kit.Calendar.Advance(TimeSpan.FromDays(2));
+        var manager = new WebResourcesManager();
+        manager.LoadListFromDisk();
+        manager.RemoveExpiredResources();
+        m_kit.Relaunch();
+        Assert.Equal((false, true), (Umbrella.Core.IsResourceCached("old.png"), Umbrella.Core.IsResourceCached("used.png")));
+    }
+
+    [Theory]
+    [InlineData("[{\"url\": \"cut off")]
+    [InlineData("[{}]")]
+    public void A_list_that_cannot_be_read_is_deleted(string list)
+    {
+        File.WriteAllText(ListFile, list);
+        m_kit.Relaunch();
+        Assert.False(File.Exists(ListFile));
+    }
+
+    private List<bool> Cache(params string[] urls)
+    {
+        m_answers.Clear();
+        foreach (string url in urls)
+            Umbrella.Core.CacheResource(url, url, this);
+        m_kit.AwaitUntil(() => m_answers.Count == urls.Length);
+        return m_answers;
+    }
+}

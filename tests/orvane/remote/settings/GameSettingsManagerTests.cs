@@ -1,0 +1,97 @@
+using OVCore;
+using OVCore.SplashScreen;
+using OVCore.Utils;
+using OVGameSettings.GameSettings;
+
+namespace Tests.Remote;
+
+public sealed class GameSettingsManagerTests : RemoteRig
+{
+    private int Requests => Backend.CallsTo("games-settings").Count;
+
+    [Fact]
+    public void A_first_launch_gets_the_player_and_then_the_settings_which_a_later_one_has_offline()
+    {
+        Kit.Launch();
+        Assert.Equal("default", Settings.abGroup);
+        Kit.AwaitUntil(() => SettingsUpdates == 1);
+        Assert.Equal("served", Settings.abGroup);
+        Assert.Equal(["users", "games-settings"], Backend.Calls.Select(call => call.Path).Where(path => !path.Contains('/')));
+        var received = Assert.Single(Kit.EventsNamed("game_settings_received"));
+        Assert.Equal((0f, 1), (received["game_settings_duration"], received["game_boot_count"]));
+
+        Kit.IsOnline = false;
+        Kit.Kill().Launch();
+        Assert.Equal(("served", 1), (Settings.abGroup, SettingsUpdates));
+    }
+
+    [Theory]
+    [InlineData(600_000, 1)]
+    [InlineData(600_001, 2)]
+    public void A_read_refreshes_settings_that_are_more_than_ten_minutes_old(int age, int requests)
+    {
+        Backend.On("games-settings", Reply.Settings("\"abGroup\": \"old\""), Reply.Settings("\"abGroup\": \"new\"", updatedOn: 2));
+        long arrival = 0;
+        Kit.Launch();
+        GameSettingsEvents.GameSettingsUpdated.Add(() => arrival = TimeUtils.GetEpochTimeMills());
+        Kit.AwaitUntil(() => arrival > 0);
+        Kit.Calendar.Advance(TimeSpan.FromMilliseconds(arrival + age - TimeUtils.GetEpochTimeMills()));
+        Assert.Equal(("old", "old"), (Settings.abGroup, Settings.abGroup));
+
+        AwaitQueue();
+        Kit.AwaitUntil(() => SettingsUpdates >= requests);
+        Assert.Equal(requests, Requests);
+        Assert.Equal(requests == 1 ? "old" : "new", Settings.abGroup);
+    }
+
+    [Fact]
+    public void After_a_failure_the_settings_stay_and_the_next_read_asks_again()
+    {
+        Backend.On("games-settings", Reply.Coded(404, "Not found"), Reply.Settings("\"abGroup\": \"served\""));
+        Kit.Launch().AwaitUntil(() => Settings.abGroup != "default");
+        Assert.Equal((2, 1), (Requests, SettingsUpdates));
+    }
+
+    [Fact]
+    public void An_answer_without_settings_changes_nothing_and_is_not_asked_for_again()
+    {
+        Backend.On("games-settings", Reply.Success());
+        Kit.Launch().AwaitUntil(() => Requests == 1);
+        AwaitQueue();
+        Assert.Equal("default", Settings.abGroup);
+        AwaitQueue();
+        Assert.Equal((1, 0), (Requests, SettingsUpdates));
+    }
+
+    [Fact]
+    public void The_time_that_the_settings_took_leaves_out_the_time_away()
+    {
+        var answer = new TaskCompletionSource();
+        Backend.On("games-settings", Reply.Settings("\"abGroup\": \"served\"") with { After = answer.Task });
+        Kit.Catalog.AddScene("MainScene", () => []);
+        Kit.BeforeStart += bootstrap => bootstrap.SceneObject.Add(new SplashScreenInterface());
+        Kit.Launch().AwaitUntil(() => Requests == 1).SetFocus(false);
+        Kit.Calendar.Advance(TimeSpan.FromMinutes(1));
+        Kit.SetFocus(true);
+        answer.SetResult();
+        Kit.AwaitUntil(() => SettingsUpdates == 1);
+
+        float duration = (float)Kit.EventsNamed("game_settings_received")[0]["game_settings_duration"]!;
+        Assert.Equal(Clock.RealTime * 1000, duration, tolerance: 20);
+    }
+
+    [Fact]
+    public void Analytics_go_to_the_address_and_in_the_batches_that_the_settings_name()
+    {
+        Backend.On("games-settings", Reply.Settings(
+            $$""" "firehoseSettings": {"enabled": true, "countToSend": 3, "apiEndPoint": "{{Backend.StreamAddress}}"}"""));
+        LaunchOnline();
+        Umbrella.Analytics.FlushSession();
+        foreach (int level in (int[])[1, 2, 3, 4])
+            Umbrella.GameCore.ProgressManager.StartStage(level);
+        AwaitQueue();
+
+        var batch = Assert.Single(Backend.CallsTo("stream"), post => post.Body.Contains("game_level_progress"));
+        Assert.Equal(3, batch.Body.Split("}{").Length);
+    }
+}
