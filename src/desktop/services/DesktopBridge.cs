@@ -3,16 +3,16 @@ using OVCore.Devices;
 
 namespace Vialbloom.Desktop;
 
-/// <summary>The native bridge of a computer: language and region are the system's, and there is no vibrator and no tracking.</summary>
+/// <summary>
+/// The native bridge of a computer: language and region are the system's, and there is no vibrator and no tracking.
+/// </summary>
 public sealed class DesktopBridge : INativeBridge
 {
     public IHapticView? HapticView => null;
 
     private static CultureInfo Culture => App.Device.Culture;
 
-    public string? GetCountry() => Culture is { IsNeutralCulture: false, Name.Length: > 0 }
-        ? new RegionInfo(Culture.Name).TwoLetterISORegionName
-        : null;
+    public string? GetCountry() => Culture.Name.Split('-').Skip(1).FirstOrDefault(subtag => subtag.Length == 2);
 
     public string GetLanguageCode() => Culture.Name;
 

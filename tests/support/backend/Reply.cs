@@ -30,8 +30,9 @@ public sealed record Reply(int Status, string Body = "")
     }
 
     /// <summary>The answer to "games-settings": this game's document, with these members.</summary>
-    public static Reply Settings(string members, long updatedOn = 1) => Hits(
-        $$"""{"object_id": "settings", "object_type": "game", "gameID": "voderevizo", "updated_on": {{updatedOn}}, {{members}}}""");
+    public static Reply Settings(string members, long updatedOn = 1) => Hits($$"""
+        {"object_id": "settings", "object_type": "game", "gameID": "voderevizo", "updated_on": {{updatedOn}}, {{members}}}
+        """);
 
     public static Reply Coded(int code, string message, string resources = NO_HITS) =>
         Envelope($$"""{"status": {"code": {{code}}, "message": "{{message}}"}, "resources": {{resources}}}""");

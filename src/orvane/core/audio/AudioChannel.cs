@@ -7,6 +7,9 @@ public sealed class AudioChannel : BaseBehaviour
 {
     private float m_baseVolume = 1;
     private AudioSource m_audioSource = null!;
+
+    // One-shots have a source of their own, so that the volume of the last clip played does not scale them.
+    private AudioSource m_oneShotSource = null!;
     private Action? m_callback;
     private AudioGroup m_audioMixerGroup = null!;
     private bool m_channelPaused;
@@ -16,6 +19,7 @@ public sealed class AudioChannel : BaseBehaviour
     {
         m_audioMixerGroup = group;
         m_audioSource = SceneObject.Add(new AudioSource { Group = group });
+        m_oneShotSource = SceneObject.Add(new AudioSource { Group = group });
     }
 
     /// <summary>Starts a clip, unless one is playing and <paramref name="force"/> is false.</summary>
@@ -39,8 +43,8 @@ public sealed class AudioChannel : BaseBehaviour
     {
         if (clipRef?.audioClip is not { } clip)
             return;
-        m_audioSource.PlayOneShot(clip, clipRef.volume * volume);
-        m_audioSource.Pitch = pitch;
+        m_oneShotSource.PlayOneShot(clip, clipRef.volume * volume);
+        m_oneShotSource.Pitch = m_audioSource.Pitch = pitch;
     }
 
     public void Stop() => m_audioSource.Stop();

@@ -13,7 +13,9 @@ public sealed class AppsFlyerCrossPromoManager
         AppsFlyerEventsListener.OnOpenStoreLinkGenerated.Add(OnOpenStoreLinkGenerated);
     }
 
-    /// <summary>Has the SDK open the store. The callback runs once before this returns, with a link if the SDK made one by then.</summary>
+    /// <summary>
+    /// Has the SDK open the store. The callback runs once before this returns, with a link if the SDK made one by then.
+    /// </summary>
     public void AttributeClick(CrossPromoAttributionInfo? info, ClickAttributionCallback? callback)
     {
         m_callback = callback;

@@ -3,7 +3,9 @@ using OVGameCore.Events;
 
 namespace OVAttribution;
 
-/// <summary>Reports completed levels and ads to the attribution SDK. An event is off unless the settings list it as enabled.</summary>
+/// <summary>
+/// Reports completed levels and ads to the attribution SDK. An event is off unless the settings list it as enabled.
+/// </summary>
 public sealed class AppsFlyerEventsManager
 {
     public const string APPSFLYER_AD_CLICK_EVENT = "af_ad_click";
@@ -19,7 +21,8 @@ public sealed class AppsFlyerEventsManager
         m_sdk = sdk;
 
         // By now the progress has moved on to the next level.
-        GameCoreEvents.LevelCompleted.Add(() => SendLevelAchievedEvent(Umbrella.GameCore.ProgressManager.GetCurrentLevel() - 1, null));
+        GameCoreEvents.LevelCompleted.Add(
+            () => SendLevelAchievedEvent(Umbrella.GameCore.ProgressManager.GetCurrentLevel() - 1, null));
     }
 
     public static bool ShouldSendEvent(string eventName) =>

@@ -18,15 +18,15 @@ public sealed class AppsFlyerProvider(IAttributionSdk sdk) : ProviderBase
     private const int DISABLE_AFTER_HOURS_DEFAULT = 2500;
     private const long HOURS_TO_MILLIS_COEFF = 3_600_000;
 
+    /// <summary>For a game that reports conversion values; it is told of every pause.</summary>
+    public AppsFlyerConversionValueManager? m_appsFlyerConversionValueManager;
+
     private AppsFlyerEventsListener m_listener = null!;
     private AppsFlyerEventsManager? m_appsFlyerEventsManager;
     private AppsFlyerCrossPromoManager? m_appsFlyerCrossPromoManager;
     private bool m_userDeclined;
     private bool m_appsFlyerStarted;
     private bool m_appsFlyerStartCallbackCalled;
-
-    /// <summary>For a game that reports conversion values; it is told of every pause.</summary>
-    public AppsFlyerConversionValueManager? ConversionValueManager { get; set; }
 
     public override void Initialise()
     {
@@ -46,9 +46,10 @@ public sealed class AppsFlyerProvider(IAttributionSdk sdk) : ProviderBase
         ServerEvents.GotPlayer.Add(_ => SetCustomerUserID());
     }
 
-    public override void DoOnApplicationPause(bool pause) => ConversionValueManager?.DoOnApplicationPause(pause);
+    public override void DoOnApplicationPause(bool pause) => m_appsFlyerConversionValueManager?.DoOnApplicationPause(pause);
 
-    public override void SendLevelAchievedEvent(int level, float? score) => m_appsFlyerEventsManager?.SendLevelAchievedEvent(level, score);
+    public override void SendLevelAchievedEvent(int level, float? score) =>
+        m_appsFlyerEventsManager?.SendLevelAchievedEvent(level, score);
 
     public override void AttributeCrossPromoImpression(CrossPromoAttributionInfo? crossPromoInfo) =>
         m_appsFlyerCrossPromoManager?.AttributeImpression(crossPromoInfo);
@@ -64,11 +65,13 @@ public sealed class AppsFlyerProvider(IAttributionSdk sdk) : ProviderBase
     /// <summary>An install that was played before the SDK came to it cannot be attributed any more.</summary>
     private static bool ShouldInitialise()
     {
-        if (Umbrella.Core.GetUseStats() is not { } stats || (stats.GetNumberOfBoots() > 1 && !Umbrella.Core.GetBool(MIGRATED_TO_APPSFLYER)))
+        if (Umbrella.Core.GetUseStats() is not { } stats
+            || (stats.GetNumberOfBoots() > 1 && !Umbrella.Core.GetBool(MIGRATED_TO_APPSFLYER)))
             return false;
         Umbrella.Core.SetBool(MIGRATED_TO_APPSFLYER, true);
         var settings = Umbrella.GameSettings.GetGameSettings()?.appsFlyerAttributionSettings;
-        return stats.GetTimeSinceInstallTime() < (settings?.systemDisableAfterHours ?? DISABLE_AFTER_HOURS_DEFAULT) * HOURS_TO_MILLIS_COEFF;
+        return stats.GetTimeSinceInstallTime()
+            < (settings?.systemDisableAfterHours ?? DISABLE_AFTER_HOURS_DEFAULT) * HOURS_TO_MILLIS_COEFF;
     }
 
     private void SetCustomerUserID()

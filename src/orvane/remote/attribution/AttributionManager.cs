@@ -17,7 +17,8 @@ public sealed class AttributionManager
 
     public void SendLevelAchievedEvent(int level, float? score) => m_providerBase?.SendLevelAchievedEvent(level, score);
 
-    public void AttributeCrossPromoImpression(CrossPromoAttributionInfo? info) => m_providerBase?.AttributeCrossPromoImpression(info);
+    public void AttributeCrossPromoImpression(CrossPromoAttributionInfo? info) =>
+        m_providerBase?.AttributeCrossPromoImpression(info);
 
     public void AttributeCrossPromoClick(CrossPromoAttributionInfo? info, ClickAttributionCallback? callback)
     {

@@ -50,6 +50,9 @@ public sealed partial record CrossPromoAttributionInfo(string AppId, string Camp
             Params["md5_android_id"] = id;
     }
 
-    public override string ToString() =>
-        $"appId: {AppId}, campaign: {Campaign} params: [{string.Concat(Params.Select(pair => $" \"{pair.Key}\": \"{pair.Value}\" "))}]";
+    public override string ToString()
+    {
+        string parameters = string.Concat(Params.Select(pair => $" \"{pair.Key}\": \"{pair.Value}\" "));
+        return $"appId: {AppId}, campaign: {Campaign} params: [{parameters}]";
+    }
 }

@@ -12,7 +12,8 @@ public abstract class ProviderBase
 
     public virtual void SendLevelAchievedEvent(int level, float? score) { }
 
-    public virtual void AttributeCrossPromoClick(CrossPromoAttributionInfo? crossPromoInfo, ClickAttributionCallback? callback) { }
+    public virtual void AttributeCrossPromoClick(
+        CrossPromoAttributionInfo? crossPromoInfo, ClickAttributionCallback? callback) { }
 
     public virtual void AttributeCrossPromoImpression(CrossPromoAttributionInfo? crossPromoInfo) { }
 }

@@ -107,14 +107,16 @@ public sealed partial class GDPRManager
 
     private void HandleIDFAReceived(bool trackingEnabled) => AskForAdvertisingIdentifier();
 
-    private void AskForAdvertisingIdentifier() => m_deviceSettingsManager.Settings.RunAdvertisingIdPlugin(GotAdvertisingIdentifier);
+    private void AskForAdvertisingIdentifier() =>
+        m_deviceSettingsManager.Settings.RunAdvertisingIdPlugin(GotAdvertisingIdentifier);
 
     /// <summary>A device that limits tracking hands out an id of zeros, so the id decides and not the flag.</summary>
     private void GotAdvertisingIdentifier(string? advertisingId, bool trackingEnabled)
     {
         long now = TimeUtils.GetEpochTimeMills();
         m_trackingEnabled = advertisingId.AsSpan().ContainsAnyExcept('0', '-');
-        m_anonymous_idfa = Encryption.CalculateMD5Hash(m_trackingEnabled ? advertisingId! : now.ToString(CultureInfo.InvariantCulture));
+        m_anonymous_idfa =
+            Encryption.CalculateMD5Hash(m_trackingEnabled ? advertisingId! : now.ToString(CultureInfo.InvariantCulture));
         if (!s_deviceConsent.IsAnswered || s_deviceConsent.Agreed != m_trackingEnabled)
             s_deviceConsent.Save(m_trackingEnabled, now);
         UpdateConsent();

@@ -39,7 +39,8 @@ public partial class LevelDataTovra
         List<CacheSearchCriteria> helperSearch = [new() { type = typeof(LevelOrder) }];
         AddToSearch(helperSearch);
         LevelRequest.GetLevels(
-            new BaseOptions { cacheTimeOut = CACHE_MILLISECONDS }, new CacheSearchCriteria { type = typeof(Level) }, [.. helperSearch],
+            new BaseOptions { cacheTimeOut = CACHE_MILLISECONDS }, new CacheSearchCriteria { type = typeof(Level) },
+            [.. helperSearch],
             GetLevelsFailed, success: GetLevelsSuccessCallback, cache: GetLevelsSuccessCallback);
     }
 

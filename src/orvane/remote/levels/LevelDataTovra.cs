@@ -24,7 +24,9 @@ public partial class LevelDataTovra : ILevelData
         SetStartEndChunk(settings?.startChunk, settings?.endChunk);
     }
 
-    /// <summary>Raised after each rebuild: once for a cached answer, and again for a fresh one. Earlier filters are gone then.</summary>
+    /// <summary>
+    /// Raised after each rebuild: once for a cached answer, and again for a fresh one. Earlier filters are gone then.
+    /// </summary>
     public event Action? LevelsUpdatedEvent;
 
     /// <summary>Says how records become levels, and fetches them.</summary>
@@ -54,7 +56,8 @@ public partial class LevelDataTovra : ILevelData
         return m_order == OrderType.LEVELS_WITH_CHUNKS ? entries.Sum(entry => entry.Count(CHUNK_END)) : entries.Count;
     }
 
-    public virtual string GetUniqueIdInternal(int level, int stage) => FormattableString.Invariant($"l{LevelAdjuster(level)}s{stage}");
+    public virtual string GetUniqueIdInternal(int level, int stage) =>
+        FormattableString.Invariant($"l{LevelAdjuster(level)}s{stage}");
 
     public virtual Level? GetSeverLevelData(int level, int stage) => GetServerMetadata(level, stage);
 

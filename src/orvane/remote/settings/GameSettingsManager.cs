@@ -112,7 +112,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
         long start = OVLoadGameSettings.LoadingStartTime;
         float duration = start >= 0 ? Now - start - m_totalTimeInPause : 0;
 
-        // A frozen client answers from its cache inside the very first read, which analytics makes before it has an access object.
+        // A frozen client answers inside the very first read, which comes before analytics has its access object.
         Umbrella.Analytics?.AddEvent(new GameSettingsReceivedSchema(duration, stats.GetNumberOfBoots()));
     }
 }

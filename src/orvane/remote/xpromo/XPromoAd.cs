@@ -30,8 +30,9 @@ public sealed class XPromoAd
         CampaignType = m_campaigns[0].GetCampaignType();
         AdType = creative.GetAdType();
         m_campaignIndex = IsTestingAd() ? Umbrella.Core.GetInt(CAMPAIGN_INDEX, 0, m_campaignID) : 0;
-        m_campaignIndexTimestamps =
-            [.. m_campaigns.Select((_, i) => IsTestingAd() ? Umbrella.Core.GetLong(CAMPAIGN_INDEX_TIMESTAMP, 0, TimestampKey(i)) : 0)];
+        m_campaignIndexTimestamps = [.. Enumerable.Range(0, m_campaigns.Count).Select(SavedTimestamp)];
+
+        long SavedTimestamp(int i) => IsTestingAd() ? Umbrella.Core.GetLong(CAMPAIGN_INDEX_TIMESTAMP, 0, TimestampKey(i)) : 0;
     }
 
     public readonly record struct MLPredictValues(float? modelBid, float? pLTV);

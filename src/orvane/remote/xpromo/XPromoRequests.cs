@@ -3,15 +3,16 @@ namespace OVServer.Server;
 /// <summary>Asks which campaigns this player may be shown.</summary>
 public static class XPromoRequest
 {
-    public static void RequestXPromo(XPromoOptions xPromoOptions, ErrorCallback? error, ResultCallback? success, ResultCallback? cache) =>
+    public static void RequestXPromo(
+        XPromoOptions xPromoOptions, ErrorCallback? error, ResultCallback? success, ResultCallback? cache) =>
         xPromoOptions.Queue(new Request { endpoint = "xpromo/query" }, error, success, cache);
 
-    public sealed class XPromoOptions(string orvaneSDKVersion) : BaseOptions
+    public sealed class XPromoOptions(string m_orvaneSDKVersion) : BaseOptions
     {
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args["orvane_sdk_version"] = orvaneSDKVersion;
+            args["orvane_sdk_version"] = m_orvaneSDKVersion;
         }
     }
 }
@@ -21,14 +22,15 @@ public static class XPromoPredictRequest
 {
     public static void RequestXPromoPredict(
         XPromoOptions xPromoOptions, ErrorCallback? error, ResultCallback? success, ResultCallback? cache) =>
-        xPromoOptions.Queue(new Request { method = "POST", endpoint = "xpromo/predict", forceDoRequest = true }, error, success, cache);
+        xPromoOptions.Queue(
+            new Request { method = "POST", endpoint = "xpromo/predict", forceDoRequest = true }, error, success, cache);
 
     /// <summary>The given table is the whole of the arguments; there is no paging.</summary>
-    public sealed class XPromoOptions(JsonTable predictJsonStructure) : BaseOptions
+    public sealed class XPromoOptions(JsonTable m_predictJsonStructure) : BaseOptions
     {
         public override void UpdateArgs(JsonTable args)
         {
-            foreach (var (key, value) in predictJsonStructure)
+            foreach (var (key, value) in m_predictJsonStructure)
                 args[key] = value;
         }
     }

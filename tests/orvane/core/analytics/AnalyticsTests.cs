@@ -35,8 +35,8 @@ public sealed class AnalyticsTests : IDisposable
 
         var sent = Assert.Single(m_kit.EventsNamed("board"));
         Assert.Equal(
-            new JsonTable { ["generic_int_0"] = 7, ["generic_float_4"] = 1.5f, ["generic_string_2"] = "red", ["generic_bool_3"] = true },
-            sent.Where(pair => pair.Key.StartsWith("generic_", StringComparison.Ordinal)).ToDictionary());
+            [new("generic_bool_3", true), new("generic_float_4", 1.5f), new("generic_int_0", 7), new("generic_string_2", "red")],
+            sent.Where(pair => pair.Key.StartsWith("generic_", StringComparison.Ordinal)).OrderBy(pair => pair.Key));
         Assert.Equal(2000, (long)sent["event_info_submitted"]! - (long)sent["event_info_created"]!);
         Assert.Equal((3, "voderevizo"), (sent["game_level_value"], sent["game_info_id"]));
     }
@@ -148,7 +148,8 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void No_event_of_the_catalogue_loses_an_argument_to_a_key_of_another_type()
     {
-        var schemas = typeof(BaseSchema).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSchema)) && !type.IsAbstract);
+        var schemas =
+            typeof(BaseSchema).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSchema)) && !type.IsAbstract);
         foreach (var type in schemas.Except([typeof(GenericEvent), typeof(PlayerCreatedSchema)]))
         {
             List<object> given = [];

@@ -32,9 +32,9 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(audible, Audible());
 
         Assert.Equal(
-            [("Audio Music", "TOGGLED", music ? 1 : 0), ("Audio SFX", "TOGGLED", effects ? 1 : 0)],
+            [$"Audio Music TOGGLED {(music ? 1 : 0)}", $"Audio SFX TOGGLED {(effects ? 1 : 0)}"],
             m_kit.EventsNamed("player_interaction")
-                .Select(sent => ((string)sent["app_action_context"]!, (string)sent["app_action_type"]!, (int)sent["app_action_value"]!)));
+                .Select(sent => $"{sent["app_action_context"]} {sent["app_action_type"]} {sent["app_action_value"]}"));
 
         List<int> Audible() => [.. Enumerable.Range(1, 6).Where(channel =>
         {

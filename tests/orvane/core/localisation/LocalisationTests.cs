@@ -65,7 +65,8 @@ public sealed class LocalisationTests : IDisposable
         m_kit.Launch();
         Assert.Equal(found, Umbrella.Localisation.GetLocalisedString("A"));
         Assert.Equal(MISSING, Umbrella.Localisation.GetLocalisedString("C"));
-        Assert.Contains(m_kit.LogLines, line => line.StartsWith("The text file is not in JSON format, ", StringComparison.Ordinal));
+        Assert.Contains(
+            m_kit.LogLines, line => line.StartsWith("The text file is not in JSON format, ", StringComparison.Ordinal));
     }
 
     [Fact]

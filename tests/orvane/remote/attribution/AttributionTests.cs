@@ -20,7 +20,8 @@ public sealed class AttributionTests : RemoteRig
         Kit.Calendar.Advance(TimeSpan.FromHours(hoursSinceInstall));
         Kit.Launch();
         Assert.Equal(isUsed ? 2 : 1, Attribution.Calls.Count(call => call == "start"));
-        Assert.Equal(isUsed ? [1, 2] : [1], Kit.EventsNamed("game_appsflyer_start_called").Select(sent => sent["game_boot_count"]));
+        Assert.Equal(
+            isUsed ? [1, 2] : [1], Kit.EventsNamed("game_appsflyer_start_called").Select(sent => sent["game_boot_count"]));
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public sealed class AttributionTests : RemoteRig
         LaunchOnline();
         Assert.True(Attribution.UserIds.Count >= 2);
         var user = JsonNode.Parse(Attribution.UserIds[^1])!;
-        Assert.Equal((VendorID.get(), Umbrella.Server.GetInstallID()), ((string?)user["vendorID"], (string?)user["app_install_id"]));
+        Assert.Equal(
+            (VendorID.get(), Umbrella.Server.GetInstallID()), ((string?)user["vendorID"], (string?)user["app_install_id"]));
         Assert.Equal("sdk-device", Assert.Single(Kit.EventsNamed("player_created"))["game_appsflyer_id"]);
     }
 
@@ -46,7 +48,8 @@ public sealed class AttributionTests : RemoteRig
     [InlineData("af_level_achieved", true, true)]
     [InlineData("af_level_achieved", false, false)]
     [InlineData("AF_level_achieved", true, false)]
-    public void A_listed_level_event_is_sent_once_however_often_the_SDK_reports_its_start(string listed, bool enabled, bool isSent)
+    public void A_listed_level_event_is_sent_once_however_often_the_SDK_reports_its_start(
+        string listed, bool enabled, bool isSent)
     {
         Kit.ChangeSettings = settings => settings.appsFlyerAttributionSettings =
             new() { systemDisableAfterHours = 1, customEventSettings = [new() { eventName = listed, enabled = enabled }] };
@@ -72,7 +75,7 @@ public sealed class AttributionTests : RemoteRig
         Assert.All(
             ["https://links.example.com/game?pid=us", "https://linksXexample.com/game?c=spring", null],
             url => Assert.Null(CrossPromoAttributionInfo.GetInfoFromCampaignUrl(url)));
-        var info = CrossPromoAttributionInfo.GetInfoFromCampaignUrl("https://links.example.com/com.game?pid=us|x&c=spring&ad=2")!;
+        var info = CrossPromoAttributionInfo.GetInfoFromCampaignUrl("https://links.example.com/com.game?pid=us|x&ad=2&c=spring")!;
 
         List<bool> answers = [];
         Umbrella.Attribution.AttributeCrossPromoClick(info, (success, _) => answers.Add(success));

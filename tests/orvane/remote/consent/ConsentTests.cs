@@ -143,7 +143,8 @@ public sealed class ConsentTests : RemoteRig
         AwaitQueue();
 
         Assert.Equal(isSentAgain ? ["consented"] : [], SentAnswers.Skip(sentBefore).Distinct());
-        Assert.Equal((true, stillHolds, stillHolds), (Umbrella.GDPR.HasAnsweredGDPR(), Umbrella.GDPR.HasGivenConsent(), m_canTrack[^1]));
+        Assert.Equal(
+            (true, stillHolds, stillHolds), (Umbrella.GDPR.HasAnsweredGDPR(), Umbrella.GDPR.HasGivenConsent(), m_canTrack[^1]));
     }
 
     [Fact]
@@ -159,7 +160,11 @@ public sealed class ConsentTests : RemoteRig
     public void Further_paragraphs_and_links_are_added_in_order()
     {
         Kit.BeforeStart += bootstrap => bootstrap.m_gdprInterface!.m_gdprData!.bodyLinks =
-            [new() { bodyKey = "GDPR.Body", linkKey = "GDPR.Link" }, new() { bodyKey = "GDPR.BodyAlt" }, new() { linkKey = "GDPR.OK" }];
+        [
+            new() { bodyKey = "GDPR.Body", linkKey = "GDPR.Link" },
+            new() { bodyKey = "GDPR.BodyAlt" },
+            new() { linkKey = "GDPR.OK" },
+        ];
         Ask();
         Assert.Equal(
             ((string[])["GDPR.Body", "GDPR.Link", "GDPR.BodyAlt", "GDPR.OK"]).Select(Umbrella.Localisation.GetLocalisedString),

@@ -11,7 +11,8 @@ public sealed class LevelCatalogueTests : RemoteRig
     public LevelCatalogueTests()
     {
         Backend.On("games-settings", Reply.Settings(""" "gameplaySettings": {"repeatLastXLevels": 2, "startChunk": "start"}"""));
-        Serve(1, Level("A"), Level("B", "end_stage"), Level("C", stages: ["c1", "c2", "c3"]), Level("D", "End_Stage"), Level("E"));
+        Serve(
+            1, Level("A"), Level("B", "end_stage"), Level("C", stages: ["c1", "c2", "c3"]), Level("D", "End_Stage"), Level("E"));
         LaunchOnline();
     }
 
@@ -66,7 +67,8 @@ public sealed class LevelCatalogueTests : RemoteRig
 
     private static JsonTable Level(string id, string type = "chunk", string[]? stages = null)
     {
-        var level = new JsonTable { ["object_type"] = "voderevizo_level", ["object_id"] = id, ["client_id"] = id, ["level_type"] = type };
+        var level =
+            new JsonTable { ["object_type"] = "voderevizo_level", ["object_id"] = id, ["client_id"] = id, ["level_type"] = type };
         if (stages is not null)
             level["stage_ids"] = stages;
         return level;
@@ -75,7 +77,8 @@ public sealed class LevelCatalogueTests : RemoteRig
     private void Serve(int version, params JsonTable[] levels)
     {
         var hits = levels.ToDictionary(level => (string)level["object_id"]!);
-        var order = new { object_type = "level_order", object_id = "o", updated_on = version, ordered_level_ids = hits.Keys.Prepend("lost") };
+        var ids = hits.Keys.Prepend("without a record");
+        var order = new { object_type = "level_order", object_id = "o", updated_on = version, ordered_level_ids = ids };
         Backend.On("voderevizo/levels", Reply.Success(
             JsonSerializer.Serialize(new { hits, order = hits.Keys.Reverse(), helper_objects = new { o = order } })));
     }

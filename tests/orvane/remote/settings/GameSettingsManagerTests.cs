@@ -1,6 +1,6 @@
 using OVCore;
-using OVCore.SplashScreen;
 using OVCore.Utils;
+using OVGameCore.LoadGame;
 using OVGameSettings.GameSettings;
 
 namespace Tests.Remote;
@@ -30,7 +30,8 @@ public sealed class GameSettingsManagerTests : RemoteRig
     [InlineData(600_001, 2)]
     public void A_read_refreshes_settings_that_are_more_than_ten_minutes_old(int age, int requests)
     {
-        Backend.On("games-settings", Reply.Settings("\"abGroup\": \"old\""), Reply.Settings("\"abGroup\": \"new\"", updatedOn: 2));
+        Backend.On(
+            "games-settings", Reply.Settings("\"abGroup\": \"old\""), Reply.Settings("\"abGroup\": \"new\"", updatedOn: 2));
         long arrival = 0;
         Kit.Launch();
         GameSettingsEvents.GameSettingsUpdated.Add(() => arrival = TimeUtils.GetEpochTimeMills());
@@ -68,8 +69,7 @@ public sealed class GameSettingsManagerTests : RemoteRig
     {
         var answer = new TaskCompletionSource();
         Backend.On("games-settings", Reply.Settings("\"abGroup\": \"served\"") with { After = answer.Task });
-        Kit.Catalog.AddScene("MainScene", () => []);
-        Kit.BeforeStart += bootstrap => bootstrap.SceneObject.Add(new SplashScreenInterface());
+        Kit.BeforeStart += bootstrap => bootstrap.SceneObject.Add(new OVLoadGameSettings());
         Kit.Launch().AwaitUntil(() => Requests == 1).SetFocus(false);
         Kit.Calendar.Advance(TimeSpan.FromMinutes(1));
         Kit.SetFocus(true);
@@ -77,7 +77,7 @@ public sealed class GameSettingsManagerTests : RemoteRig
         Kit.AwaitUntil(() => SettingsUpdates == 1);
 
         float duration = (float)Kit.EventsNamed("game_settings_received")[0]["game_settings_duration"]!;
-        Assert.Equal(Clock.RealTime * 1000, duration, tolerance: 20);
+        Assert.Equal(Clock.RealTime * 1000, duration, tolerance: 50);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class AdScreenTests
         using var kit = KitHost.Start();
         int exits = 0;
         XPromoDisplayDriverEvents.OnExitButtonPressedEvent.Add(() => exits++);
-        var counter = new CloseCounterController { m_timerText = new Label(), m_timerSprite = new Image(), m_button = new Button() };
+        var counter =
+            new CloseCounterController { m_timerText = new Label(), m_timerSprite = new Image(), m_button = new Button() };
         var button = Ui.Cover(Colour.White, counter.m_button);
         button.Active = false;
         Ui.Box("Ad", counter, counter.m_timerSprite, Ui.Box("Time", counter.m_timerText), button).Filling()

@@ -102,7 +102,8 @@ public sealed class CampaignTests : RemoteRig, XPromoServer.IDelegate
         m_answer = null;
         new XPromoServer(this).GetXPromo("2.1");
         Kit.AwaitUntil(() => m_answer is not null);
-        return new XPromoAd(m_answer!.GetHit<XPromoCreative>("creative")!, m_answer.GetHit<XPromoStruct>("campaigns")!.orderedCampaigns!);
+        return new XPromoAd(
+            m_answer!.GetHit<XPromoCreative>("creative")!, m_answer.GetHit<XPromoStruct>("campaigns")!.orderedCampaigns!);
     }
 
     private sealed class WithCampaignBucket : SaveDataInterface
