@@ -51,9 +51,13 @@ public static partial class WebImage
             Fail(url, "timeout");
         }
         else if (!call.IsSuccess)
+        {
             Fail(url, call.Error ?? $"HTTP {call.Status}");
+        }
         else if (Decode(url, call.Body) is not { } texture)
+        {
             Fail(url, NOT_AN_IMAGE);
+        }
         else
         {
             Succeed(url, key, texture);

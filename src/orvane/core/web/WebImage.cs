@@ -48,7 +48,9 @@ public static partial class WebImage
             successCallback?.Invoke(new ServerImage(texture, isCached: true));
         }
         else
+        {
             Join(url, new Caller(successCallback, failedCallback, progressCallback, cancelKey), Fetch(url, key, requestTimeout));
+        }
     }
 
     /// <summary>Reads a picture from a path or a "file://" address.</summary>

@@ -67,7 +67,10 @@ public sealed class AppsFlyerProvider(IAttributionSdk sdk) : ProviderBase
     {
         if (Umbrella.Core.GetUseStats() is not { } stats
             || (stats.GetNumberOfBoots() > 1 && !Umbrella.Core.GetBool(MIGRATED_TO_APPSFLYER)))
+        {
             return false;
+        }
+
         Umbrella.Core.SetBool(MIGRATED_TO_APPSFLYER, true);
         var settings = Umbrella.GameSettings.GetGameSettings()?.appsFlyerAttributionSettings;
         return stats.GetTimeSinceInstallTime()
@@ -89,7 +92,9 @@ public sealed class AppsFlyerProvider(IAttributionSdk sdk) : ProviderBase
             CheckUserDeclined();
         }
         else
+        {
             StartAppsFlyer();
+        }
     }
 
     private void StartAppsFlyer()

@@ -13,7 +13,8 @@ public abstract class ProviderBase
     public virtual void SendLevelAchievedEvent(int level, float? score) { }
 
     public virtual void AttributeCrossPromoClick(
-        CrossPromoAttributionInfo? crossPromoInfo, ClickAttributionCallback? callback) { }
+        CrossPromoAttributionInfo? crossPromoInfo, ClickAttributionCallback? callback)
+    { }
 
     public virtual void AttributeCrossPromoImpression(CrossPromoAttributionInfo? crossPromoInfo) { }
 }

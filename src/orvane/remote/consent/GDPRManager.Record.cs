@@ -48,7 +48,9 @@ public sealed partial class GDPRManager
         foreach (var element in elements)
         {
             if (element.status is CONSENTED or REFUSED)
+            {
                 backendAgreed = element.status == CONSENTED;
+            }
             else if (element.status == ADMIN_REVOKED)
             {
                 backendAgreed = agreed = false;
