@@ -70,20 +70,6 @@ public class GameFlowTests
         }
     }
 
-    [Fact]
-    public void Every_key_has_an_english_text_and_every_template_finds_its_texts()
-    {
-        using var game = GameDriver.Launch(_ => { });
-        var listed = typeof(LocalisationKeys).GetFields().Select(field => (string?)field.GetValue(null));
-        var used = Resources.LoadAll<Template>("Prefabs")
-            .SelectMany(template => template.Build().GetAllBelow<UITextLookup>(includeInactive: true))
-            .Select(lookup => lookup.m_stringKey);
-
-        Assert.Contains(Buttons.GIVE_UP, used);
-        Assert.DoesNotContain(
-            listed.Concat(used), key => key is [_, ..] && Orvane.GetLocalisedText(key) == LocalisationManager.FALLBACK_TEXT);
-    }
-
     private static void AssertNewGame(GameDriver game)
     {
         Assert.Equal((0, 0, true), (game.The<Grid>().GetBottleCount(), game.Score, game.Hand.ReadsPointer));

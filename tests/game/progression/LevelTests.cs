@@ -34,6 +34,18 @@ public class LevelTests
         Assert.Equal(10 / 310f, game.The<PlayerLevelWidget>().m_fillImage.Fill);
     }
 
+    [Fact]
+    public void The_second_level_up_teaches_the_shuffle_and_the_board_wakes_once_it_has_been_tried()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(530, level: 2));
+        game.Drag(0, to: (1, 0)).Settle().Tap(Buttons.COLLECT_REWARD).Tap(Buttons.COLLECT_BOOSTER);
+        Assert.Contains("Tap to use the Shuffle", game.Texts);
+        Assert.False(game.Hand.ReadsPointer);
+
+        game.TapBooster(Shuffle.KEY);
+        Assert.Equal((41, 3, true), (game.Coins, game.Tray.Coasters.Count(), game.Hand.ReadsPointer));
+    }
+
     [Theory]
     [InlineData(3, 80)]
     [InlineData(12, 120)]
