@@ -134,7 +134,9 @@ public sealed partial class Grid
             GameManager.Instance.GameOver();
         }
         else if (!m_inputHandler.IsHandEmpty)
+        {
             Tray.PopulateTray();
+        }
     }
 
     private void JoinMerging(Bottle bottle)

@@ -83,7 +83,9 @@ public sealed class BoosterManager : Component
             GameManager.Instance.CameraController.ToggleVirtualCamera(true);
         }
         else
+        {
             booster.Use(GameplayEvents.SendBoosterUseCompleted);
+        }
 
         booster.Show();
     }

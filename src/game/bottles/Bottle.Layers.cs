@@ -13,7 +13,9 @@ public sealed partial class Bottle
         foreach (var (liquid, mesh) in m_liquidLayers)
         {
             if (liquid.IsEmpty)
+            {
                 Drain(mesh);
+            }
             else
             {
                 mesh.Material = liquid.material;

@@ -76,7 +76,9 @@ public sealed class GridInputHandler : Component
             m_mouseDown = true;
         }
         else if (m_mouseDown)
+        {
             MouseDragged(m_mousePos = MousePosToWorldPos(Pointer.Position));
+        }
 
         if (Pointer.WasReleased)
         {

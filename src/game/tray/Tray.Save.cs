@@ -23,7 +23,9 @@ public sealed partial class Tray
     private void LoadCoasterOnTray()
     {
         if (Ftue.IsFtueActive)
+        {
             PopulateWithData(ConfigParams.Instance.ftueLayers);
+        }
         else
         {
             Orvane.GetList<CoasterData>(BucketGameplay.TRAY).ForEach(PopulateWithCoasterData);

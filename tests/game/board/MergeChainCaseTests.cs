@@ -35,7 +35,9 @@ public class MergeChainCaseTests
             int[] filled = [.. game.Filled.Select(liquid => Liquids.Catalogue.LiquidDataFromLiquidType(liquid)!.priority)];
             Assert.Equal(liquidBefore, LayersOf([.. game.Board, .. filled.Select(digit => $"{digit}{digit}{digit}{digit}")]));
             if (move.Endless)
+            {
                 Assert.True(pours <= MOST_POURS_OF_AN_ENDLESS_CHAIN, $"\"{name}\" took {pours} pours.");
+            }
             else
             {
                 Assert.Equal(move.Board, game.Board);
