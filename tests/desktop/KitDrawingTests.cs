@@ -24,12 +24,14 @@ public sealed class KitDrawingTests
         using var window = Open();
         Solid(BuiltIn.Cube, s_wall).At(1, 0, -2).Scaled(2, 9, 0.1f);
         foreach (var (i, row) in rows.Index())
-            Solid(BuiltIn.Cube, s_body).At(0, 4 - 2 * i, 0).Add(new MeshOutline { OutlineMode = row.Mode, OutlineColor = s_mark, OutlineWidth = 25 });
+            Solid(BuiltIn.Cube, s_body).At(0, 4 - 2 * i, 0)
+                .Add(new MeshOutline { OutlineMode = row.Mode, OutlineColor = s_mark, OutlineWidth = 25 });
 
         using var picture = window.TakePicture();
         foreach (var (i, row) in rows.Index())
         {
-            foreach (var (x, colour) in new[] { (-0.8f, s_sky), (-0.58f, row.OpenRim), (-0.25f, s_body), (0.25f, row.HiddenBody), (0.58f, row.HiddenRim) })
+            Colour[] leftToRight = [s_sky, row.OpenRim, s_body, row.HiddenBody, row.HiddenRim];
+            foreach (var (colour, x) in leftToRight.Zip([-0.8f, -0.58f, -0.25f, 0.25f, 0.58f]))
                 picture.AssertShows(colour, new Vector3(x, 4 - 2 * i, -0.5f));
         }
     }
@@ -39,10 +41,12 @@ public sealed class KitDrawingTests
     {
         using var window = Open();
         var spline = new Spline { m_points = [new(-2, 0, 0), new(-3, 5, 0), new(4, 6, 4), new(2, 1, 0)] };
-        var drawer = new SplineDrawer { m_spline = spline, m_lineMat = new(Shader.Unlit, s_mark), m_lineCurve = new((0, 0.1f), (1, 0.5f)) };
+        var drawer = new SplineDrawer { m_spline = spline, m_lineMat = new(Shader.Unlit, s_mark),
+            m_lineCurve = new((0, 0.1f), (1, 0.5f)) };
         new SceneObject("Path", spline, drawer, new OVVirtualJoystick()).Spawn();
 
-        var widget = new JoystickWidget { m_background = Patch(s_body, new(108)).Inactive(), m_handle = Patch(s_handle, new(40)).Inactive() };
+        var widget = new JoystickWidget { m_background = Patch(s_body, new(108)).Inactive(),
+            m_handle = Patch(s_handle, new(40)).Inactive() };
         var indicators = new OnScreenIndicators { m_indicatorModel = new(() => Patch(s_handle, new(12, 60))), m_rotate = true };
         new SceneObject("Canvas", new CanvasRect(), new Canvas(), new Image { TakesPointer = true, Alpha = 0 }, new TouchArea(),
             new SceneObject("Joystick", new CanvasRect(), widget, widget.m_background, widget.m_handle),
@@ -66,7 +70,8 @@ public sealed class KitDrawingTests
         using var window = Open();
         var shapes = new SceneObject("Shapes", new ColliderRenderer().As(out var renderer)).Spawn();
         Solid(BuiltIn.Cube, s_body).At(-2, 3, 0).Turned(20, 30, 0).Spawn(shapes.Transform).Add(new BoxCollider());
-        Solid(BuiltIn.Sphere, s_body).At(0, 3, 0).Spawn(shapes.Transform).Add(new SphereCollider { IsTrigger = true, Radius = 0.9f });
+        Solid(BuiltIn.Sphere, s_body).At(0, 3, 0).Spawn(shapes.Transform)
+            .Add(new SphereCollider { IsTrigger = true, Radius = 0.9f });
         new SceneObject("Capsule", new CapsuleCollider()).At(2, 3, 0).Spawn(shapes.Transform);
         renderer.OnSettingsChanged();
         Vector3[] corners = [new(-2, 0, -2), new(-2, 0, 4), new(2, 0, 4), new(2, 0, -2)];
@@ -97,5 +102,6 @@ public sealed class KitDrawingTests
     private static SceneObject Solid(Mesh mesh, Colour colour) =>
         new SceneObject(mesh.Name, new MeshRenderer(mesh, new Material(Shader.Unlit, colour))).Spawn();
 
-    private static SceneObject Patch(Colour colour, Vector2 size) => new("Patch", new CanvasRect { Size = size }, new Image { Colour = colour });
+    private static SceneObject Patch(Colour colour, Vector2 size) =>
+        new("Patch", new CanvasRect { Size = size }, new Image { Colour = colour });
 }

@@ -41,12 +41,14 @@ public sealed class ContactTests : IDisposable
         {
             box.Transform.EulerAngles = Anywhere(180);
             ball.Transform.Position = Anywhere(1.6f);
-            var nearest = box.Transform.ToWorld(Vector3.Clamp(box.Transform.ToLocal(ball.Transform.Position), new(-0.5f), new(0.5f)));
+            var nearest =
+                box.Transform.ToWorld(Vector3.Clamp(box.Transform.ToLocal(ball.Transform.Position), new(-0.5f), new(0.5f)));
             float gap = Vector3.Distance(nearest, ball.Transform.Position) - 0.75f;
             Assert.True(Math.Abs(gap) < 0.01f || gap < 0 == ball.Penetrates(box), $"Wrong answer for a gap of {gap}.");
         }
 
-        static Vector3 Anywhere(float reach) => reach * new Vector3(Chance.Range(-1f, 1), Chance.Range(-1f, 1), Chance.Range(-1f, 1));
+        static Vector3 Anywhere(float reach) =>
+            reach * new Vector3(Chance.Range(-1f, 1), Chance.Range(-1f, 1), Chance.Range(-1f, 1));
     }
 
     [Theory]
@@ -65,7 +67,8 @@ public sealed class ContactTests : IDisposable
     public void A_contact_outlasts_a_blink_of_its_collider_and_ends_when_that_is_destroyed()
     {
         new SceneObject("Floor", new BoxCollider().As(out var floor)).Spawn();
-        new SceneObject("Crate", new BoxCollider(), new SphereCollider(), new Listener().As(out var crate)).At(0.9f, 1, 0).Spawn();
+        new SceneObject("Crate", new BoxCollider(), new SphereCollider(), new Listener().As(out var crate)).At(0.9f, 1, 0)
+            .Spawn();
         m_host.Step(1, Clock.FIXED_DELTA);
         floor.Enabled = false;
         floor.Enabled = true;

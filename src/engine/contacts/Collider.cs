@@ -23,7 +23,9 @@ public abstract class Collider : Component
 
     protected internal override void OnDisabled() => Contacts.Remove(this);
 
-    /// <summary>The direction in the object's own space that picks out the same farthest point, however it is stretched.</summary>
+    /// <summary>
+    /// The direction in the object's own space that picks out the same farthest point, however it is stretched.
+    /// </summary>
     private protected Vector3 LocalDirection(Vector3 direction) =>
         Vector3.TransformNormal(direction, Matrix4x4.Transpose(Transform.LocalToWorld));
 

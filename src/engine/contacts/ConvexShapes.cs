@@ -42,7 +42,9 @@ internal static class ConvexShapes
         return farthest;
     }
 
-    /// <summary>Cuts the simplex down to its corner, edge or side that is nearest the origin, and gives the nearest point.</summary>
+    /// <summary>
+    /// Cuts the simplex down to its corner, edge or side that is nearest the origin, and gives the nearest point.
+    /// </summary>
     private static Vector3 KeepNearestFace(Span<Vector3> simplex, ref int count)
     {
         Span<Vector3> face = stackalloc Vector3[4];
@@ -80,7 +82,8 @@ internal static class ConvexShapes
                 bool isAbove = AreAlike([Side(a, b - a, normal), Side(b, c - b, normal), Side(c, a - c, normal)]);
                 return isAbove ? normal * (Vector3.Dot(a, normal) / normal.LengthSquared()) : null;
             case [var a, var b, var c, var d]:
-                bool isInside = AreAlike([Side(a, b - a, c - a), Side(a, c - a, d - a), Side(a, d - a, b - a), Side(b, d - b, c - b)]);
+                bool isInside =
+                    AreAlike([Side(a, b - a, c - a), Side(a, c - a, d - a), Side(a, d - a, b - a), Side(b, d - b, c - b)]);
                 return isInside ? Vector3.Zero : null;
             default:
                 return face[0];

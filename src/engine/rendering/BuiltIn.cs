@@ -3,14 +3,17 @@ namespace Engine;
 /// <summary>The meshes and plain materials that every app has.</summary>
 public static class BuiltIn
 {
-    /// <summary>The value of <see cref="Coloured"/> that moves a surface in depth: -1 brings it just in front of its twin.</summary>
+    /// <summary>
+    /// The value of <see cref="Coloured"/> that moves a surface in depth: -1 brings it just in front of its twin.
+    /// </summary>
     public const string DEPTH_BIAS = "_ZBias";
 
     private const int OVERLAY_ORDER = 1000;
     private const int SPHERE_RINGS = 16;
     private const int SPHERE_SECTORS = 24;
 
-    private static readonly Shader s_coloured = new("Hidden/Internal-Colored", Shader.Unlit.Fragment, Shader.Source("biased.vert"));
+    private static readonly Shader s_coloured =
+        new("Hidden/Internal-Colored", Shader.Unlit.Fragment, Shader.Source("biased.vert"));
     private static readonly Shader s_overlay = new("GUI/Text Shader", Shader.Unlit.Fragment);
     private static readonly PerRun<Mesh> s_cube = new(MakeCube);
     private static readonly PerRun<Mesh> s_sphere = new(MakeSphere);
@@ -36,7 +39,8 @@ public static class BuiltIn
             int first = cube.Positions.Count;
             var up = new Vector3(normal.Y, normal.Z, normal.X);
             var right = Vector3.Cross(normal, up);
-            cube.Positions.AddRange(new[] { -right - up, -right + up, right + up, right - up }.Select(corner => (normal + corner) / 2));
+            cube.Positions.AddRange(
+                new[] { -right - up, -right + up, right + up, right - up }.Select(corner => (normal + corner) / 2));
             cube.Normals.AddRange(Enumerable.Repeat(normal, 4));
             cube.AddQuad(first, first + 1, first + 2, first + 3);
         }

@@ -6,7 +6,8 @@ public static class DebugDrawing
     private const int CIRCLE_STEPS = 32;
 
     private static readonly PerRun<Matrix4x4> s_matrix = new(() => Matrix4x4.Identity);
-    private static readonly PerRun<Mesh> s_lines = new(() => new Mesh("Debug lines") { Shape = MeshShape.Lines, IsDynamic = true });
+    private static readonly PerRun<Mesh> s_lines =
+        new(() => new Mesh("Debug lines") { Shape = MeshShape.Lines, IsDynamic = true });
     private static readonly PerRun<Material> s_material = new(() =>
         new Material(Shader.Unlit) { State = DrawState.Translucent with { DepthTest = Comparing.Always }, Order = int.MaxValue });
 

@@ -13,7 +13,9 @@ public sealed class Texture(int width, int height)
     public byte[] Bytes { get; } = new byte[width * height * CHANNELS];
 
     public Colour this[int x, int y] =>
-        Row(y).Slice(x * CHANNELS, CHANNELS) is [var r, var g, var b, var a] ? Colour.From(new Vector4(r, g, b, a) / 255) : default;
+        Row(y).Slice(x * CHANNELS, CHANNELS) is [var r, var g, var b, var a]
+            ? Colour.From(new Vector4(r, g, b, a) / 255)
+            : default;
 
     /// <summary>Copies the bottom left of the active render target, as far as both pictures reach.</summary>
     public void ReadPixels()

@@ -11,11 +11,13 @@ public sealed class Picture(SKBitmap bitmap) : IDisposable
     {
         var pixel = (SKColorF)bitmap.GetPixel((int)screenPoint.X, bitmap.Height - 1 - (int)screenPoint.Y);
         var shown = new Colour(pixel.Red, pixel.Green, pixel.Blue, expected.A);
-        Assert.True(Vector4.Distance(expected, shown) < TOLERANCE, $"Expected {expected} at {screenPoint}, but it shows {shown}.");
+        Assert.True(
+            Vector4.Distance(expected, shown) < TOLERANCE, $"Expected {expected} at {screenPoint}, but it shows {shown}.");
     }
 
     /// <summary>Looks where the main camera sees a point of the world.</summary>
-    public void AssertShows(Colour expected, Vector3 worldPoint) => AssertShows(expected, Camera.Main!.WorldToScreen(worldPoint).XY());
+    public void AssertShows(Colour expected, Vector3 worldPoint) =>
+        AssertShows(expected, Camera.Main!.WorldToScreen(worldPoint).XY());
 
     public void Dispose() => bitmap.Dispose();
 }

@@ -10,11 +10,13 @@ public static class CameraUtils
 
     /// <summary>Frames the positions of the objects together with the origin.</summary>
     public static void PositionCamera(Camera camera, IEnumerable<SceneObject> objects, Vector3 origin, float paddingValue) =>
-        PositionCamera(camera, objects.Select(member => new Bounds(member.Transform.Position, Vector3.Zero)), origin, paddingValue);
+        PositionCamera(
+            camera, objects.Select(member => new Bounds(member.Transform.Position, Vector3.Zero)), origin, paddingValue);
 
     /// <summary>Frames the boxes together with the origin.</summary>
     public static void PositionCamera(Camera camera, IEnumerable<Bounds> boxes, Vector3 origin, float paddingValue) =>
-        MoveToPositionToRenderBounds(camera, paddingValue, boxes.Aggregate(new Bounds(origin, Vector3.Zero), (all, box) => all.Including(box)));
+        MoveToPositionToRenderBounds(
+            camera, paddingValue, boxes.Aggregate(new Bounds(origin, Vector3.Zero), (all, box) => all.Including(box)));
 
     /// <summary>The horizontal angle of view is taken as the vertical one times the aspect.</summary>
     public static void MoveToPositionToRenderBounds(Camera camera, float paddingValue, Bounds bound)

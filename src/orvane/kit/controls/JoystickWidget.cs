@@ -1,7 +1,9 @@
 using OVCore.Utils;
 using OVGameplay;
 
-/// <summary>Lends its visuals to the scene's <see cref="OVVirtualJoystick"/>, and keeps its rectangle as large as the stick.</summary>
+/// <summary>
+/// Lends its visuals to the scene's <see cref="OVVirtualJoystick"/>, and keeps its rectangle as large as the stick.
+/// </summary>
 public class JoystickWidget : BaseBehaviour
 {
     public SceneObject m_background = null!;

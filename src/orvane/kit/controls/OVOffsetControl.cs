@@ -1,6 +1,8 @@
 namespace OVGameplay;
 
-/// <summary>Sends how far the finger is from where it went down, in screen widths. Inside the dead zone it sends nothing.</summary>
+/// <summary>
+/// Sends how far the finger is from where it went down, in screen widths. Inside the dead zone it sends nothing.
+/// </summary>
 public class OVOffsetControl : OVControlBase
 {
     public VirtualControlSettings Settings { get; } = new();

@@ -23,7 +23,8 @@ public partial class GhostManager
     /// <summary>The one with most frames first.</summary>
     public static int CompareByFrames(GhostData first, GhostData second) => second.m_frames.Count.CompareTo(first.m_frames.Count);
 
-    public static string GhostFileName(string id, int ghostNum) => Logged(FormattableString.Invariant($"Track_l{id}_g{ghostNum}"));
+    public static string GhostFileName(string id, int ghostNum) =>
+        Logged(FormattableString.Invariant($"Track_l{id}_g{ghostNum}"));
 
     /// <summary>Whether that ghost is built into the app.</summary>
     public static bool GhostFileExists(string id, int ghostNum) =>
@@ -31,7 +32,8 @@ public partial class GhostManager
 
     /// <summary>The name with the lowest number that is neither built in nor on the disk.</summary>
     public string NextFileName(string id) =>
-        GhostFileName(id, FirstNumber(number => !GhostFileExists(id, number) && !App.Files.Exists(PathOf(GhostFileName(id, number)))));
+        GhostFileName(
+            id, FirstNumber(number => !GhostFileExists(id, number) && !App.Files.Exists(PathOf(GhostFileName(id, number)))));
 
     /// <summary>The number of built-in ghosts up to the first gap.</summary>
     public int FileCount(string id) => FirstNumber(number => !GhostFileExists(id, number));
@@ -41,7 +43,11 @@ public partial class GhostManager
     public int BuildFileNamesForLevel(string levelID, CompareType compareType)
     {
         m_loadedGhostFiles =
-            [.. Enumerable.Range(0, FileCount(levelID)).Select(number => LoadGhostData(GhostFileName(levelID, number))).OfType<GhostData>()];
+        [
+            .. Enumerable.Range(0, FileCount(levelID))
+                .Select(number => LoadGhostData(GhostFileName(levelID, number)))
+                .OfType<GhostData>(),
+        ];
         if (compareType == CompareType.TIME)
             m_loadedGhostFiles.Sort(CompareByTime);
         else if (compareType == CompareType.FRAMES)

@@ -2,7 +2,9 @@ using OVCore.Utils;
 
 namespace OVGameplay;
 
-/// <summary>Records a moving object's run as a ghost file, and loads a level's ghosts for the <see cref="GhostPlayer"/>s.</summary>
+/// <summary>
+/// Records a moving object's run as a ghost file, and loads a level's ghosts for the <see cref="GhostPlayer"/>s.
+/// </summary>
 public partial class GhostManager : MonoSingleton<GhostManager>
 {
     /// <summary>Samples a second.</summary>

@@ -1,7 +1,10 @@
 namespace OVGameplay;
 
-/// <summary>Sends the finger's distance from the press point, in screen widths, in every frame once it has left the dead zone.</summary>
-public abstract class DistanceControl<TControllable> : SingleControl<TControllable> where TControllable : class, IVirtualControllable
+/// <summary>
+/// Sends the finger's distance from the press point, in screen widths, in every frame once it has left the dead zone.
+/// </summary>
+public abstract class DistanceControl<TControllable> : SingleControl<TControllable>
+    where TControllable : class, IVirtualControllable
 {
     public void RegisterControllable(TControllable controllable) => m_controllable = controllable;
 

@@ -10,7 +10,8 @@ public partial class MeshOutline
     {
         if (s_materials.Value.Count > 0)
             return true;
-        if (Resources.Load<Material>(OutlineMaterials.MASK) is not { } mask || Resources.Load<Material>(OutlineMaterials.FILL) is not { } fill)
+        if (Resources.Load<Material>(OutlineMaterials.MASK) is not { } mask
+            || Resources.Load<Material>(OutlineMaterials.FILL) is not { } fill)
         {
             Log.Error("Shaders were not found in the resources path MeshOutline/Materials/");
             return false;
@@ -23,7 +24,8 @@ public partial class MeshOutline
         return true;
 
         void Add(Mode mode, Comparing maskTest, Comparing fillTest) =>
-            s_materials.Value[mode] = new(Variant(mask, $"OutlineMask_{mode}", maskTest), Variant(fill, $"OutlineFill_{mode}", fillTest));
+            s_materials.Value[mode] =
+                new(Variant(mask, $"OutlineMask_{mode}", maskTest), Variant(fill, $"OutlineFill_{mode}", fillTest));
     }
 
     private static Material Variant(Material material, string name, Comparing depthTest)

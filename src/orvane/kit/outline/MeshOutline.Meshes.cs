@@ -6,7 +6,9 @@ public partial class MeshOutline
     private static readonly PerRun<List<Mesh>> s_bakedMeshList = new(() => []);
     private static readonly PerRun<int> s_nextBakedMeshAvailable = new();
 
-    /// <summary>The mesh's normals, averaged wherever vertices share a position, so that an outline has no gap at a hard edge.</summary>
+    /// <summary>
+    /// The mesh's normals, averaged wherever vertices share a position, so that an outline has no gap at a hard edge.
+    /// </summary>
     public static List<Vector3> SmoothNormals(Mesh mesh)
     {
         var byPosition = mesh.Positions.Zip(mesh.Normals).ToLookup(vertex => vertex.First, vertex => vertex.Second);

@@ -11,6 +11,8 @@ public partial class MeshOutline : BaseBehaviour
     private const string OUTLINE_COLOR = "_OutlineColor";
     private const string OUTLINE_WIDTH = "_OutlineWidth";
 
+    private static readonly PerRun<List<Renderer>> s_renderersTempList = new(() => []);
+
     public Mode m_outlineMode = Mode.OutlineAll;
     public Colour m_outlineColor = Colour.White;
     public float m_outlineWidth = 2;
@@ -67,13 +69,17 @@ public partial class MeshOutline : BaseBehaviour
     }
 
     /// <summary>Gathers the plain meshes and then the skinned ones, active or not.</summary>
-    public void PopulateRendererList() => m_renderDatas =
-    [
-        .. SceneObject.GetAllBelow<MeshRenderer>(includeInactive: true)
-            .Where(renderer => renderer.Mesh is not null)
-            .Select(renderer => new RenderData(renderer, renderer.Mesh)),
-        .. SceneObject.GetAllBelow<SkinnedMeshRenderer>(includeInactive: true).Select(skin => new RenderData(skin, skin.Mesh)),
-    ];
+    public void PopulateRendererList()
+    {
+        var renderers = s_renderersTempList.Value;
+        renderers.AddRange(SceneObject.GetAllBelow<Renderer>(includeInactive: true));
+        m_renderDatas =
+        [
+            .. renderers.OfType<MeshRenderer>().Where(one => one.Mesh is not null).Select(one => new RenderData(one, one.Mesh)),
+            .. renderers.OfType<SkinnedMeshRenderer>().Select(skin => new RenderData(skin, skin.Mesh)),
+        ];
+        renderers.Clear();
+    }
 
     public void UpdateMaterialProperties()
     {

@@ -2,7 +2,9 @@ using OVCore.Utils;
 
 namespace OVGameplay;
 
-/// <summary>Plays the movements on its object one after another without end, carrying each one's overshoot into the next.</summary>
+/// <summary>
+/// Plays the movements on its object one after another without end, carrying each one's overshoot into the next.
+/// </summary>
 public class Pattern : BaseBehaviour
 {
     public float m_speedMultiplier = 1;

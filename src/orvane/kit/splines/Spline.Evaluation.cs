@@ -64,7 +64,8 @@ public partial class Spline
         m_segmentDistribution =
         [
             .. Enumerable.Range(0, CurveCount)
-                .Select(curve => total > 0 ? GetLengthApproximately(curve / curves, (curve + 1) / curves, SHARE_ACCURACY) / total : 0),
+                .Select(curve => GetLengthApproximately(curve / curves, (curve + 1) / curves, SHARE_ACCURACY))
+                .Select(length => total > 0 ? length / total : 0),
         ];
     }
 

@@ -97,7 +97,9 @@ public partial class Spline : BaseBehaviour
 
     public Vector3 GetControlPoint(int index) => m_points[index];
 
-    /// <summary>Sets a point, in the coordinates that <see cref="GetControlPoint"/> gives. An anchor takes its handles along.</summary>
+    /// <summary>
+    /// Sets a point, in the coordinates that <see cref="GetControlPoint"/> gives. An anchor takes its handles along.
+    /// </summary>
     public void SetControlPoint(int index, Vector3 point)
     {
         if (index % 3 == 0)
@@ -159,7 +161,8 @@ public partial class Spline : BaseBehaviour
         var (anchor, mode) = (AnchorOf(index), GetControlPointMode(index));
         if (mode == BezierControlPointMode.Free || (!m_loop && IsEnd(anchor)))
             return;
-        var (kept, enforced) = index <= anchor ? (HandleBefore(anchor), HandleAfter(anchor)) : (HandleAfter(anchor), HandleBefore(anchor));
+        var (kept, enforced) =
+            index <= anchor ? (HandleBefore(anchor), HandleAfter(anchor)) : (HandleAfter(anchor), HandleBefore(anchor));
         var tangent = m_points[anchor] - m_points[kept];
         if (mode == BezierControlPointMode.Aligned)
             tangent = tangent.Normalised() * Vector3.Distance(m_points[anchor], m_points[enforced]);

@@ -31,7 +31,8 @@ public class SplinePlacer : BaseBehaviour
 
     private void Place(SceneObject copy, Spline spline, float t)
     {
-        var rotation = m_faceDirection ? Rotations.Looking(spline.GetVelocity(t), m_rotationDirection.Of(Transform)) : Quaternion.Identity;
+        var rotation =
+            m_faceDirection ? Rotations.Looking(spline.GetVelocity(t), m_rotationDirection.Of(Transform)) : Quaternion.Identity;
         copy.Transform.LocalRotation = Quaternion.Inverse(Transform.Rotation) * rotation;
         copy.At(Transform.ToLocal(spline.GetPoint(t))).Spawn(Transform);
     }

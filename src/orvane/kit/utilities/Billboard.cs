@@ -22,7 +22,8 @@ public class Billboard : BaseBehaviour
         ? GetHandleSize(camera, eye, Vector3.Transform(position, DebugDrawing.Matrix), eye.Position, eye.Forward)
         : SIZE_WITHOUT_CAMERA;
 
-    public static float GetHandleSize(Camera camera, Transform cameraTransform, Vector3 point, Vector3 cameraPosition, Vector3 cameraForward)
+    public static float GetHandleSize(
+        Camera camera, Transform cameraTransform, Vector3 point, Vector3 cameraPosition, Vector3 cameraForward)
     {
         var ahead = cameraPosition + cameraTransform.Forward * Vector3.Dot(point - cameraPosition, cameraForward);
         float pixelsPerUnit = Vector3.Distance(camera.WorldToScreen(ahead), camera.WorldToScreen(ahead + cameraTransform.Right));

@@ -27,7 +27,8 @@ public static class SceneHelper
     }
 
     /// <summary>The catalogue's scenes in their order, each without folder and extension.</summary>
-    public static string[] GetAllSceneNamesInBuildIndex() => [.. CatalogueNames.Select(path => Path.GetFileNameWithoutExtension(path))];
+    public static string[] GetAllSceneNamesInBuildIndex() =>
+        [.. CatalogueNames.Select(path => Path.GetFileNameWithoutExtension(path))];
 
     private static string? Find(string name, IEnumerable<string> paths) =>
         paths.Contains(name) ? name : paths.FirstOrDefault(path => Path.GetFileNameWithoutExtension(path) == name);

@@ -1,7 +1,9 @@
 using OVCore.Utils;
 using OVGameplay;
 
-/// <summary>Lets a staged scene run while a finger is down and freezes it when the finger lifts, until the level is complete.</summary>
+/// <summary>
+/// Lets a staged scene run while a finger is down and freezes it when the finger lifts, until the level is complete.
+/// </summary>
 public class CPIAnimationPlayer : BaseBehaviour
 {
     /// <summary>The animators, timelines and videos on and below these are the ones it drives.</summary>
@@ -32,9 +34,11 @@ public class CPIAnimationPlayer : BaseBehaviour
         m_videoPlayers.ForEach(video => video.Pause());
     }
 
-    public IEnumerable<Wait> SpeedOnTime(Animator a, float init, float end, float time) => Ramp(init, end, time, speed => a.Speed = speed);
+    public IEnumerable<Wait> SpeedOnTime(Animator a, float init, float end, float time) =>
+        Ramp(init, end, time, speed => a.Speed = speed);
 
-    public IEnumerable<Wait> TimeScaleOnTime(float init, float end, float time) => Ramp(init, end, time, scale => Clock.Scale = scale);
+    public IEnumerable<Wait> TimeScaleOnTime(float init, float end, float time) =>
+        Ramp(init, end, time, scale => Clock.Scale = scale);
 
     protected override void OnFirstFrame()
     {

@@ -3,7 +3,9 @@ using OVCore.Utils;
 using OVCore.WebResources;
 using OVGameSettings.GameSettings;
 
-/// <summary>A banner that opens the maker's publishing link. It hides its object if the settings have no link at its start.</summary>
+/// <summary>
+/// A banner that opens the maker's publishing link. It hides its object if the settings have no link at its start.
+/// </summary>
 public class PublishButton : BaseBehaviour
 {
     private const string CANCEL_KEY = "PublishingBanner";

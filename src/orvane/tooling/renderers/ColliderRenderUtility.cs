@@ -28,7 +28,8 @@ public static class ColliderRenderUtility
             RenderSphereCollider(sphere);
     }
 
-    public static void RenderMeshCollider(MeshCollider meshCollider) => Draw(meshCollider, meshCollider.Mesh, Vector3.Zero, Vector3.One);
+    public static void RenderMeshCollider(MeshCollider meshCollider) =>
+        Draw(meshCollider, meshCollider.Mesh, Vector3.Zero, Vector3.One);
 
     public static void RenderBoxCollider(BoxCollider collider) => Draw(collider, BuiltIn.Cube, collider.Centre, collider.Size);
 

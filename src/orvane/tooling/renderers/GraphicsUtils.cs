@@ -6,12 +6,16 @@ public static class GraphicsUtils
     public static void DrawMeshRecursive(
         SceneObject go, Vector3 position, Quaternion rotation, Vector3 scale, Material? overriddenMaterial = null)
     {
-        var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var matrix =
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
         DrawMeshRecursive(go, matrix, overriddenMaterial);
     }
 
-    /// <summary>Draws the enabled meshes on the object and its active children as if it stood at <paramref name="matrix"/>.</summary>
-    public static void DrawMeshRecursive(SceneObject go, Matrix4x4 matrix, Material? overriddenMaterial = null, Camera? camera = null) =>
+    /// <summary>
+    /// Draws the enabled meshes on the object and its active children as if it stood at <paramref name="matrix"/>.
+    /// </summary>
+    public static void DrawMeshRecursive(
+        SceneObject go, Matrix4x4 matrix, Material? overriddenMaterial = null, Camera? camera = null) =>
         DrawTree<MeshRenderer>(go, matrix, static renderer => renderer.Mesh, overriddenMaterial, camera);
 
     /// <summary>The same for skinned meshes, which are drawn at rest.</summary>
@@ -28,10 +32,12 @@ public static class GraphicsUtils
         RenderTarget.Active = before;
     }
 
-    private static void DrawTree<T>(SceneObject go, Matrix4x4 matrix, Func<T, Mesh?> meshOf, Material? overriddenMaterial, Camera? camera)
+    private static void DrawTree<T>(
+        SceneObject go, Matrix4x4 matrix, Func<T, Mesh?> meshOf, Material? overriddenMaterial, Camera? camera)
         where T : Renderer
     {
-        if (go.Get<T>() is { Enabled: true } renderer && meshOf(renderer) is { } mesh && (overriddenMaterial ?? renderer.Material) is { } material)
+        if (go.Get<T>() is { Enabled: true } renderer && meshOf(renderer) is { } mesh
+            && (overriddenMaterial ?? renderer.Material) is { } material)
             Drawing.Draw(new DrawCall(mesh, matrix, material), go.Layer, camera);
         for (int i = 0; i < go.Transform.Children.Count; i++)
         {

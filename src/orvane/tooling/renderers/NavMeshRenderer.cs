@@ -67,8 +67,9 @@ public class NavMeshRenderer : BaseBehaviour
         m_mesh.Indices.AddRange(indices);
         m_subMeshes =
         [
-            .. areas.Zip(indices.Chunk(3)).GroupBy(triangle => triangle.First, triangle => triangle.Second, (area, triangles) =>
-                (area, new Mesh(m_mesh.Name) { Positions = m_mesh.Positions, Indices = [.. triangles.SelectMany(corners => corners)] })),
+            .. areas.Zip(indices.Chunk(3))
+                .GroupBy(triangle => triangle.First, triangle => triangle.Second)
+                .Select(area => (area.Key, new Mesh { Positions = m_mesh.Positions, Indices = [.. area.SelectMany(c => c)] })),
         ];
     }
 

@@ -6,7 +6,9 @@ public enum UnitTestType
     PLAY_MODE,
 }
 
-/// <summary>Marks a public static method, which takes an <see cref="OVUnitTestCallback"/>, as a test to run inside the app.</summary>
+/// <summary>
+/// Marks a public static method, which takes an <see cref="OVUnitTestCallback"/>, as a test to run inside the app.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method, Inherited = false)]
 public sealed class OVUnitTestAttribute(UnitTestType testType, string groupName, string testName, int priority) : Attribute
 {

@@ -18,10 +18,14 @@ public sealed class OVUnitTestCallback
     public void Initialise(IDelegate? del) => m_delegate = del;
 
     public void Success(
-        [CallerMemberName] string callerName = "", [CallerFilePath] string callerPath = "", [CallerLineNumber] int callerLineNumber = 0) =>
+        [CallerMemberName] string callerName = "",
+        [CallerFilePath] string callerPath = "",
+        [CallerLineNumber] int callerLineNumber = 0) =>
         m_delegate?.OnSuccess(callerName, callerPath, callerLineNumber);
 
     public void Failed(
-        [CallerMemberName] string callerName = "", [CallerFilePath] string callerPath = "", [CallerLineNumber] int callerLineNumber = 0) =>
+        [CallerMemberName] string callerName = "",
+        [CallerFilePath] string callerPath = "",
+        [CallerLineNumber] int callerLineNumber = 0) =>
         m_delegate?.OnFailure(callerName, callerPath, callerLineNumber);
 }

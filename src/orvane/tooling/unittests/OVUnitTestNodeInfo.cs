@@ -28,7 +28,8 @@ public sealed class OVUnitTestNodeInfo(string className, string methodName, Meth
     public MethodInfo MethodInfo => methodInfo;
 
     /// <summary>A value of the method's first such attribute; the default when it has none.</summary>
-    public static TValue? GetMethodAttributeValue<TAttribute, TValue>(MethodInfo methodInfo, Func<TAttribute, TValue> valueSelector)
+    public static TValue? GetMethodAttributeValue<TAttribute, TValue>(
+        MethodInfo methodInfo, Func<TAttribute, TValue> valueSelector)
         where TAttribute : Attribute =>
         methodInfo.GetCustomAttributes<TAttribute>().Select(valueSelector).FirstOrDefault();
 }

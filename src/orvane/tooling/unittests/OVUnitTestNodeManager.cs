@@ -1,14 +1,16 @@
 using System.Reflection;
 using System.Text.Json;
 using FileUtils = OVCore.Utils.FileUtils;
-using TestGroups = System.Collections.Generic.OrderedDictionary<string, System.Collections.Generic.List<OVCore.UnitTest.OVUnitTestNodeInfo>>;
 
 namespace OVCore.UnitTest;
+
+using TestGroups = OrderedDictionary<string, List<OVUnitTestNodeInfo>>;
 
 /// <summary>Finds every marked test when it is made, and holds them by group name and then by priority.</summary>
 public sealed class OVUnitTestNodeManager
 {
-    private const BindingFlags OWN_PUBLIC = BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    private const BindingFlags OWN_PUBLIC =
+        BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     private static readonly JsonSerializerOptions s_format = new() { IncludeFields = true, WriteIndented = true };
 
@@ -25,7 +27,9 @@ public sealed class OVUnitTestNodeManager
     /// <inheritdoc cref="NodeInfoGroupEDIT"/>
     public TestGroups? NodeInfoGroupPLAY { get; }
 
-    /// <summary>Runs the edit-mode tests in turn, waiting for each to report however long it takes. One that throws ends the run.</summary>
+    /// <summary>
+    /// Runs the edit-mode tests in turn, waiting for each to report however long it takes. One that throws ends the run.
+    /// </summary>
     public IEnumerable<Wait> RunAllMethodsEdit()
     {
         foreach (var test in InOrder(NodeInfoGroupEDIT))
@@ -42,11 +46,13 @@ public sealed class OVUnitTestNodeManager
     /// <summary>Writes the results to OVTools/tmp in the working folder, unless there are no tests.</summary>
     public void SaveToJson(TestGroups? dictionaryNodeInfo, string modeType)
     {
-        var results = new NodeList { UnitTestInfo = [.. InOrder(dictionaryNodeInfo).Select(test => new OrvaneUnitTestInfo(test))] };
+        var results =
+            new NodeList { UnitTestInfo = [.. InOrder(dictionaryNodeInfo).Select(test => new OrvaneUnitTestInfo(test))] };
         if (results.UnitTestInfo.Count == 0)
             return;
         FileUtils.CreateWriteTextFile(
-            Path.Combine("OVTools", "tmp"), $"OrvaneUnitTestResults_{modeType}.json", JsonSerializer.Serialize(results, s_format));
+            Path.Combine(
+                "OVTools", "tmp"), $"OrvaneUnitTestResults_{modeType}.json", JsonSerializer.Serialize(results, s_format));
     }
 
     private static IEnumerable<OVUnitTestNodeInfo> InOrder(TestGroups? groups) => groups?.Values.SelectMany(group => group) ?? [];

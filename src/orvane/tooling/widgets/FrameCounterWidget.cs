@@ -11,7 +11,8 @@ public class FrameCounterWidget : BaseBehaviour
     private long m_previousTime;
     private float? m_shown;
 
-    protected override void OnCreated() => (m_label, m_previousTime) = (SceneObject.Require<Label>(), TimeUtils.GetEpochTimeMills());
+    protected override void OnCreated() =>
+        (m_label, m_previousTime) = (SceneObject.Require<Label>(), TimeUtils.GetEpochTimeMills());
 
     protected override void OnFrame()
     {

@@ -3,12 +3,15 @@ using OVCore;
 using OVCore.Utils;
 using OVGameplay;
 
-/// <summary>Sets the saved progress to the level and stage of a scene, as soon as there is a level order, and then goes.</summary>
+/// <summary>
+/// Sets the saved progress to the level and stage of a scene, as soon as there is a level order, and then goes.
+/// </summary>
 public class LevelStageOverrider : BaseBehaviour
 {
     // The kit does not know the game, so these are looked up by name.
     private const string LEVEL_MANAGER = "LevelManager";
     private const string TRANSLATION = "SceneToClientID";
+    private const BindingFlags ANY_ACCESS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     public string debugScene = "";
 
@@ -51,7 +54,7 @@ public class LevelStageOverrider : BaseBehaviour
     {
         if (Scenes.FindAll<Component>().Find(component => component.GetType().Name == LEVEL_MANAGER) is not { } manager)
             return true;
-        if (manager.GetType().GetMethod(TRANSLATION, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic) is not { } method)
+        if (manager.GetType().GetMethod(TRANSLATION, ANY_ACCESS) is not { } method)
             return false;
         debugScene = method.Invoke(manager, [debugScene])?.ToString() ?? "";
         return true;

@@ -21,7 +21,7 @@ public class TouchCounterRecorder : BaseBehaviour
     private bool m_started;
     private bool m_isHTML;
 
-    /// <param name="isHTML">A hosting page reports the presses through <see cref="UpdateCounter"/>, and the pointer is not watched.</param>
+    /// <param name="isHTML">Presses come from a hosting page, through <see cref="UpdateCounter"/>, and no others.</param>
     public void StartHeatMap(bool isHTML)
     {
         (m_isHTML, m_started) = (isHTML, true);
@@ -45,7 +45,8 @@ public class TouchCounterRecorder : BaseBehaviour
     }
 
     /// <summary>Counts a press at a screen point.</summary>
-    public void RecordMousePress(float mousePositionX, float mousePositionY) => Count(mousePositionX, Display.Height - mousePositionY);
+    public void RecordMousePress(float mousePositionX, float mousePositionY) =>
+        Count(mousePositionX, Display.Height - mousePositionY);
 
     public string GetBase64() => m_base64 = Convert.ToBase64String(m_counters);
 

@@ -68,5 +68,6 @@ public sealed class CameraTests : IDisposable
     }
 
     private static GameCamera Viewpoint(string id, float x, bool starts = false) =>
-        new SceneObject(id, new VirtualCamera()).At(x, 0, 0).Spawn().Add(new GameCamera { m_cameraId = id, m_startCamera = starts });
+        new SceneObject(id, new VirtualCamera()).At(x, 0, 0).Spawn()
+            .Add(new GameCamera { m_cameraId = id, m_startCamera = starts });
 }

@@ -19,7 +19,8 @@ public sealed class ChunkTests
             chunk.DrawGizmos();
             host.Step();
             var lines = Assert.Single(graphics.Calls).Mesh;
-            Assert.Equal([new(0, 0, 10), new(0, 0, 20)], lines.Positions.Where((_, i) => lines.Colours[i] == new Colour(0, 1, 1)));
+            Assert.Equal(
+                [new(0, 0, 10), new(0, 0, 20)], lines.Positions.Where((_, i) => lines.Colours[i] == new Colour(0, 1, 1)));
         }
         Near(new Vector3(10, 0, 0), chunk.EndPoint);
         Near(Vector3.UnitX, chunk.EndPointForward);

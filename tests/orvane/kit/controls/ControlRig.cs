@@ -12,7 +12,8 @@ internal sealed class ControlRig : Component, IDragControllable, IOffsetControll
     public ControlRig()
     {
         Display.Size = new Vector2(1000);
-        new SceneObject("Canvas", new CanvasRect(), Canvas, new Image { TakesPointer = true }, new TouchArea(), Back, Handle).Spawn();
+        new SceneObject("Canvas", new CanvasRect(), Canvas, new Image { TakesPointer = true }, new TouchArea(), Back, Handle)
+            .Spawn();
     }
 
     public HeadlessHost Host { get; } = HeadlessHost.Start();

@@ -25,7 +25,8 @@ public sealed class TouchControlTests : IDisposable
     [Fact]
     public void A_squared_stick_reaches_the_corners_and_describes_itself()
     {
-        var stick = Steering(new OVVirtualJoystick { Settings = { joystickShape = OVVirtualJoystick.JoystickShape.Squared, outputScale = 2 } });
+        var stick = Steering(new OVVirtualJoystick { Settings = { outputScale = 2 } });
+        stick.Settings.joystickShape = OVVirtualJoystick.JoystickShape.Squared;
         m_rig.Drag().MovePointer(ControlRig.Start + new Vector2(50)).MovePointer(ControlRig.Start + new Vector2(200, -200));
         Assert.Equal("start 0.707/0.707 1/-1", m_rig.Heard);
         Assert.Equal(

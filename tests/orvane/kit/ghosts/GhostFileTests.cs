@@ -108,7 +108,8 @@ public sealed class GhostFileTests : IDisposable
         m_host.ExpectError("GhostData/Track_lA_g2\n Cannot open file.");
 
         Assert.Equal(3, Ghosts.BuildFileNamesForLevel("A", order));
-        Assert.Equal($" {times} ", string.Join(' ', Enumerable.Range(-1, 5).Select(i => Ghosts.GetGhostData(i)?.m_recordingTime)));
+        Assert.Equal(
+            $" {times} ", string.Join(' ', Enumerable.Range(-1, 5).Select(i => Ghosts.GetGhostData(i)?.m_recordingTime)));
     }
 
     private static void RecordAs(string id)

@@ -14,7 +14,8 @@ public sealed class OnScreenIndicatorTests : IDisposable
     {
         Spawn(new Camera { OrthographicSize = 480 });
         var canvas = new Canvas { ReferenceSize = new(1080, 1920) };
-        new SceneObject("Canvas", new CanvasRect(), canvas, new SceneObject("Indicators", new CanvasRect(), m_indicators)).Spawn();
+        new SceneObject("Canvas", new CanvasRect(), canvas, new SceneObject("Indicators", new CanvasRect(), m_indicators))
+            .Spawn();
     }
 
     private Transform Arrow => m_indicators.Transform.Children[0];

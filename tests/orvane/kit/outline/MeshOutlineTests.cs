@@ -30,7 +30,8 @@ public sealed class MeshOutlineTests : IDisposable
     [Fact]
     public void Destroyed_hidden_and_unseen_renderers_are_skipped_and_the_rest_still_outlined()
     {
-        SceneObject[] parts = [.. new[] { 0, 1, 500, 2 }.Select(x => new SceneObject("Part", new MeshRenderer(BuiltIn.Cube)).At(x, 0, 0))];
+        SceneObject[] parts =
+            [.. new[] { 0, 1, 500, 2 }.Select(x => new SceneObject("Part", new MeshRenderer(BuiltIn.Cube)).At(x, 0, 0))];
         var outline = Outline(parts);
         parts[0].DestroyNow();
         parts[1].Active = false;
@@ -58,7 +59,8 @@ public sealed class MeshOutlineTests : IDisposable
     public void A_skinned_mesh_is_outlined_in_its_pose_through_a_mesh_that_each_frame_reuses()
     {
         var bone = new SceneObject("Bone");
-        Outline(bone, new SkinnedMeshRenderer(BuiltIn.Cube) { Bones = [new(bone.Transform, Matrix4x4.Identity)], Weights = [new(0, 0)] });
+        Outline(bone,
+            new SkinnedMeshRenderer(BuiltIn.Cube) { Bones = [new(bone.Transform, Matrix4x4.Identity)], Weights = [new(0, 0)] });
         var baked = Assert.Single(Fills).Mesh;
         bone.At(0, 3, 0);
         m_host.Step();

@@ -23,7 +23,8 @@ public sealed class PatternTests : IDisposable
         int loops, bool pingpong, bool reversed, int phase, string path, int callbacks)
     {
         var movement = Spawn(Slide(0, 4));
-        (movement.m_loops, movement.m_pingpong, movement.m_reversed, movement.m_initialTime) = (loops, pingpong, reversed, phase * TICK);
+        (movement.m_loops, movement.m_pingpong, movement.m_reversed, movement.m_initialTime) =
+            (loops, pingpong, reversed, phase * TICK);
         movement.Play(_ => callbacks--);
         Assert.Equal((path, 0), (Trace(movement, like: path), callbacks));
     }
@@ -40,7 +41,8 @@ public sealed class PatternTests : IDisposable
     [Fact]
     public void Angles_are_blended_before_they_become_a_rotation_and_a_stop_can_reset_them()
     {
-        var spin = Spawn(new PatternMovement { m_type = TYPE.ROTATION, m_end = new(0, 360, 0), m_duration = 4 * TICK, m_playAtStart = true });
+        var spin = Spawn(
+            new PatternMovement { m_type = TYPE.ROTATION, m_end = new(0, 360, 0), m_duration = 4 * TICK, m_playAtStart = true });
         m_host.Step(3, TICK);
         Near(-Vector3.UnitX, spin.Transform.Forward);
         spin.Stop(reset: true);
@@ -52,7 +54,8 @@ public sealed class PatternTests : IDisposable
     public void A_journey_follows_its_spline_and_faces_along_it()
     {
         var rider = new SceneObject("Rider").Spawn().Transform;
-        var journey = Spawn(new PatternMovement { m_type = TYPE.SPLINE, m_duration = 3 * TICK, m_orientateToSplineDirection = true });
+        var journey =
+            Spawn(new PatternMovement { m_type = TYPE.SPLINE, m_duration = 3 * TICK, m_orientateToSplineDirection = true });
         (journey.m_spline, journey.m_MovementTransform) = (Spawn(new Spline()), rider);
         journey.PlayBackwards();
         m_host.Step(1, TICK);
@@ -65,7 +68,8 @@ public sealed class PatternTests : IDisposable
     [InlineData(-TICK)]
     public void No_duration_means_the_end_value(float timeOffset)
     {
-        var pop = Spawn(new PatternMovement { m_type = TYPE.SCALE, m_end = new(3), m_playAtStart = true, m_timeOffset = timeOffset });
+        var pop =
+            Spawn(new PatternMovement { m_type = TYPE.SCALE, m_end = new(3), m_playAtStart = true, m_timeOffset = timeOffset });
         m_host.Step(1, TICK);
         Assert.Equal(new Vector3(3), pop.Transform.LocalScale);
     }
@@ -98,10 +102,12 @@ public sealed class PatternTests : IDisposable
     [Fact]
     public void A_drawer_makes_a_line_for_each_position_movement()
     {
-        var drawer = new PatternDrawer { m_lineRenderPrefab = new(() => new("Rail", new LineRenderer { Points = [Vector3.One] })) };
+        var drawer =
+            new PatternDrawer { m_lineRenderPrefab = new(() => new("Rail", new LineRenderer { Points = [Vector3.One] })) };
         new SceneObject("Platform", drawer, Slide(0, 4), new PatternMovement(), Slide(10, 14)).Spawn();
         m_host.Step();
-        Assert.Equal([0, 4, 10, 14], drawer.SceneObject.GetAllBelow<LineRenderer>().SelectMany(line => line.Points).Select(end => end.X));
+        Assert.Equal(
+            [0, 4, 10, 14], drawer.SceneObject.GetAllBelow<LineRenderer>().SelectMany(line => line.Points).Select(end => end.X));
     }
 
     private static PatternMovement Slide(float from, float to) =>

@@ -9,7 +9,8 @@ public sealed class SplineTests : IDisposable
     private readonly HeadlessHost m_host = HeadlessHost.Start();
 
     /// <summary>Two straight curves along x, 3 and 9 long.</summary>
-    private readonly Spline m_spline = Spawn(new Spline { m_points = [.. new[] { 0, 1, 2, 3, 6, 9, 12 }.Select(x => x * Vector3.UnitX)] });
+    private readonly Spline m_spline =
+        Spawn(new Spline { m_points = [.. new[] { 0, 1, 2, 3, 6, 9, 12 }.Select(x => x * Vector3.UnitX)] });
 
     public void Dispose() => m_host.Dispose();
 
@@ -18,7 +19,7 @@ public sealed class SplineTests : IDisposable
     [InlineData(0.25f, 1.5f, 3)]
     [InlineData(0.5f, 3, 6)]
     [InlineData(7, 12, 12)]
-    public void A_point_is_found_by_curve_or_by_length_in_the_object_s_space_or_the_world_s(float t, float byCurve, float byLength)
+    public void A_point_is_found_by_curve_or_by_length_in_either_space(float t, float byCurve, float byLength)
     {
         m_spline.SceneObject.At(0, 5, 0).Turned(0, -90, 0);
         Near(new Vector3(0, 5, byCurve), m_spline.GetPoint(t));
@@ -61,7 +62,8 @@ public sealed class SplineTests : IDisposable
         m_spline.Loop = true;
         m_spline.SetControlPoint(6, new Vector3(0, 1, 0));
         Assert.Equal(Mirrored, m_spline.GetControlPointMode(6));
-        Assert.Equal([new(0, 1, 0), new(-9, 1, 0), new(9, 1, 0), new(0, 1, 0)], new[] { 0, 1, 5, 6 }.Select(m_spline.GetControlPoint));
+        Assert.Equal(
+            [new(0, 1, 0), new(-9, 1, 0), new(9, 1, 0), new(0, 1, 0)], new[] { 0, 1, 5, 6 }.Select(m_spline.GetControlPoint));
     }
 
     [Fact]
@@ -113,6 +115,7 @@ public sealed class SplineTests : IDisposable
     {
         new SceneObject("Bare", new SplineDrawer(), new SplinePlacer(), new SplinePlacer { m_spline = m_spline }).Spawn();
         m_host.ExpectError(" is null").Step();
-        Assert.Equal(["Spline is null", "Spline is null", "Object to spawn on spline is null"], m_host.Errors.Select(e => e.Split(':')[0]));
+        Assert.Equal(["Spline is null", "Spline is null", "Object to spawn on spline is null"],
+            m_host.Errors.Select(e => e.Split(':')[0]));
     }
 }

@@ -14,7 +14,8 @@ public sealed class SceneUtilityTests : IDisposable
     public void Scenes_are_known_by_their_bare_names_and_unknown_ones_are_refused()
     {
         Assert.Equal(["Main", "Level1"], SceneHelper.GetAllSceneNamesInBuildIndex());
-        Assert.False(SceneHelper.LoadSceneByName("Level2") || SceneHelper.IsSceneValid("Level2") || SceneHelper.UnloadScene("Level1"));
+        Assert.False(
+            SceneHelper.LoadSceneByName("Level2") || SceneHelper.IsSceneValid("Level2") || SceneHelper.UnloadScene("Level1"));
 
         Assert.True(SceneHelper.LoadSceneByName("Level1", SceneMode.Additive));
         m_host.Step();
@@ -29,13 +30,15 @@ public sealed class SceneUtilityTests : IDisposable
     [InlineData(true, true, 0, 1)]
     public void A_billboard_faces_the_camera_and_spans_eighty_pixels_at_any_distance(bool toPlane, bool flips, float x, float z)
     {
-        var sign = Spawn(new Billboard { m_faceToCameraPlane = toPlane, m_flipForward = flips, m_useHandleSize = true }).Transform;
+        var sign =
+            Spawn(new Billboard { m_faceToCameraPlane = toPlane, m_flipForward = flips, m_useHandleSize = true }).Transform;
         foreach (float distance in new[] { 5, 50 })
         {
             sign.Position = new Vector3(0.6f, 0, 0.8f) * distance;
             m_host.Step();
             Near(new Vector3(x, 0, z), sign.Forward);
-            Assert.Equal(80, (Camera.Main!.WorldToScreen(sign.ToWorld(Vector3.UnitY)) - Camera.Main.WorldToScreen(sign.Position)).Y, 0.01f);
+            Assert.Equal(80,
+                (Camera.Main!.WorldToScreen(sign.ToWorld(Vector3.UnitY)) - Camera.Main.WorldToScreen(sign.Position)).Y, 0.01f);
         }
     }
 

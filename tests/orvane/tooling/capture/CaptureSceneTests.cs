@@ -51,16 +51,20 @@ public sealed class CaptureSceneTests
     {
         var runner = new SceneObject("Runner", new CPICompletedEvent().As(out var completed));
         var timeline = new Clip("Run", 2).Move(runner, (0, Vector3.Zero), (2, new Vector3(2, 0, 0), Ease.Linear));
-        var stage = new SceneObject("Stage", runner, new SceneObject("Dancer", new Animator(new Clip("Dance", 1))), new VideoPlayer());
+        var stage =
+            new SceneObject("Stage", runner, new SceneObject("Dancer", new Animator(new Clip("Dance", 1))), new VideoPlayer());
         if (hasTimeline)
             stage.Add(new TimelineDirector(timeline.Event(2, completed.TriggerCompleteEvent)));
 
         var end = new CPILevelCompleteScreen();
         var canvas = new SceneObject("Canvas", new CanvasRect(), new Canvas(),
             new SceneObject("Touch", CanvasRect.Filling(), new Image { TakesPointer = true }, new TouchArea()),
-            new SceneObject("Hand", new Animator(new Clip(CPIFTUE.IN, 1), new Clip(CPIFTUE.OUT, 1)), new UIAnimator(), new CPIFTUE()),
-            new SceneObject("Continue", CanvasRect.Filling(), new Image { TakesPointer = true }, end, new Button(end.PressedContinue)));
+            new SceneObject(
+                "Hand", new Animator(new Clip(CPIFTUE.IN, 1), new Clip(CPIFTUE.OUT, 1)), new UIAnimator(), new CPIFTUE()),
+            new SceneObject(
+                "Continue", CanvasRect.Filling(), new Image { TakesPointer = true }, end, new Button(end.PressedContinue)));
         canvas.Add(new CPICanvas { m_levelCompleteScreen = end.SceneObject });
-        return [stage, canvas, new SceneObject("Player", new CPIAnimationPlayer { m_rootObjects = [stage], m_playStopTime = 0.5f })];
+        return [stage, canvas,
+            new SceneObject("Player", new CPIAnimationPlayer { m_rootObjects = [stage], m_playStopTime = 0.5f })];
     }));
 }

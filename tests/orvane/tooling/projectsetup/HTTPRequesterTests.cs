@@ -29,7 +29,8 @@ public sealed class HTTPRequesterTests : IDisposable
             {"projectConfigSettings": [{"configName": ["A"], "generateNewKeyStore": true}], "unknown": 1,
              "editorToolSettings": {"keystoreSettings": {"passSuffix": "{{SECRET}}"} } }
             """;
-        m_server.On("stream/slow", new Reply(200, starter) { After = turn.Task }).On("stream/quick", new Reply(200, """{"text": "hi"}"""));
+        m_server.On("stream/slow", new Reply(200, starter) { After = turn.Task })
+            .On("stream/quick", new Reply(200, """{"text": "hi"}"""));
         HTTPRequester.PostRequest(m_server.StreamAddress + "/slow", new ProjectStarterData());
         HTTPRequester.GetData(m_server.StreamAddress + "/quick", new Greeting());
         m_host.AwaitUntil(() => m_received.Count == 1);

@@ -8,7 +8,8 @@ public sealed class PublishButtonTests
     [Fact]
     public void The_button_fetches_its_banner_and_opens_the_link()
     {
-        using var server = new LoopbackBackend().On("stream/banner.gif", new Reply(200, "GIF89a\x40\0\x20\0" + new string('\0', 30)));
+        using var server =
+            new LoopbackBackend().On("stream/banner.gif", new Reply(200, "GIF89a\x40\0\x20\0" + new string('\0', 30)));
         using var kit = KitHost.Start(changeSettings: settings =>
             settings.links = new() { publishingLink = "https://example.com/publish", publishingBannerURI = "banner.gif" });
         kit.Settings[ContentDelivery.ADDRESS_SETTING] = server.StreamAddress;

@@ -68,9 +68,9 @@ public sealed class DebugWidgetTests : IDisposable
         LoadAScene();
         Assert.False(overrider.IsDestroyed);
 
-        new SceneObject("Levels",
-            new LevelDataLocal { m_multiList = { levels = [new("a", ["Beach"]), new("b", ["Wood", "Cave"]), new("c", ["Cave", "Tower-1"])] } },
-            new LevelOrderManager { m_order = LevelOrderManager.OrderType.LEVELS_WITH_STAGES }).Spawn();
+        var data = Spawn(new LevelDataLocal());
+        data.m_multiList.levels = [new("a", ["Beach"]), new("b", ["Wood", "Cave"]), new("c", ["Cave", "Tower-1"])];
+        data.SceneObject.Add(new LevelOrderManager { m_order = LevelOrderManager.OrderType.LEVELS_WITH_STAGES });
         if (levelManager != "none")
             Spawn<Component>(levelManager == "translating" ? new LevelManager() : new Vialbloom.LevelManager());
         LoadAScene();
