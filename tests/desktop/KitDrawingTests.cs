@@ -41,15 +41,15 @@ public sealed class KitDrawingTests
     {
         using var window = Open();
         var spline = new Spline { m_points = [new(-2, 0, 0), new(-3, 5, 0), new(4, 6, 4), new(2, 1, 0)] };
-        var drawer = new SplineDrawer { m_spline = spline, m_lineMat = new(Shader.Unlit, s_mark),
-            m_lineCurve = new((0, 0.1f), (1, 0.5f)) };
+        var drawer = new SplineDrawer { m_spline = spline, m_lineMat = new(Shader.Unlit, s_mark) };
+        drawer.m_lineCurve = new((0, 0.1f), (1, 0.5f));
         new SceneObject("Path", spline, drawer, new OVVirtualJoystick()).Spawn();
 
-        var widget = new JoystickWidget { m_background = Patch(s_body, new(108)).Inactive(),
-            m_handle = Patch(s_handle, new(40)).Inactive() };
+        var (back, handle) = (Patch(s_body, new(108)).Inactive(), Patch(s_handle, new(40)).Inactive());
+        var widget = new JoystickWidget { m_background = back, m_handle = handle };
         var indicators = new OnScreenIndicators { m_indicatorModel = new(() => Patch(s_handle, new(12, 60))), m_rotate = true };
         new SceneObject("Canvas", new CanvasRect(), new Canvas(), new Image { TakesPointer = true, Alpha = 0 }, new TouchArea(),
-            new SceneObject("Joystick", new CanvasRect(), widget, widget.m_background, widget.m_handle),
+            new SceneObject("Joystick", new CanvasRect(), widget, back, handle),
             new SceneObject("Indicators", new CanvasRect(), indicators)).Spawn();
         indicators.AddTarget(new SceneObject("Far to the right").At(30, 0, 0).Spawn());
         window.Host.Press(new Vector2(150, 200)).MovePointer(new Vector2(190, 230));

@@ -23,7 +23,7 @@ public sealed class CircleCollider2D : Collider2D
     internal override Vector3 Farthest(Vector3 direction)
     {
         var scale = Vector3.Abs(Transform.Scale);
-        return (Transform.ToWorld(Centre.WithZ(0)).XY() + direction.XY().Normalised() * Radius * Math.Max(scale.X, scale.Y))
-            .WithZ(0);
+        var toRim = direction.XY().Normalised() * Radius * Math.Max(scale.X, scale.Y);
+        return (Transform.ToWorld(Centre.WithZ(0)).XY() + toRim).WithZ(0);
     }
 }

@@ -13,6 +13,13 @@ public sealed record Reply(int Status, string Body = "")
     /// <summary>The connection stays open and silent.</summary>
     public static Reply Never => Dropped with { After = new TaskCompletionSource().Task };
 
+    /// <summary>A PNG file of one pixel.</summary>
+    public static Reply Picture => new(200)
+    {
+        Bytes = Convert.FromBase64String(
+            "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg=="),
+    };
+
     /// <summary>The answer is held back until this has completed.</summary>
     public Task After { get; init; } = Task.CompletedTask;
 

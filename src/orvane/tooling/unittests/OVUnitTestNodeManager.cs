@@ -50,9 +50,8 @@ public sealed class OVUnitTestNodeManager
             new NodeList { UnitTestInfo = [.. InOrder(dictionaryNodeInfo).Select(test => new OrvaneUnitTestInfo(test))] };
         if (results.UnitTestInfo.Count == 0)
             return;
-        FileUtils.CreateWriteTextFile(
-            Path.Combine(
-                "OVTools", "tmp"), $"OrvaneUnitTestResults_{modeType}.json", JsonSerializer.Serialize(results, s_format));
+        string json = JsonSerializer.Serialize(results, s_format);
+        FileUtils.CreateWriteTextFile(Path.Combine("OVTools", "tmp"), $"OrvaneUnitTestResults_{modeType}.json", json);
     }
 
     private static IEnumerable<OVUnitTestNodeInfo> InOrder(TestGroups? groups) => groups?.Values.SelectMany(group => group) ?? [];

@@ -4,11 +4,6 @@ namespace Tests.Core;
 
 public sealed class WebImageTests : IDisposable
 {
-    private static readonly byte[] s_png = Convert.FromBase64String(
-        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==");
-
-    private static readonly Reply s_picture = new(200) { Bytes = s_png };
-
     private readonly KitHost m_kit = KitHost.Start(changeSettings: settings => settings.webImageSettings = null);
     private readonly LoopbackBackend m_server = new();
     private readonly List<string> m_answers = [];
@@ -29,7 +24,7 @@ public sealed class WebImageTests : IDisposable
     [Fact]
     public void Callers_share_one_download_and_later_ones_are_served_from_memory()
     {
-        m_server.On("a.png", s_picture);
+        m_server.On("a.png", Reply.Picture);
         WebImage.SetPrefixURL(m_server.OutsideAddress);
         WebImage.Request(Address, _ => Assert.Fail("It has no cancel key."), null, null, "");
         Request("first");
@@ -49,12 +44,12 @@ public sealed class WebImageTests : IDisposable
     [InlineData(10, 0, true, 2)]
     public void A_file_answers_while_it_is_young_and_whole(int age, long timeoutSetting, bool isDamaged, int downloads)
     {
-        m_server.On("a.png", s_picture);
+        m_server.On("a.png", Reply.Picture);
         Request("first");
         m_kit.AwaitUntil(() => m_answers.Count == 1);
         string file = Assert.Single(CacheFiles);
         if (isDamaged)
-            File.WriteAllBytes(file, s_png[..40]);
+            File.WriteAllBytes(file, Reply.Picture.Bytes![..40]);
         File.SetLastWriteTimeUtc(file, Clock.UtcNow.UtcDateTime.AddSeconds(-age));
 
         m_kit.ChangeSettings = settings => settings.webImageSettings = new() { imageCacheTimeout = timeoutSetting };
@@ -76,7 +71,7 @@ public sealed class WebImageTests : IDisposable
         m_kit.AwaitUntil(() => m_answers.Count == 2);
         Assert.Empty(CacheFiles);
 
-        m_server.On("a.png", s_picture);
+        m_server.On("a.png", Reply.Picture);
         Request("third");
         m_kit.AwaitUntil(() => m_answers.Count == 3);
         Assert.Equal([$"first {reason}", $"second {reason}", "third fetched"], m_answers);
@@ -85,7 +80,7 @@ public sealed class WebImageTests : IDisposable
     [Fact]
     public void A_destroyed_component_cancels_its_own_request_and_no_other()
     {
-        m_server.On("a.png", s_picture);
+        m_server.On("a.png", Reply.Picture);
         var widget = new SceneObject("Widget").Spawn().Add(new Widget());
         widget.ImageRequest(Address, _ => Assert.Fail("It was cancelled."), null, null, "widget");
         Request("other");
@@ -100,7 +95,7 @@ public sealed class WebImageTests : IDisposable
         for (int i = 0; i < 7; i++)
         {
             string path = Path.Combine(m_kit.DataFolder, $"{i}.png");
-            File.WriteAllBytes(path, s_png);
+            File.WriteAllBytes(path, Reply.Picture.Bytes!);
             WebImage.LoadImageFromDisk("file://" + path, image => m_pictures.Add(image.texture), Assert.Fail, null, "disk");
         }
         Assert.Equal(5, m_pictures.Count);

@@ -64,7 +64,7 @@ public sealed class CaptureSceneTests
             new SceneObject(
                 "Continue", CanvasRect.Filling(), new Image { TakesPointer = true }, end, new Button(end.PressedContinue)));
         canvas.Add(new CPICanvas { m_levelCompleteScreen = end.SceneObject });
-        return [stage, canvas,
-            new SceneObject("Player", new CPIAnimationPlayer { m_rootObjects = [stage], m_playStopTime = 0.5f })];
+        var player = new CPIAnimationPlayer { m_rootObjects = [stage], m_playStopTime = 0.5f };
+        return [stage, canvas, new SceneObject("Player", player)];
     }));
 }

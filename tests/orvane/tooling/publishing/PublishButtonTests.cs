@@ -8,15 +8,14 @@ public sealed class PublishButtonTests
     [Fact]
     public void The_button_fetches_its_banner_and_opens_the_link()
     {
-        using var server =
-            new LoopbackBackend().On("stream/banner.gif", new Reply(200, "GIF89a\x40\0\x20\0" + new string('\0', 30)));
+        using var server = new LoopbackBackend().On("banner.png", Reply.Picture);
         using var kit = KitHost.Start(changeSettings: settings =>
-            settings.links = new() { publishingLink = "https://example.com/publish", publishingBannerURI = "banner.gif" });
-        kit.Settings[ContentDelivery.ADDRESS_SETTING] = server.StreamAddress;
+            settings.links = new() { publishingLink = "https://example.com/publish", publishingBannerURI = "banner.png" });
+        kit.Settings[ContentDelivery.ADDRESS_SETTING] = server.OutsideAddress;
 
         var button = Publish();
         kit.AwaitUntil(() => button.m_banner.Sprite is not null).Click(button.SceneObject);
-        Assert.Equal(new Vector2(64, 32), button.m_banner.Sprite!.Size);
+        Assert.Equal(Vector2.One, button.m_banner.Sprite!.Size);
         Assert.Equal([new Uri("https://example.com/publish")], kit.OpenedAddresses);
     }
 
