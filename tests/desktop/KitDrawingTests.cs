@@ -24,8 +24,10 @@ public sealed class KitDrawingTests
         using var window = Open();
         Solid(BuiltIn.Cube, s_wall).At(1, 0, -2).Scaled(2, 9, 0.1f);
         foreach (var (i, row) in rows.Index())
+        {
             Solid(BuiltIn.Cube, s_body).At(0, 4 - 2 * i, 0)
                 .Add(new MeshOutline { OutlineMode = row.Mode, OutlineColor = s_mark, OutlineWidth = 25 });
+        }
 
         using var picture = window.TakePicture();
         foreach (var (i, row) in rows.Index())

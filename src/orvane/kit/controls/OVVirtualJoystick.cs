@@ -35,7 +35,9 @@ public class OVVirtualJoystick : OVControlBase
         float radius = Settings.joystickSize * screenWidth / 2;
         var tilt = m_screenOffset / radius;
         if (tilt.Length() <= Settings.deadZoneMin)
+        {
             tilt = Vector3.Zero;
+        }
         else if (tilt.Length() >= Settings.deadZoneMax)
         {
             tilt = tilt.Normalised();

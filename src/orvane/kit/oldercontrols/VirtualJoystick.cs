@@ -109,7 +109,9 @@ public class VirtualJoystick : SingleControl<IJoyControllable>
             return;
 
         if (!m_moving)
+        {
             tilt = Vector3.Zero;
+        }
         else if (tilt.Length() > m_joystickSize)
         {
             tilt = tilt.Normalised() * m_joystickSize;

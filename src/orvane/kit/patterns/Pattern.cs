@@ -61,7 +61,9 @@ public class Pattern : BaseBehaviour
         while (Math.Max(0, m_movements[m_current].Duration) is var duration && (m_timeOffset < 0 || m_timeOffset >= duration))
         {
             if (m_timeOffset < 0 && duration > 0)
+            {
                 m_timeOffset += duration;
+            }
             else
             {
                 m_timeOffset -= duration;

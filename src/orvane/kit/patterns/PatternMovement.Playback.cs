@@ -89,9 +89,13 @@ public partial class PatternMovement
                 SplineRotation(t);
         }
         else if (m_type == TYPE.POSITION && MovementTransform.Parent is { } parent)
+        {
             SetValue(GetValue(progress) / parent.Scale);
+        }
         else
+        {
             SetValue(GetValue(progress));
+        }
     }
 
     private Vector3 GetValue(float progress)

@@ -19,9 +19,13 @@ public class SplinePlacer : BaseBehaviour
     protected override void OnFirstFrame()
     {
         if (!m_spline.Exists())
+        {
             Log.Error($"Spline is null: {this}");
+        }
         else if (m_objectToSpawn is null)
+        {
             Log.Error($"Object to spawn on spline is null: {this}");
+        }
         else
         {
             for (int i = 0; i < m_density; i++)

@@ -13,7 +13,10 @@ public static class CollisionHelper
         {
             if (!other.Exists() || other == target
                 || Vector3.Distance(other.Transform.Position, target.Transform.Position) >= distance)
+            {
                 continue;
+            }
+
             var collider = other.Get<Collider>();
             if (collider is MeshCollider { IsConvex: false })
                 Log.Info($"Overlapping will happen. {other.Name} needs a convex mesh collider");

@@ -38,7 +38,10 @@ public static class GraphicsUtils
     {
         if (go.Get<T>() is { Enabled: true } renderer && meshOf(renderer) is { } mesh
             && (overriddenMaterial ?? renderer.Material) is { } material)
+        {
             Drawing.Draw(new DrawCall(mesh, matrix, material), go.Layer, camera);
+        }
+
         for (int i = 0; i < go.Transform.Children.Count; i++)
         {
             if (go.Transform.Children[i] is { SceneObject.Active: true } child)

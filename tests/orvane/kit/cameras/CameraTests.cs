@@ -34,7 +34,7 @@ public sealed class CameraTests : IDisposable
             m_host.StepSeconds(1);
         }
         Assert.Equal(2, calls.Count);
-        Assert.True(calls[0] is (>= 24 and <= 26, 9), $"{calls[0]}");
+        Assert.True(calls[0] is ( >= 24 and <= 26, 9), $"{calls[0]}");
         Assert.Equal((2, 9), calls[1]);
     }
 
