@@ -111,6 +111,8 @@ public static class Screenshots
         studio.Shoot("board-full");
         game.Drag(0, Boards.Gap).Pass(0.55f);
         studio.Shoot("chain");
+        game.Pass(0.6f);
+        studio.Shoot("bloom");
         game.Settle().Click(Shuffle.KEY);
         studio.Strip("shuffle", 0.8f);
         game.Pass(1).TapBooster(Hammer.KEY);

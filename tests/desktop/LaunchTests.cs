@@ -7,6 +7,23 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => m_data.Dispose();
 
     [WindowFact]
+    public void It_draws_takes_a_click_shorter_than_a_frame_and_ends_cleanly_on_SIGTERM()
+    {
+        using var headless = GameDriver.Install(_ => { }).Open();
+        var play = Scenes.Find(Buttons.PLAY)!.Require<CanvasRect>().ScreenCentre;
+        var (x, y) = ((int)play.X - 110, VirtualScreen.HEIGHT - (int)play.Y);
+        headless.Quit();
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        screen.WaitFor("the green play button", picture => picture.GetPixel(x, y) is { Green: > 180, Red: < 140, Blue: < 140 });
+        screen.Click(x, y);
+        game.WaitForLine("grid saved bottles found");
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
+    [WindowFact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         using var game = new GameProcess(screen: null, m_data.Path);

@@ -1,0 +1,73 @@
+using Vialbloom.Content;
+
+namespace Vialbloom.Tests;
+
+/// <summary>Listens to what the sound device would be given during a short game.</summary>
+public sealed class MixTests : IDisposable
+{
+    private const float AUDIBLE = 0.02f;
+
+    private readonly GameDriver m_game = GameDriver.Launch(save => save.Board("1114 .... 2224").Tray("2144", "0044"));
+    private readonly List<(string Clip, int Frame)> m_started = [];
+    private readonly Dictionary<int, float> m_peaks = [];
+
+    public MixTests()
+    {
+        Task.WaitAll(Sounds.ClipsOf(GameAudio.Clips).Select(clip => clip.Prepare()));
+        AudioOutput.Current.HasDevice = true;
+        AudioOutput.Started.Add((clip, _) => m_started.Add((clip.Name, Clock.Frame)));
+        new SceneObject("Device", new Listener(m_peaks)).Spawn();
+    }
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void Each_action_is_heard_at_its_moment()
+    {
+        PlayChain(music: false, effects: true);
+
+        string[] heard = [.. m_started.Select(sound => string.Concat(sound.Clip.TakeWhile(char.IsLetter)))];
+        Assert.Equal(["select", "place", "pour", "complete", "pour", "complete", "empty"], heard.Where(IsAboutBottles));
+        Assert.All(m_started, sound => Assert.True(PeakFrom(sound.Frame, frames: 6) > AUDIBLE, $"{sound.Clip} is late."));
+        Assert.Equal(0, m_peaks[m_started[0].Frame - 1]);
+
+        static bool IsAboutBottles(string clip) => clip is "select" or "place" or "pour" or "complete" or "empty";
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Each_switch_silences_just_its_own_side_and_nothing_clips(bool music, bool effects)
+    {
+        const float MUSIC_PEAK = 0.25f;
+        PlayChain(music, effects);
+
+        float beforeTheMove = m_peaks.Where(peak => peak.Key < m_started[0].Frame).Max(peak => peak.Value);
+        Assert.Equal((music, effects), (beforeTheMove > AUDIBLE, m_peaks.Values.Max() > MUSIC_PEAK));
+        Assert.InRange(m_peaks.Values.Max(), 0, music || effects ? 0.9f : 0);
+    }
+
+    private void PlayChain(bool music, bool effects)
+    {
+        (Umbrella.Audio.MusicEnabled, Umbrella.Audio.SFXEnabled) = (music, effects);
+        m_game.Pass(2);
+        m_peaks.Clear();
+        m_started.Clear();
+        m_game.Pass(1).Drag(0, (1, 0)).Settle();
+    }
+
+    private float PeakFrom(int frame, int frames) => Enumerable.Range(frame, frames).Max(m_peaks.GetValueOrDefault);
+
+    private sealed class Listener(Dictionary<int, float> peaks) : Component
+    {
+        private readonly float[] m_frameOfSound = new float[2 * AudioClip.SAMPLE_RATE / 60];
+
+        protected override void OnLateFrame()
+        {
+            AudioOutput.Current.Mix(m_frameOfSound);
+            peaks[Clock.Frame] = m_frameOfSound.Max(Math.Abs);
+        }
+    }
+}
