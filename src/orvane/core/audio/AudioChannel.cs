@@ -69,7 +69,7 @@ public sealed class AudioChannel : BaseBehaviour
         if (time <= 0)
             m_audioSource.Pause();
         else
-            Fade(0, time, then: m_audioSource.Pause);
+            FadeClip(0, time, then: m_audioSource.Pause);
     }
 
     /// <summary>Resumes, and fades up to the base volume over <paramref name="time"/> seconds.</summary>
@@ -79,10 +79,17 @@ public sealed class AudioChannel : BaseBehaviour
         m_pauseFn?.Stop();
         m_audioSource.Resume();
         if (time > 0)
-            Fade(m_baseVolume, time);
+            FadeClip(m_baseVolume, time);
     }
 
-    internal static IEnumerable<Wait> SetVolumeInTime(AudioSource source, float volume, float time, Action? then = null)
+    /// <summary>Changes the volume of what is playing and of the one-shots to come, at once when no time is given.</summary>
+    internal void FadeTo(float volume, float time)
+    {
+        CoroutineHelper.Run(SetVolumeInTime(m_audioSource, volume, time));
+        CoroutineHelper.Run(SetVolumeInTime(m_oneShotSource, volume, time));
+    }
+
+    private static IEnumerable<Wait> SetVolumeInTime(AudioSource source, float volume, float time, Action? then = null)
     {
         float initial = source.Volume;
         for (float timer = 0; timer < time;)
@@ -95,7 +102,7 @@ public sealed class AudioChannel : BaseBehaviour
         then?.Invoke();
     }
 
-    private void Fade(float volume, float time, Action? then = null)
+    private void FadeClip(float volume, float time, Action? then = null)
     {
         m_pauseFn?.Stop();
         m_pauseFn = StartSequence(SetVolumeInTime(m_audioSource, volume, time, then));

@@ -1,5 +1,3 @@
-using OVCore.Utils;
-
 namespace OVAudio;
 
 public sealed partial class AudioManager
@@ -54,14 +52,7 @@ public sealed partial class AudioManager
 
     public void UnpauseChannel(int channel, float time) => m_channels[channel].Unpause(time);
 
-    public void SetChannelVolumeInTime(int channel, float volume, float time)
-    {
-        var source = GetAudioSourceForChannel(channel);
-        if (time <= 0)
-            source.Volume = volume;
-        else
-            CoroutineHelper.Run(AudioChannel.SetVolumeInTime(source, volume, time));
-    }
+    public void SetChannelVolumeInTime(int channel, float volume, float time) => m_channels[channel].FadeTo(volume, time);
 
     private bool HasChannel(int channel) => channel >= 0 && channel < m_channels.Count;
 

@@ -10,8 +10,11 @@ public static class EnumExt
         ArgumentNullException.ThrowIfNull(flags);
         var type = variable.GetType();
         if (Array.Find(flags, flag => flag.GetType() != type || !Enum.IsDefined(type, flag)) is { } stray)
+        {
             throw new ArgumentException(
                 $"Enumeration type mismatch.  The flag is of type '{stray.GetType()}', was expecting '{type}'.");
+        }
+
         return flags.Any(variable.HasFlag);
     }
 

@@ -62,6 +62,20 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void The_volume_of_a_channel_reaches_its_clip_and_its_one_shots()
+    {
+        Audio.PlaySFX(Clip("clip"));
+        Audio.SetChannelVolume(2, 0.5f);
+        Audio.PlayOneShotSFX(Clip("at once"));
+        Audio.SetChannelVolumeInTime(2, 0, 0.2f);
+        m_kit.StepSeconds(0.3f);
+        Audio.PlayOneShotSFX(Clip("faded"));
+
+        Assert.Equal([("clip", 0.8f), ("at once", 0.4f), ("faded", 0)], m_started);
+        Assert.Equal(0, Audio.GetChannel(2).GetAudioSource().Volume);
+    }
+
+    [Fact]
     public void A_missing_clip_is_ignored_and_a_missing_channel_plays_past_the_mixer()
     {
         Audio.PlaySFX(null);
