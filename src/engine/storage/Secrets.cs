@@ -21,10 +21,11 @@ public static class Secrets
     }
 
     /// <summary>Stores a secret at once; null removes it. One that the disk refuses lasts until the run ends.</summary>
-    public static void Set(string name, string? secret)
+    /// <returns>Whether the disk took it.</returns>
+    public static bool Set(string name, string? secret)
     {
         s_known.Value[name] = secret;
-        Attempt(name, () =>
+        return Attempt(name, () =>
         {
             if (secret is null)
                 App.Files.Delete(PathOf(name));
@@ -35,15 +36,17 @@ public static class Secrets
 
     private static string PathOf(string name) => Path.Combine(Folder, Uri.EscapeDataString(name) + ".secret");
 
-    private static void Attempt(string name, Action access)
+    private static bool Attempt(string name, Action access)
     {
         try
         {
             access();
+            return true;
         }
         catch (Exception failure) when (failure.IsFileFailure() || failure is CryptographicException)
         {
             Log.Error($"Protected storage failed for \"{name}\": {failure.Message}");
+            return false;
         }
     }
 }

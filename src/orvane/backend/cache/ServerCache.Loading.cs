@@ -68,14 +68,10 @@ public sealed partial class ServerCache
 
     private static byte[]? GetStreamForBinary(string name)
     {
-        try
-        {
-            return Exists(name) ? App.Files.Read(PathOf(name)) : null;
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            return null;
-        }
+        byte[]? bytes = null;
+        if (Exists(name))
+            App.Files.Attempt(files => bytes = files.Read(PathOf(name)));
+        return bytes;
     }
 
     /// <summary>The file is gzip, whatever its name says.</summary>
@@ -111,7 +107,8 @@ public sealed partial class ServerCache
 
     private void LoadCacheSerialized()
     {
-        byte[]? image = GetStreamForGZip(SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP)
+        bool hasNumberedFile = Exists(CURRENT_FILE) || Exists(PREVIOUS_FILE);
+        byte[]? image = (hasNumberedFile ? GetStreamForGZip(SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP) : null)
             ?? GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP)
             ?? GetStreamForBinary(SAVE_CACHE_SERIALIZED);
         if (image == null)

@@ -21,6 +21,8 @@ public sealed partial class ServerCache
         [SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP, CURRENT_FILE, PREVIOUS_FILE, SAVE_CACHE_SERIALIZED];
 
     private readonly Lock m_cacheWriteLock = new();
+    private int m_imagesTaken;
+    private int m_lastImageWritten;
 
     /// <summary>The root of a cache image. A stored entry may be null.</summary>
     private sealed class CacheSerializer
@@ -46,11 +48,12 @@ public sealed partial class ServerCache
         };
 
         byte[]? image = Serialize(snapshot);
+        int number = ++m_imagesTaken;
         if (threaded && image != null)
         {
-            CoroutineHelper.Run(EnumProcesFileCacheWrite(App.DataFolder, image));
+            CoroutineHelper.Run(EnumProcesFileCacheWrite(App.DataFolder, image, number));
         }
-        else if (image != null && ProcessFileCacheWrite(App.Files, App.DataFolder, image))
+        else if (image != null && ProcessFileCacheWrite(App.Files, App.DataFolder, image, number))
         {
             m_server.Undelivered.HasUnsavedChanges = false;
         }
@@ -67,16 +70,7 @@ public sealed partial class ServerCache
     {
         (m_cachedObjects, m_requestCache) = ([], []);
         foreach (string name in s_binaryFiles)
-        {
-            try
-            {
-                App.Files.Delete(PathOf(name));
-            }
-            catch (Exception failure) when (failure.IsFileFailure())
-            {
-                Log.Warning($"{name} could not be deleted: {failure.Message}");
-            }
-        }
+            App.Files.Attempt(files => files.Delete(PathOf(name)));
     }
 
     private static string PathOf(string name) => Path.Combine(App.DataFolder, name);
@@ -121,19 +115,26 @@ public sealed partial class ServerCache
         return stored;
     }
 
-    private IEnumerable<Wait> EnumProcesFileCacheWrite(string dataPath, byte[] image)
+    private IEnumerable<Wait> EnumProcesFileCacheWrite(string dataPath, byte[] image, int number)
     {
         var files = App.Files;
-        yield return new WaitForThreadedTask(() => ProcessFileCacheWrite(files, dataPath, image));
+        yield return new WaitForThreadedTask(() => ProcessFileCacheWrite(files, dataPath, image, number));
     }
 
-    private bool ProcessFileCacheWrite(IFileSystem files, string dataPath, byte[] image)
+    private bool ProcessFileCacheWrite(IFileSystem files, string dataPath, byte[] image, int number)
     {
         string current = Path.Combine(dataPath, CURRENT_FILE), previous = Path.Combine(dataPath, PREVIOUS_FILE);
         try
         {
             lock (m_cacheWriteLock)
-                files.Replace(current, CacheFile.Pack(image), backup: previous);
+            {
+                // A worker that comes late must not put its older image over a newer one.
+                if (number > m_lastImageWritten)
+                {
+                    files.Replace(current, CacheFile.Pack(image), backup: previous);
+                    m_lastImageWritten = number;
+                }
+            }
             return true;
         }
         catch (Exception failure) when (failure.IsFileFailure())

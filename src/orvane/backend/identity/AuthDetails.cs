@@ -43,9 +43,10 @@ public sealed class AuthDetails
 
     public void SaveToPlayerPreferences()
     {
-        SaveSecret(nameof(authCreationKey), authCreationKey);
+        // A player whose key is lost could never sign again, so the next launch had better create another.
+        if (SaveSecret(nameof(authCreationKey), authCreationKey))
+            Preferences.Set(nameof(authPlayerId), authPlayerId);
         SaveSecret(nameof(facebookAccessToken), facebookAccessToken);
-        Preferences.Set(nameof(authPlayerId), authPlayerId);
         Preferences.Set(nameof(authInstallId), authInstallId);
         Preferences.Set(nameof(authGameEditionId), authGameEditionId);
         Preferences.Set(nameof(authGameEditionVersion), authGameEditionVersion);
@@ -76,10 +77,9 @@ public sealed class AuthDetails
 
     private static string LoadSecret(string name)
     {
-        // Earlier versions kept the secrets among the preferences.
-        if (Preferences.Has(name))
+        // Earlier versions kept the secrets among the preferences. That copy goes only once the new one is safe.
+        if (Preferences.Has(name) && SaveSecret(name, Preferences.GetString(name)))
         {
-            SaveSecret(name, Preferences.GetString(name));
             Preferences.Delete(name);
             Preferences.Flush();
         }
@@ -89,9 +89,7 @@ public sealed class AuthDetails
     /// <summary>
     /// Leaves the disk alone unless there is something new to keep, so that an unreadable secret is not destroyed.
     /// </summary>
-    private static void SaveSecret(string name, string secret)
-    {
-        if (secret != (Secrets.Get(name) ?? ""))
-            Secrets.Set(name, secret.Length > 0 ? secret : null);
-    }
+    /// <returns>False when the disk refused it.</returns>
+    private static bool SaveSecret(string name, string secret) =>
+        secret == (Secrets.Get(name) ?? "") || Secrets.Set(name, secret.Length > 0 ? secret : null);
 }

@@ -64,8 +64,11 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
         if (m_server.AuthDetails.HasPlayer)
             m_playerServer.GetPlayer(m_server, PlayerID);
         else
-            m_playerServer.CreatePlayer(m_server, clientABTestSystem.AssignGroups());
+            CreatePlayer(clientABTestSystem);
     }
+
+    private void CreatePlayer(ClientABTestSystem clientABTestSystem) =>
+        m_playerServer.CreatePlayer(m_server, clientABTestSystem.AssignGroups());
 
     private void SetPlayer(Player? player)
     {

@@ -6,17 +6,21 @@ using Player = Objects.Player;
 public static class ServerEvents
 {
     /// <summary>The backend has created this install's player.</summary>
-    public static readonly Signal<Player> NewPlayer = new();
+    public static readonly DelegateSignal<PlayerEvent> NewPlayer = new();
 
     /// <summary>The player has been fetched or updated; null when the answer held none.</summary>
-    public static readonly Signal<Player?> GotPlayer = new();
+    public static readonly DelegateSignal<PlayerEvent> GotPlayer = new();
 
     /// <summary>An answer carries "extra_data". Raised before the answer reaches its callers.</summary>
-    public static readonly Signal<JsonTable> ExtraData = new();
+    public static readonly DelegateSignal<ExtraDataEvent> ExtraData = new();
 
-    public static void SendNewPlayerEvent(Player player) => NewPlayer.Raise(player);
+    public delegate void PlayerEvent(Player? player);
 
-    public static void SendGotPlayerEvent(Player? player) => GotPlayer.Raise(player);
+    public delegate void ExtraDataEvent(JsonTable extraData);
 
-    public static void SendExtraDataEvent(JsonTable dataToSend) => ExtraData.Raise(dataToSend);
+    public static void SendNewPlayerEvent(Player player) => NewPlayer.Handlers?.Invoke(player);
+
+    public static void SendGotPlayerEvent(Player? player) => GotPlayer.Handlers?.Invoke(player);
+
+    public static void SendExtraDataEvent(JsonTable dataToSend) => ExtraData.Handlers?.Invoke(dataToSend);
 }

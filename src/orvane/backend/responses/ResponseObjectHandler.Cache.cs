@@ -6,11 +6,19 @@ namespace OVServer.Server;
 public sealed partial class ResponseObjectHandler
 {
     /// <summary>A view that is kept on disk also makes its records important.</summary>
-    public void SetWriteToDisk(bool writeToDisk) => SetObjectsAsImportant(m_writeToDisk = writeToDisk);
+    public void SetWriteToDisk(bool writeToDisk)
+    {
+        m_writeToDisk = writeToDisk;
+        SetObjectsAsImportant(writeToDisk);
+    }
 
     public bool ShouldWriteToDisk() => m_writeToDisk;
 
-    public void SetImportant(bool isImportant) => SetObjectsAsImportant(m_important = isImportant);
+    public void SetImportant(bool isImportant)
+    {
+        m_important = isImportant;
+        SetObjectsAsImportant(isImportant);
+    }
 
     public bool IsImportant() => m_important;
 
@@ -45,7 +53,7 @@ public sealed partial class ResponseObjectHandler
     {
         var deleted = m_order.Where(id => GetHit(id) is ServerObjectDocument { deletedOn: not 0 }).ToHashSet();
         m_order = [.. m_order.Where(id => !deleted.Contains(id))];
-        m_hitObjectIDs.RemoveAll(deleted.Contains);
+        m_hitObjectIDs.RemoveWhere(deleted.Contains);
     }
 
     /// <summary>Makes the cache's current copies the ones to fall back on.</summary>

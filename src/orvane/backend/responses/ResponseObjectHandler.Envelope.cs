@@ -68,7 +68,7 @@ public sealed partial class ResponseObjectHandler
             ParseRecord(m_helperObjectIDs, id, helpers.Table(id));
     }
 
-    private void ParseRecord(List<string> ids, string id, JsonTable? json)
+    private void ParseRecord(HashSet<string> ids, string id, JsonTable? json)
     {
         if (ServerObjectFactory.Parse(json) is { } document)
             Include(ids, id, m_cache.SetObject(id, document));

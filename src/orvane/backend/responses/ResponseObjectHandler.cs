@@ -11,8 +11,8 @@ public sealed partial class ResponseObjectHandler
 {
     // Each id maps to the item that stands in for it when the cache no longer holds it.
     [NonSerialized] private readonly Dictionary<string, CacheItem?> m_cacheFallback = [];
-    [NonSerialized] private readonly List<string> m_hitObjectIDs = [];
-    [NonSerialized] private readonly List<string> m_helperObjectIDs = [];
+    [NonSerialized] private readonly HashSet<string> m_hitObjectIDs = [];
+    [NonSerialized] private readonly HashSet<string> m_helperObjectIDs = [];
     [NonSerialized] private ServerCache m_cache;
     [NonSerialized] private string? m_deletedDependantObjectID;
     [NonSerialized] private bool m_writeToDisk;
@@ -104,18 +104,17 @@ public sealed partial class ResponseObjectHandler
 
     private ServerObjectBase? Cached(string id) => m_cache.GetServer().GetObjectFromCache(id);
 
-    private ServerObjectBase? Find(List<string> ids, string? key) =>
+    private ServerObjectBase? Find(HashSet<string> ids, string? key) =>
         key != null && ids.Contains(key) ? Cached(key) ?? GetCacheFallbackObject(key) : null;
 
-    private void Include(List<string> ids, string id, CacheItem? fallback)
+    private void Include(HashSet<string> ids, string id, CacheItem? fallback)
     {
-        if (!ids.Contains(id))
-            ids.Add(id);
+        ids.Add(id);
         m_cacheFallback[id] = fallback;
     }
 
     /// <summary>Includes each text among the ids, backed by whatever the cache now holds under it.</summary>
-    private void IncludeCached(List<string> ids, IEnumerable<object?>? newIDs)
+    private void IncludeCached(HashSet<string> ids, IEnumerable<object?>? newIDs)
     {
         foreach (string id in newIDs?.OfType<string>() ?? [])
             Include(ids, id, m_cache.GetObject(id));

@@ -9,14 +9,14 @@ public sealed partial class Server
     private static void CallFinished(QueueItem item, ResponseObjectHandler? result)
     {
         foreach (var caller in item.callbacks)
-            Contain(() => caller.finished?.Invoke(result));
+            Guard.Call(() => caller.finished?.Invoke(result));
     }
 
     private static void QueueItemError(QueueItem queueItem, JsonTable error, QueueStatus status = QueueStatus.ERROR)
     {
         queueItem.status = status;
         foreach (var caller in queueItem.callbacks)
-            Contain(() => caller.error?.Invoke(error));
+            Guard.Call(() => caller.error?.Invoke(error));
     }
 
     private static IEnumerable<Wait> TimeoutRequest(QueueItem queueItem)

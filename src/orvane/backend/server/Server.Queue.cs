@@ -81,19 +81,6 @@ public sealed partial class Server
         return string.IsNullOrEmpty(message) ? "" : Crypto.GetHMAC(item.uri, message);
     }
 
-    /// <summary>Keeps one caller's failure from reaching the queue or the other callers.</summary>
-    private static void Contain(Action call)
-    {
-        try
-        {
-            call();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
-
     private bool IsFrozenOut(Request request) => GetRequestsFrozen() && !request.ignoreFrozenRequestsFlag;
 
     /// <returns>Whether the answer was final.</returns>
@@ -110,7 +97,7 @@ public sealed partial class Server
             caller.finished?.Invoke(answer);
             return true;
         }
-        Contain(() => caller.cache?.Invoke(answer));
+        Guard.Call(() => caller.cache?.Invoke(answer));
         return false;
     }
 
@@ -125,8 +112,12 @@ public sealed partial class Server
 
     private void CheckQueue()
     {
+        if (m_requestQueue.Count == 0 || m_queuePaused || m_baseURI.Length == 0)
+            return;
+
+        // Asked last, so that a game with nothing to send leaves the system's network state alone.
         m_hasInternet = App.Device.IsOnline();
-        if (!m_hasInternet || m_queuePaused || m_baseURI.Length == 0)
+        if (!m_hasInternet)
             return;
 
         bool idle = true;

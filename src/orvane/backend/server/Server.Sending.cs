@@ -71,6 +71,7 @@ public sealed partial class Server
     private JsonTable CreateAuthPayload(Request request, string uri)
     {
         var data = request.requestData;
+        // A kept signature covers the address that it was made for.
         if (data.uri != uri)
             request.requestHash = null;
         data.uri = uri;
@@ -99,14 +100,14 @@ public sealed partial class Server
         return payload;
     }
 
-    /// <summary>A request that cannot be put into words never will be, so it fails at once.</summary>
+    /// <summary>A request that cannot be built now never can be, so it fails at once. The queue goes on.</summary>
     private void Send(QueueItem item)
     {
         try
         {
             AuthRequest(item);
         }
-        catch (Exception exception) when (exception is ArgumentException or FormatException)
+        catch (Exception exception)
         {
             Undelivered.Remove(item);
             QueueItemError(item, Error(NO_CODE_RETURNED, exception.Message));

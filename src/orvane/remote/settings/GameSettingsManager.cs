@@ -99,7 +99,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     }
 
     // Without a player nothing was queued, so the pending request will never be answered.
-    private void HandleNewPlayer(Player player)
+    private void HandleNewPlayer(Player? player)
     {
         InvalidateSettings();
         RequestGameSettings();

@@ -100,6 +100,18 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_player_whose_key_could_not_be_stored_is_created_again_at_the_next_launch()
+    {
+        m_kit.ExpectError("Protected storage failed").Files.FailsWhen = (_, path) => path.EndsWith(".secret.tmp");
+        m_kit.Launch().AwaitUntil(() => m_created == 1).Quit().Files.FailsWhen = (_, _) => false;
+
+        m_kit.Launch();
+        Assert.False(Umbrella.Server.GetHasAuthPlayer());
+        m_kit.AwaitUntil(() => m_created == 2);
+        Assert.Equal(LoopbackBackend.CREATION_KEY, Secrets.Get("authCreationKey"));
+    }
+
+    [Fact]
     public void Groups_are_drawn_by_weight()
     {
         m_kit.Launch();

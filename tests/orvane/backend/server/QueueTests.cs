@@ -116,6 +116,16 @@ public class QueueTests
     }
 
     [Fact]
+    public void A_secret_stays_among_the_preferences_until_protected_storage_has_taken_it()
+    {
+        using var rig = new BackendRig();
+        rig.Host.ExpectError("Protected storage failed").Files.FailsWhen = (_, path) => path.EndsWith(".secret.tmp");
+        rig.Launch().Host.Quit().Files.FailsWhen = (_, _) => false;
+
+        Assert.Equal(LoopbackBackend.CREATION_KEY, rig.Launch().Server.AuthDetails.authCreationKey);
+    }
+
+    [Fact]
     public void Secrets_left_among_the_preferences_move_to_protected_storage_and_go_at_logout()
     {
         using var rig = new BackendRig().Launch();

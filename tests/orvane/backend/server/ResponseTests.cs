@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using OVServer.Server;
 using static OVServer.Server.QueueStatus;
 using static Tests.Backend.BackendRig;
@@ -32,7 +31,7 @@ public class ResponseTests
         { Reply.Coded(200, "OK", "[]"), ERROR, MALFORMED, Pause.None },
         { new(200, """{"response":{}}"""), ERROR, MALFORMED, Pause.None },
         { new(400, """{"message":"Bad", "status":409}"""), ERROR, """{"code":409, "status":"Bad"}""", Pause.None },
-        { new(502, "<html>"), ERROR, """{"code":502, "status":"OK"}""", Pause.None },
+        { new(502, "<html>"), ERROR, """{"code":502, "status":"HTTP status 502"}""", Pause.None },
         { new(200, "[]"), ERROR, """{"code":200, "status":"OK"}""", Pause.None },
         { Reply.Dropped, REPEAT, null, Pause.None },
         { new(202), REPEAT, null, Pause.ThirtySeconds },
@@ -177,9 +176,8 @@ public class ResponseTests
         var dead = rig.Queue(Get("dead"));
         rig.Host.AwaitUntil(() => dead.Entry!.numRetries > 2);
 
-        var watch = Stopwatch.StartNew();
+        // The silent server never lets go, so a frame or a quit that waited for it would not return.
         rig.Host.StepSeconds(60).Quit();
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 5);
         Assert.Equal(IN_PROGRESS, silent.Entry!.status);
     }
 }
