@@ -10,7 +10,8 @@ public class BackendTests
         using var backend = new LoopbackBackend();
         string preferences = Path.Combine(data.Path, "preferences.json");
 
-        string log = Play("the player's id", () => File.Exists(preferences) && File.ReadAllText(preferences).Contains("player #1"));
+        string log = Play(
+            "the player's id", () => File.Exists(preferences) && File.ReadAllText(preferences).Contains("player #1"));
         log += Play("the fetch", () => backend.CallsTo("users/" + LoopbackBackend.PLAYER_ID).Any(call => call.Method == "GET"));
 
         Assert.Null(Assert.Single(backend.CallsTo("users")).Signature);

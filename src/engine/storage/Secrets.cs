@@ -10,7 +10,8 @@ public static class Secrets
 
     private static string Folder => Path.Combine(App.DataFolder, "secrets");
 
-    private static ISecretCipher Cipher => Run.Current.Host.SecretCipher ?? new KeyFileCipher(App.Files, Path.Combine(Folder, "key"));
+    private static ISecretCipher Cipher =>
+        Run.Current.Host.SecretCipher ?? new KeyFileCipher(App.Files, Path.Combine(Folder, "key"));
 
     /// <summary>Null when there is no such secret or it cannot be read.</summary>
     public static string? Get(string name)

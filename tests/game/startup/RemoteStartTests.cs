@@ -18,10 +18,10 @@ public class RemoteStartTests
         host.Launch();
         DebugProvider.DebugAnalyticSent.Add(sent => hadSettings ??= sent.GetValueOrDefault("game_settings_received"));
 
-        // Slow frames give the real sockets time, so that the splash's own wait cannot run out first.
+        // Answers take no time here, so the splash's own wait cannot run out first.
         host.StepUntil(() =>
         {
-            Thread.Sleep(Umbrella.GameSettings.GetGameSettings()!.gdpr.enabled ? 0 : 25);
+            host.FinishTransfers();
             return Scenes.Find<PopUpGDPR>() is not null;
         });
         Assert.Equal(true, hadSettings);

@@ -43,13 +43,4 @@ public abstract class RemoteRig : IDisposable
         int before = SettingsUpdates;
         Kit.Relaunch().AwaitUntil(() => SettingsUpdates > before);
     }
-
-    /// <summary>Waits until the backend has had all that was queued so far, by sending one more request after it.</summary>
-    protected void AwaitQueue()
-    {
-        bool isAnswered = false;
-        Kit.StepSeconds(1);
-        Umbrella.Server.AddRequest(new() { endpoint = $"ping{Clock.Frame}" }, "", null, _ => isAnswered = true, null);
-        Kit.AwaitUntil(() => isAnswered);
-    }
 }

@@ -32,5 +32,10 @@ public sealed class AppsFlyerCrossPromoManager
 
     private void OnOpenStoreLinkGenerated(string? link) => Answer(!string.IsNullOrEmpty(link), link);
 
-    private void Answer(bool success, string? link) => Interlocked.Exchange(ref m_callback, null)?.Invoke(success, link);
+    private void Answer(bool success, string? link)
+    {
+        var callback = m_callback;
+        m_callback = null;
+        callback?.Invoke(success, link);
+    }
 }

@@ -21,6 +21,9 @@ public sealed class AppsFlyerProvider(IAttributionSdk sdk) : ProviderBase
     /// <summary>For a game that reports conversion values; it is told of every pause.</summary>
     public AppsFlyerConversionValueManager? m_appsFlyerConversionValueManager;
 
+    // The app's id in its store, of which this platform has none.
+    private readonly string m_appID = "";
+
     private AppsFlyerEventsListener m_listener = null!;
     private AppsFlyerEventsManager? m_appsFlyerEventsManager;
     private AppsFlyerCrossPromoManager? m_appsFlyerCrossPromoManager;
@@ -39,7 +42,7 @@ public sealed class AppsFlyerProvider(IAttributionSdk sdk) : ProviderBase
         AppsFlyerEventsListener.OnAppOpenAttributionSuccessEvent.Add(text => sdk.WriteLog("onAppOpenAttribution", text));
         AppsFlyerEventsListener.OnAppOpenAttributionFailEvent.Add(text => sdk.WriteLog("onAppOpenAttributionFailure", text));
         m_listener = AppsFlyerEventsListener.Create(sdk);
-        sdk.Initialise(App.Setting(DEVELOPER_KEY_SETTING) ?? "", appId: "", m_listener);
+        sdk.Initialise(App.Setting(DEVELOPER_KEY_SETTING) ?? "", m_appID, m_listener);
         CheckGDPRState();
         GDPREvents.GDPRCanTrackEvent.Add(_ => CheckGDPRState());
         ServerEvents.NewPlayer.Add(_ => SetCustomerUserID());

@@ -31,6 +31,7 @@ public sealed partial class GDPRManager
     private bool m_euCountry;
     private string? m_anonymous_idfa;
 
+    /// <summary>Supplies the question and the pop-up that asks it.</summary>
     public interface IDelegate
     {
         GDPRData? GetGDPRData();

@@ -4,7 +4,9 @@ namespace OVGameSettings.GameSettings;
 public static class GameSettingsEvents
 {
     /// <summary>A document from the backend, or a fresh one from its cache, has become the current one.</summary>
-    public static readonly Signal GameSettingsUpdated = new();
+    public static readonly DelegateSignal<BasicEvent> GameSettingsUpdated = new();
 
-    public static void SendGameSettingsUpdatedEvent() => GameSettingsUpdated.Raise();
+    public delegate void BasicEvent();
+
+    public static void SendGameSettingsUpdatedEvent() => GameSettingsUpdated.Handlers?.Invoke();
 }

@@ -23,6 +23,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     private long m_lastGameSettingsRequestTime;
     private bool m_requestSent;
     private bool m_hasSettings;
+    private IDelegate? m_delegate;
     private GameSettingsServer m_server = null!;
     private long m_totalTimeInPause;
     private long m_lastPauseTime;
@@ -38,9 +39,10 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     /// <summary>Sends nothing: the first read does.</summary>
     public void Initialise(IDelegate? del)
     {
+        m_delegate = del;
         ServerEvents.NewPlayer.Add(HandleNewPlayer);
         m_server = new GameSettingsServer(this);
-        m_gameSettings = del?.GetGameSettings() ?? new GameSettings();
+        m_gameSettings = m_delegate?.GetGameSettings() ?? new GameSettings();
     }
 
     /// <summary>The current document itself, never a copy. Asks for a new one when the last answer is too old.</summary>

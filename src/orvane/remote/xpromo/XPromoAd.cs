@@ -35,6 +35,7 @@ public sealed class XPromoAd
         long SavedTimestamp(int i) => IsTestingAd() ? Umbrella.Core.GetLong(CAMPAIGN_INDEX_TIMESTAMP, 0, TimestampKey(i)) : 0;
     }
 
+    /// <summary>What the backend predicts for the next showing; null until it has said.</summary>
     public readonly record struct MLPredictValues(float? modelBid, float? pLTV);
 
     public XPromoCreative Creative { get; }

@@ -7,6 +7,7 @@ public static class XPromoRequest
         XPromoOptions xPromoOptions, ErrorCallback? error, ResultCallback? success, ResultCallback? cache) =>
         xPromoOptions.Queue(new Request { endpoint = "xpromo/query" }, error, success, cache);
 
+    /// <summary>The version of the kit, by which the backend knows what the app can show.</summary>
     public sealed class XPromoOptions(string m_orvaneSDKVersion) : BaseOptions
     {
         public override void UpdateArgs(JsonTable args)

@@ -29,7 +29,8 @@ public class RequestBuilderTests
 
         players.UpdateAcquisition(PLAYER, new() { source = "s" });
         Expect(
-            $"PUT users/{PLAYER}", ",'acquisition':{'status':null,'source':'s','source_hash':null,'campaign':null,'campaign_hash':null}");
+            $"PUT users/{PLAYER}",
+            ",'acquisition':{'status':null,'source':'s','source_hash':null,'campaign':null,'campaign_hash':null}");
 
         ServerAnalytics.Send(new([1], true) { hitsSize = 0, filterBy = "f" }, null, null);
         Expect("POST analytics_events", ",'hits_size':0,'filter_by':'f','events':[1],'force_record_analytics':true");

@@ -13,6 +13,7 @@ public sealed class ConsentTests : RemoteRig
     public ConsentTests()
     {
         ServeConsentSettings();
+        ServePlayer(Reply.Hits(LoopbackBackend.PlayerJson));
         Kit.BeforeStart += bootstrap =>
         {
             bootstrap.m_gdprInterface = bootstrap.SceneObject.Add(ConsentPopUp.Interface());
@@ -131,7 +132,7 @@ public sealed class ConsentTests : RemoteRig
     {
         LaunchOnline();
         StoreAgreement();
-        Backend.On("users/" + LoopbackBackend.PLAYER_ID, call => call.Method != "GET" ? Reply.Never : Reply.Success($$$"""
+        ServePlayer(Reply.Success($$$"""
             {"hits": {"player": {{{LoopbackBackend.PlayerJson}}} }, "order": ["player"], "helper_objects": {"record": {
                 "object_type": "gdpr_consent_record", "object_id": "record",
                 "consents": [{"consent_id": "{{{consentId}}}", "status": "{{{status}}}", "device_time": {{{time}}} }] } } }
@@ -139,8 +140,7 @@ public sealed class ConsentTests : RemoteRig
         Kit.Quit();
         int sentBefore = SentAnswers.Count;
         LaunchOnline();
-        AwaitQueue();
-        AwaitQueue();
+        Kit.AwaitQueue();
 
         Assert.Equal(isSentAgain ? ["consented"] : [], SentAnswers.Skip(sentBefore).Distinct());
         Assert.Equal(
@@ -176,6 +176,10 @@ public sealed class ConsentTests : RemoteRig
         Umbrella.Core.SetBool("agreed_", true, "1");
         Umbrella.Core.SetLong("time_agreed_", 2000, "1");
     }
+
+    /// <summary>Updates are refused, since one answered after the settings would set off a further reconciliation.</summary>
+    private void ServePlayer(Reply fetched) =>
+        Backend.On("users/" + LoopbackBackend.PLAYER_ID, call => call.Method == "GET" ? fetched : new Reply(404));
 
     private void ServeConsentSettings(string members = "") => Backend.On("games-settings", Reply.Settings(
         $$""" "gdpr": {"enabled": true, "allowNoConsent": true, "privacyPolicyLink": "{{POLICY}}"{{members}} }"""));

@@ -36,11 +36,11 @@ public sealed class GameSettingsManagerTests : RemoteRig
         Kit.Launch();
         GameSettingsEvents.GameSettingsUpdated.Add(() => arrival = TimeUtils.GetEpochTimeMills());
         Kit.AwaitUntil(() => arrival > 0);
+        Kit.AwaitQueue();
         Kit.Calendar.Advance(TimeSpan.FromMilliseconds(arrival + age - TimeUtils.GetEpochTimeMills()));
         Assert.Equal(("old", "old"), (Settings.abGroup, Settings.abGroup));
 
-        AwaitQueue();
-        Kit.AwaitUntil(() => SettingsUpdates >= requests);
+        Kit.AwaitQueue();
         Assert.Equal(requests, Requests);
         Assert.Equal(requests == 1 ? "old" : "new", Settings.abGroup);
     }
@@ -58,9 +58,9 @@ public sealed class GameSettingsManagerTests : RemoteRig
     {
         Backend.On("games-settings", Reply.Success());
         Kit.Launch().AwaitUntil(() => Requests == 1);
-        AwaitQueue();
+        Kit.AwaitQueue();
         Assert.Equal("default", Settings.abGroup);
-        AwaitQueue();
+        Kit.AwaitQueue();
         Assert.Equal((1, 0), (Requests, SettingsUpdates));
     }
 
@@ -89,7 +89,7 @@ public sealed class GameSettingsManagerTests : RemoteRig
         Umbrella.Analytics.FlushSession();
         foreach (int level in (int[])[1, 2, 3, 4])
             Umbrella.GameCore.ProgressManager.StartStage(level);
-        AwaitQueue();
+        Kit.AwaitQueue();
 
         var batch = Assert.Single(Backend.CallsTo("stream"), post => post.Body.Contains("game_level_progress"));
         Assert.Equal(3, batch.Body.Split("}{").Length);

@@ -15,8 +15,10 @@ public abstract class BaseTimerCount(Signal pressed) : AdCountdown
     {
         m_timerSprite.Fill = RemainingTime / TotalTime;
         int seconds = Math.Max(0, (int)MathF.Floor((RemainingTime + 1) % 60));
-        if (seconds != m_shownSeconds)
-            m_timerText.Text = $"{m_shownSeconds = seconds:0}";
+        if (seconds == m_shownSeconds)
+            return;
+        m_shownSeconds = seconds;
+        m_timerText.Text = $"{seconds:0}";
     }
 
     protected override void OnTimeUp()
