@@ -126,6 +126,9 @@ public partial class HeadlessHost : IDisposable
         return this;
     }
 
+    /// <summary>Drops what has been recorded so far, which in a very long game would fill the memory.</summary>
+    public virtual void ForgetHistory() => m_log.Clear();
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);

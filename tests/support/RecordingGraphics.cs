@@ -9,7 +9,7 @@ public sealed class RecordingGraphics : IGraphics, ICanvasPainter
 
     public List<(string Line, float Size, float Alpha)> Texts { get; } = [];
 
-    public bool IsVisible => true;
+    public bool IsVisible { get; set; } = true;
 
     public float PixelsPerUnit { get; set; }
 

@@ -88,6 +88,13 @@ public sealed partial class GameDriver : HeadlessHost
     /// <summary>A whole move, which takes 0.2 s. A double's first bottle is its left or near one.</summary>
     public GameDriver Drag(int trayColumn, Int2 to) => PickUp(trayColumn).Hover(to).Drop();
 
+    public override void ForgetHistory()
+    {
+        base.ForgetHistory();
+        m_events.Clear();
+        Filled.Clear();
+    }
+
     private static GameDriver Chain(HeadlessHost self) => (GameDriver)self;
 
     private SceneObject[] BuildBootScene()

@@ -1,0 +1,59 @@
+using Vialbloom.Content;
+
+namespace TestSupport.Soak;
+
+/// <summary>The units held of a booster, and the price of the next.</summary>
+public readonly record struct Stock(int Units, long Price)
+{
+    public Stock Dearer(BoosterData booster) => this with
+    {
+        Price = booster.isCapped
+            ? Math.Min(Price + booster.increaseValue, booster.initialValue + booster.maxLevel * booster.increaseValue)
+            : Price + booster.increaseValue,
+    };
+}
+
+/// <summary>All that a player owns.</summary>
+/// <param name="Liquid">The digit of every filled layer on the board, in rising order.</param>
+public sealed record Books(string Liquid, int Experience, int Level, long Coins, Stock Hammers, Stock Shuffles, Stock MegaHammers)
+{
+    /// <summary>What the running game says, with the board as it would be saved now. A tutorial's board is not kept.</summary>
+    public static Books OfGame()
+    {
+        var game = GameManager.Instance;
+        var bottles = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID).Values;
+        return new Books(game.FtueManager.IsFtueActive ? "" : Sorted(string.Concat(bottles)), game.XP, game.Level,
+            BaseBank.Instance.Money(), StockOf(Hammer.KEY), StockOf(Shuffle.KEY), StockOf(MegaHammer.KEY));
+
+        Stock StockOf(string key) => new(game.BoosterManager!.GetBooster(key)!.EquippedCount, game.BoosterManager.GetCost(key));
+    }
+
+    public Stock this[string boosterKey] => boosterKey switch { Hammer.KEY => Hammers, Shuffle.KEY => Shuffles, _ => MegaHammers };
+
+    public Books With(string boosterKey, Stock stock) => boosterKey switch
+    {
+        Hammer.KEY => this with { Hammers = stock },
+        Shuffle.KEY => this with { Shuffles = stock },
+        _ => this with { MegaHammers = stock },
+    };
+
+    public Books Gaining(string layers) => this with { Liquid = Sorted(Liquid + layers) };
+
+    public Books Losing(string layers) => this with
+    {
+        Liquid = Sorted(layers).Aggregate(Liquid, (left, layer) => left.IndexOf(layer) is >= 0 and var at
+            ? left.Remove(at, 1)
+            : throw new SoakFailure($"The layers {layers} left a board that held only {Liquid}.")),
+    };
+
+    /// <summary>As a new game finds them: an empty board and the first prices.</summary>
+    public Books Wiped() => this with
+    {
+        Liquid = "",
+        Hammers = Hammers with { Price = Tuning.Hammer.initialValue },
+        Shuffles = Shuffles with { Price = Tuning.Shuffle.initialValue },
+        MegaHammers = MegaHammers with { Price = Tuning.MegaHammer.initialValue },
+    };
+
+    private static string Sorted(string layers) => string.Concat(layers.Where(layer => layer - '0' != Liquids.Empty.priority).Order());
+}

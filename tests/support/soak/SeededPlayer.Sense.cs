@@ -1,0 +1,105 @@
+using Vialbloom.Content;
+
+namespace TestSupport.Soak;
+
+// What somebody does who wants to play on.
+public sealed partial class SeededPlayer
+{
+    private const float PATIENCE_SECONDS = 120;
+
+    /// <summary>Longer than anything moves once a chain has ended and its last coin has landed.</summary>
+    private const float SETTLING_SECONDS = 1.5f;
+
+    private static bool TakesMoves =>
+        GameManager.Exist && GameManager.Instance is { GridInputHandler.ReadsPointer: true, Tray.IsShuffling: false };
+
+    private bool IsIdle => TakesMoves && !m_game.Grid.IsMerging && !PopUpBase.IsTherePopupActive()
+        && !m_game.The<CoinWisp>().Transform.Children.Any(coin => coin.SceneObject.Active);
+
+    /// <summary>Answers whatever is asked until the board is idle, checks it, and then proves that it takes a move.</summary>
+    private void Rest()
+    {
+        Note("rest");
+        LetGo();
+        double deadline = Clock.Time + PATIENCE_SECONDS;
+        while (!IsIdle || !StaysIdle())
+        {
+            if (Clock.Time > deadline)
+                throw new SoakFailure($"No press leads on from {string.Join(", ", m_game.Texts)}.");
+            Answer();
+            Wait(0.2f);
+        }
+
+        m_graphics.IsVisible = true;
+        m_game.Step();
+        RestingPicture.Check(m_game, m_graphics);
+        m_ledger.BalanceAtRest();
+        m_game.ForgetHistory();
+
+        int drops = Tally.GetValueOrDefault("drop");
+        SoakFailure.Unless(TryToPlace(), "No offer fits, and yet the game goes on.");
+        SoakFailure.Unless(Tally.GetValueOrDefault("drop") > drops, "The board refused an offer that fits.");
+
+        bool StaysIdle()
+        {
+            Wait(SETTLING_SECONDS);
+            return IsIdle;
+        }
+    }
+
+    /// <summary>Strikes a bottle, or presses a button of whatever keeps the board from taking moves.</summary>
+    private void Answer()
+    {
+        if (TakesMoves)
+            return;
+        if (m_game.Shows<PopUpBoosterScreen>() && m_game.Grid.Bottles() is [_, ..] bottles && !OneIn(3))
+            Click(GameDriver.OnScreen(Pick(bottles).Transform.Position));
+        else
+            PressAnyButton();
+    }
+
+    private void PressAnyButton()
+    {
+        if (Sights.LiveButtons() is not [_, ..] buttons)
+            return;
+
+        // Few games would last long enough to be lost if every second visit to the settings ended one.
+        var button = Pick(buttons);
+        if (button.SceneObject.Name == Buttons.RESTART && !OneIn(4))
+            return;
+
+        Note(button.SceneObject.Name);
+        var middle = button.Middle();
+        do
+            Click(middle);
+        while (OneIn(4));
+    }
+
+    /// <returns>False when there is no such move to try.</returns>
+    private bool TryToPlace()
+    {
+        if (!TakesMoves)
+            return false;
+
+        var tutorial = GameManager.Instance.FtueManager;
+        var bottles = m_game.Grid.Bottles();
+        var choices =
+            from offer in m_game.Tray.Coasters
+            from cell in m_game.Grid.PlacesFor(offer)
+            where !tutorial.IsFtueActive || (offer.GridPos.X == tutorial.FtueBottlesAdded && cell == tutorial.GetFtueSlot())
+            let partners = bottles.Count(bottle =>
+                bottle.GridPos.DistanceTo(cell) == 1 && bottle.ColourOfTopLayer() == offer.FirstBottle!.ColourOfTopLayer())
+            orderby (m_isCareless ? -partners : partners) + m_random.NextDouble() descending
+            select (offer, cell);
+        if (choices.FirstOrDefault() is not ({ } coaster, var place))
+            return false;
+
+        var from = GameDriver.OnScreen(m_game.Tray.CellPosition(coaster.GridPos));
+        var to = GameDriver.OnScreen(m_game.Grid.GridPosToWorldPos(place) - coaster.m_pointA.LocalPosition);
+        Act(PointerAction.Press, from);
+        Act(PointerAction.Move, to);
+        Wait(0.15f);
+        LetGo();
+        return true;
+    }
+}
