@@ -159,7 +159,7 @@ public sealed partial class Grid
         (m_pourAmount, m_pourLiquidType) = (0, LiquidList.EMPTY_LAYER);
     }
 
-    /// <summary>Nothing of a running chain may pay or save after the board has been wiped.</summary>
+    /// <summary>Nothing of a running chain may pay or save after the board has been wiped or left.</summary>
     private void AbandonChain()
     {
         StopSequences();

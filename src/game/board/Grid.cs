@@ -28,6 +28,9 @@ public sealed partial class Grid : Component
     private Canvas m_canvas = null!;
     private GridInputHandler m_inputHandler = null!;
 
+    /// <summary>From its first frame until it is cleared.</summary>
+    public bool IsSetUp => Slots.Any();
+
     private static Tray Tray => GameManager.Instance.Tray!;
     private static FtueManager Ftue => GameManager.Instance.FtueManager;
 
@@ -89,6 +92,7 @@ public sealed partial class Grid : Component
         m_bottleArray = new Bottle[m_gridResolution.X, m_gridResolution.Y];
         Listen(GameplayEvents.BoosterButtonPressed, GameplayEventsOnBoosterButtonPressed);
         Listen(GameplayEvents.BoosterUseCompleted, GameplayEventsOnBoosterUseCompleted);
+        Listen(GameplayEvents.ResetLevel, AbandonChain);
     }
 
     protected override void OnFirstFrame()

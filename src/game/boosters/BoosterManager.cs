@@ -21,6 +21,10 @@ public sealed class BoosterManager : Component
     public void OnPressed(string boosterKey, out bool canDisableButton)
     {
         canDisableButton = false;
+
+        // The buttons are on the screen a moment before their stage has loaded.
+        if (GameManager.Instance.Grid is not { IsSetUp: true })
+            return;
         if (m_boosterPopUp is { IsOpen: true } || GetBooster(boosterKey) is not { Unlocked: true } booster)
             return;
         if (booster.EquippedCount <= 0)

@@ -10,8 +10,8 @@ public sealed partial class SeededPlayer
     /// <summary>Longer than anything moves once a chain has ended and its last coin has landed.</summary>
     private const float SETTLING_SECONDS = 1.5f;
 
-    private static bool TakesMoves =>
-        GameManager.Exist && GameManager.Instance is { GridInputHandler.ReadsPointer: true, Tray.IsShuffling: false };
+    private static bool TakesMoves => GameManager.Exist && StageProgress.IsInGame
+        && GameManager.Instance is { GridInputHandler.ReadsPointer: true, Tray.IsShuffling: false };
 
     private bool IsIdle => TakesMoves && !m_game.Grid.IsMerging && !PopUpBase.IsTherePopupActive()
         && !m_game.The<CoinWisp>().Transform.Children.Any(coin => coin.SceneObject.Active);
@@ -52,7 +52,7 @@ public sealed partial class SeededPlayer
     {
         if (TakesMoves)
             return;
-        if (m_game.Shows<PopUpBoosterScreen>() && m_game.Grid.Bottles() is [_, ..] bottles && !OneIn(3))
+        if (Scenes.Find<PopUpBoosterScreen>() is { IsOpen: true } && m_game.Grid.Bottles() is [_, ..] bottles && !OneIn(3))
             Click(GameDriver.OnScreen(Pick(bottles).Transform.Position));
         else
             PressAnyButton();
