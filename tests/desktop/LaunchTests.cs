@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vialbloom.Desktop.Tests;
 
 public sealed class LaunchTests : IDisposable
@@ -43,5 +45,36 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("already running", Assert.Single(second.Lines));
         Assert.Equal(0, first.Terminate());
         Assert.Empty(first.Errors);
+    }
+
+    [WindowFact]
+    public void With_no_sound_device_and_nowhere_to_save_it_says_so_and_runs_hidden_and_at_any_size()
+    {
+        // Not even an administrator can make a folder below a file.
+        string file = Path.Combine(m_data.Path, "file");
+        File.WriteAllText(file, "");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, Path.Combine(file, "data"));
+        game.WaitForLine("Progress will not be saved");
+        game.WaitForLine("no sound device");
+
+        screen.Input("search --name ^Vialbloom$ windowsize 900 180 windowunmap --sync");
+        game.WaitForLine("Opened the scene \"GameScene\"");
+        screen.Input("search --name ^Vialbloom$ windowsize 180 900 windowmap --sync");
+        screen.WaitFor("a tall, narrow picture", picture => picture.GetPixel(90, 880) != picture.GetPixel(400, 880));
+
+        Assert.Equal(0, game.Terminate());
+        Assert.All(game.Errors, error => Assert.Contains(file, error));
+    }
+
+    [Fact]
+    public void After_each_kill_in_the_middle_of_play_the_next_launch_starts_on_a_save_that_was_flushed()
+    {
+        using var bench = Process.Start(new ProcessStartInfo("dotnet", [GameProcess.BuiltProgram("Bench"), "kills", "3"])
+        {
+            RedirectStandardError = true,
+        })!;
+        string complaints = bench.StandardError.ReadToEnd();
+        Assert.Equal((0, ""), (bench.AwaitExit(), complaints));
     }
 }

@@ -26,6 +26,15 @@ public class BoosterTests
     }
 
     [Fact]
+    public void A_press_before_the_board_has_loaded_buys_nothing()
+    {
+        using var game = GameDriver.Install(save => save.Tray("2444").Coins(100).Booster(SHUFFLE, "True,40,0,0")).Open();
+        game.Click(Buttons.PLAY).StepUntil(game.Shows<GameScreen>);
+        game.TapBooster(Shuffle.KEY);
+        Assert.Equal((100, "2444"), (game.Coins, game.Offers[0]));
+    }
+
+    [Fact]
     public void A_strike_is_seen_from_the_booster_view_shakes_it_and_sends_a_wave_through_the_bottles()
     {
         using var game = GameDriver.Launch(save => save.Board("1144 .... 0044").Booster(HAMMER, "True,60,1,0"));

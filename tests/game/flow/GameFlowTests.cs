@@ -70,6 +70,19 @@ public class GameFlowTests
         }
     }
 
+    [Fact]
+    public void Going_home_as_a_full_bottle_is_paid_for_keeps_either_the_liquid_or_the_experience()
+    {
+        // The bottle is paid for 1.1 s after the drop.
+        for (int frame = 62; frame < 70; frame++)
+        {
+            using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994"));
+            game.Drag(0, to: (1, 0)).Click(Buttons.SETTINGS).Step(frame);
+            game.Tap(Buttons.HOME).Play();
+            Assert.Equal(game.Grid.GetBottleCount() == 2 ? (0, 0) : (10, 10), (game.Experience, game.Score));
+        }
+    }
+
     private static void AssertNewGame(GameDriver game)
     {
         Assert.Equal((0, 0, true), (game.The<Grid>().GetBottleCount(), game.Score, game.Hand.ReadsPointer));

@@ -1,0 +1,46 @@
+namespace Tests.Game;
+
+public class DamagedDataTests
+{
+    public static TheoryData<string, Func<byte[], byte[]>> Damages => new()
+    {
+        { "emptied", _ => [] },
+        { "cut short", save => save[..(save.Length / 2)] },
+        { "zeroed", save => new byte[save.Length] },
+        { "overwritten", save => [.. save.Select((value, index) => (byte)(value * index))] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages), DisableDiscoveryEnumeration = true)]
+    public void A_damaged_save_is_kept_and_the_game_goes_on_from_the_backup_or_else_from_the_start(
+        string how, Func<byte[], byte[]> damage)
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Coins(70)).Relaunch();
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        byte[] damaged = damage(File.ReadAllBytes(save));
+        File.WriteAllBytes(save, damaged);
+        Assert.Equal((how, "1144", 70), (how, game.Open().Play()[0, 0], game.Coins));
+
+        game.Quit();
+        File.WriteAllBytes(save, damaged);
+        File.WriteAllBytes(save + ".bak", damaged);
+        Assert.True(game.Open().Shows<PopUpMergeFtue>());
+        string[] setAside = Directory.GetFiles(game.Quit().DataFolder, "*unreadable*");
+        Assert.Equal([damaged, damaged, damaged], setAside.Select(File.ReadAllBytes));
+    }
+
+    [Theory]
+    [InlineData(nameof(IFileSystem.Write))]
+    [InlineData(nameof(IFileSystem.Move))]
+    public void A_folder_that_takes_nothing_is_named_and_play_goes_on_without_harm_to_the_old_save(string refused)
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994"));
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        byte[] before = File.ReadAllBytes(save);
+
+        game.ExpectError("Injected failure").Files.FailsWhen = (operation, _) => operation == refused;
+        Assert.Equal(10, game.Open().Play().Drag(0, to: (1, 0)).Settle().Experience);
+        Assert.Contains(game.Quit().Errors, error => error.StartsWith($"Progress could not be saved to {save}"));
+        Assert.Equal(before, File.ReadAllBytes(save));
+    }
+}
