@@ -57,7 +57,8 @@ public static class Kills
     /// <returns>The digests of the saves that it announced.</returns>
     private static List<string> LaunchAndKill(string scratch, string data, int seed, Random random)
     {
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", [GameProcess.BuiltProgram("Bench"), VICTIM, data, $"{seed}"])
+        string[] arguments = [GameProcess.BuiltProgram("Bench"), VICTIM, data, $"{seed}"];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             Environment = { ["TMPDIR"] = scratch },

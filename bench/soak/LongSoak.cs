@@ -6,14 +6,13 @@ namespace Vialbloom.Bench;
 /// <summary>The seeded player at length.</summary>
 public static class LongSoak
 {
-    private const int MOVES_PER_INSTALL = 1000;
     private const int WEIGHINGS = 5;
 
     /// <summary>Plays many installs, and prints what they came across.</summary>
     public static void Play(int moves, int seed)
     {
         var clock = Stopwatch.StartNew();
-        var tally = Sitting.Play(moves, MOVES_PER_INSTALL, seed);
+        var tally = Sitting.Play(moves, seed);
         foreach (string happening in tally.Keys.Union(Sitting.Everything).Order())
             Console.WriteLine($"{tally.GetValueOrDefault(happening),10:N0}  {happening}");
         Console.WriteLine($"{moves:N0} moves from seed {seed} in {clock.Elapsed.TotalSeconds:N0} s, and no fault.");
@@ -27,8 +26,9 @@ public static class LongSoak
         {
             player.Play(moves / WEIGHINGS);
             player.ClearTheBoard();
-            Console.WriteLine($"{player.Moves,7:N0} moves: {GC.GetTotalMemory(forceFullCollection: true) / 1e6:N2} MB of managed memory,"
-                + $" {Scenes.FindAll<Transform>(includeInactive: true).Count:N0} live objects");
+            double megabytes = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+            int objects = Scenes.FindAll<Transform>(includeInactive: true).Count;
+            Console.WriteLine($"{player.Moves,7:N0} moves: {megabytes:N2} MB of managed memory, {objects:N0} live objects");
         }
     }
 }

@@ -28,7 +28,8 @@ public sealed record Books(string Liquid, int Experience, int Level, long Coins,
         Stock StockOf(string key) => new(game.BoosterManager!.GetBooster(key)!.EquippedCount, game.BoosterManager.GetCost(key));
     }
 
-    public Stock this[string boosterKey] => boosterKey switch { Hammer.KEY => Hammers, Shuffle.KEY => Shuffles, _ => MegaHammers };
+    public Stock this[string boosterKey] =>
+        boosterKey switch { Hammer.KEY => Hammers, Shuffle.KEY => Shuffles, _ => MegaHammers };
 
     public Books With(string boosterKey, Stock stock) => boosterKey switch
     {
@@ -55,5 +56,6 @@ public sealed record Books(string Liquid, int Experience, int Level, long Coins,
         MegaHammers = MegaHammers with { Price = Tuning.MegaHammer.initialValue },
     };
 
-    private static string Sorted(string layers) => string.Concat(layers.Where(layer => layer - '0' != Liquids.Empty.priority).Order());
+    private static string Sorted(string layers) =>
+        string.Concat(layers.Where(layer => layer - '0' != Liquids.Empty.priority).Order());
 }

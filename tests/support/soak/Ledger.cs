@@ -68,7 +68,8 @@ internal sealed class Ledger(Action<string> note)
         SoakFailure.Unless(Matches(Books), $"The game has {Books.OfGame()}, and should have {Books}.");
     }
 
-    private static bool Matches(Books books) => Books.OfGame() == (Game.FtueManager.IsFtueActive ? books with { Liquid = "" } : books);
+    private static bool Matches(Books books) =>
+        Books.OfGame() == (Game.FtueManager.IsFtueActive ? books with { Liquid = "" } : books);
 
     private void Open()
     {

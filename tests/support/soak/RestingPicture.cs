@@ -9,7 +9,7 @@ internal static class RestingPicture
 
     public static void Check(GameDriver game, RecordingGraphics frame)
     {
-        var standing = Tuning.BoardCells.Cells().Select(cell => game.Grid.GetSlotFromGridPos(cell).Bottle).OfType<Bottle>().ToList();
+        var standing = Scenes.FindAll<Slot>().Select(slot => slot.Bottle).OfType<Bottle>().ToList();
         CheckSave(standing);
 
         var vials = frame.Calls.FindAll(call => call.Material == Materials.Vial);
@@ -79,7 +79,8 @@ internal static class RestingPicture
     {
         var drawn = frame.Texts.Where(text => text.Alpha > 0).Select(text => text.Line).ToList();
         int level = GameManager.Instance.Level, target = ConfigParams.Instance.playerLevelConfig.TargetXp(level + 1);
-        foreach (string counter in (string[])[$"{level}", $"{game.Experience}/{target}", $"{game.Score}", FormattableString.Invariant($"{game.Coins:N0}")])
+        string coins = FormattableString.Invariant($"{game.Coins:N0}");
+        foreach (string counter in (string[])[$"{level}", $"{game.Experience}/{target}", $"{game.Score}", coins])
             SoakFailure.Unless(drawn.Remove(counter), $"\"{counter}\" is not among the texts {string.Join(", ", drawn)}.");
 
         foreach (var button in Scenes.FindAll<BoosterButton>())

@@ -31,7 +31,8 @@ public sealed partial class SeededPlayer
             LetGo();
     }
 
-    private Vector2 Anywhere() => Display.Size * (new Vector2(m_random.NextSingle(), m_random.NextSingle()) * 1.1f - new Vector2(0.05f));
+    private Vector2 Anywhere() =>
+        Display.Size * (new Vector2(m_random.NextSingle(), m_random.NextSingle()) * 1.1f - new Vector2(0.05f));
 
     private void Click(Vector2 point)
     {

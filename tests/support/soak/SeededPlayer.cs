@@ -10,7 +10,8 @@ public sealed partial class SeededPlayer : IDisposable
 {
     private const int MOVES_TO_A_MOOD = 25;
 
-    private static readonly Vector2[] s_windowSizes = [new(540, 960), new(180, 180), new(1920, 1080), new(200, 1400), new(1080, 2400)];
+    private static readonly Vector2[] s_windowSizes =
+        [new(540, 960), new(180, 180), new(1920, 1080), new(200, 1400), new(1080, 2400)];
 
     private readonly Random m_random;
     private readonly Ledger m_ledger;
@@ -129,12 +130,13 @@ public sealed partial class SeededPlayer : IDisposable
 
     private void WriteVeteran(SavedGame save)
     {
+        string[] cells = ["0144", "2210", "3444", SavedGame.FREE_CELL];
         int level = m_random.Next(1, 9);
         save.Experience(ConfigParams.Instance.playerLevelConfig.TargetXp(level + 1) - 30, level)
             .Coins(m_random.Next(1500))
             .Score(m_random.Next(100), best: 100)
             .KnownColours()
-            .Board([.. Enumerable.Range(0, 3).Select(_ => string.Join(' ', m_random.GetItems(["0144", "2210", "3444", "...."], 5)))]);
+            .Board([.. Enumerable.Range(0, 3).Select(_ => string.Join(' ', m_random.GetItems(cells, Tuning.BoardCells.X)))]);
         if (level > 1)
             save.Booster(BucketBooster.HAMMER_KEY, "True");
         if (level > 2)

@@ -3,6 +3,8 @@ namespace TestSupport.Soak;
 /// <summary>Many installs, new and old, played one after the other.</summary>
 public static class Sitting
 {
+    private const int MOVES_PER_INSTALL = 1000;
+
     /// <summary>What a sitting that is worth anything has come across: things done, buttons pressed and pop-ups shown.</summary>
     public static readonly string[] Everything =
     [
@@ -14,13 +16,13 @@ public static class Sitting
 
     /// <summary>Each install takes the next seed, and one whose seed is a multiple of four is a first launch.</summary>
     /// <returns>The sum of their <see cref="SeededPlayer.Tally"/>.</returns>
-    public static Dictionary<string, int> Play(int moves, int movesPerInstall, int seed)
+    public static Dictionary<string, int> Play(int moves, int seed)
     {
         List<KeyValuePair<string, int>> counts = [];
-        for (; moves > 0; moves -= movesPerInstall, seed++)
+        for (; moves > 0; moves -= MOVES_PER_INSTALL, seed++)
         {
             using var player = new SeededPlayer(seed, isVeteran: seed % 4 != 0);
-            player.Play(Math.Min(moves, movesPerInstall));
+            player.Play(Math.Min(moves, MOVES_PER_INSTALL));
             counts.AddRange(player.Tally);
         }
 
