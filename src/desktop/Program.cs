@@ -2,11 +2,11 @@ using Vialbloom.Desktop;
 
 try
 {
-    Vialbloom.Desktop.DesktopApp.Play(DesktopSettings.Load());
+    Launcher.Play(DesktopSettings.Load());
     return 0;
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine($"{Vialbloom.Desktop.DesktopApp.NAME} cannot start: {refusal.Message.ReplaceLineEndings(" ")}");
+    Console.Error.WriteLine($"{Launcher.NAME} cannot start: {refusal.Message.ReplaceLineEndings(" ")}");
     return 1;
 }

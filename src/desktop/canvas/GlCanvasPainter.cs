@@ -11,7 +11,8 @@ internal sealed class GlCanvasPainter : ICanvasPainter
 {
     private const float OVERSAMPLING = 1.4f;
     private const float LARGEST_TEXTURE = 2048;
-    private const int FRAMES_ART_IS_KEPT = 36_000;
+    private const float LARGEST_SOFT_TEXTURE = 512;
+    private const int FRAMES_ART_IS_KEPT = 200_000;
     private const int FRAMES_TEXT_IS_KEPT = 120;
 
     private readonly GL m_gl;
@@ -87,8 +88,12 @@ internal sealed class GlCanvasPainter : ICanvasPainter
     /// <summary>Powers of two only, so that resizing the window seldom calls for new bitmaps.</summary>
     private float ScaleFor(float stretch) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch * PixelsPerUnit * OVERSAMPLING)));
 
-    private GlTexture TextureOf(Sprite sprite, float stretch) =>
-        m_sprites[(sprite, Math.Min(ScaleFor(stretch), LARGEST_TEXTURE / Math.Max(sprite.Size.X, sprite.Size.Y)))];
+    /// <summary>One bitmap serves a sprite at its natural size and every smaller one.</summary>
+    private GlTexture TextureOf(Sprite sprite, float stretch)
+    {
+        float limit = (sprite.IsSoft ? LARGEST_SOFT_TEXTURE : LARGEST_TEXTURE) / Math.Max(sprite.Size.X, sprite.Size.Y);
+        return m_sprites[(sprite, Math.Min(ScaleFor(Math.Max(1, stretch)), limit))];
+    }
 
     private void DrawSliced(Sprite sprite, Rect area, Matrix3x2 toScreen, Colour tint)
     {

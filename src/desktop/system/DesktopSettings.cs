@@ -9,7 +9,7 @@ public sealed class DesktopSettings(IConfiguration values)
         ? folder
         : Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            DesktopApp.NAME));
+            Launcher.NAME));
 
     public LogLevel LogLevel { get; } = Enum.TryParse(values["LogLevel"], ignoreCase: true, out LogLevel level) ? level : LogLevel.Warning;
 

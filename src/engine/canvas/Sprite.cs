@@ -30,12 +30,16 @@ public sealed class Sprite
     /// <summary>The rim that keeps its size when the sprite is stretched; with none, all of it stretches.</summary>
     public Edges Border { get; }
 
+    /// <summary>It has no sharp edges, so a small bitmap of it will do however large it is shown.</summary>
+    public bool IsSoft { get; private init; }
+
     /// <param name="svg">A drawing whose root states its width and height as plain numbers.</param>
-    public static Sprite FromSvg(string name, ResourceFile svg, Edges border = default)
+    public static Sprite FromSvg(string name, ResourceFile svg, Edges border = default, bool isSoft = false)
     {
         using var reader = XmlReader.Create(new MemoryStream(svg.Bytes));
         reader.MoveToContent();
-        return new Sprite(name, svg.Bytes, isVector: true, new Vector2(Number("width"), Number("height")), border);
+        var size = new Vector2(Number("width"), Number("height"));
+        return new Sprite(name, svg.Bytes, isVector: true, size, border) { IsSoft = isSoft };
 
         float Number(string attribute) =>
             float.Parse(reader[attribute] ?? throw new FormatException($"{name} states no {attribute}."), CultureInfo.InvariantCulture);

@@ -6,7 +6,7 @@ namespace Vialbloom.Content;
 public static partial class Art
 {
     public static readonly Sprite Logo = Load("logo");
-    public static readonly Sprite Backdrop = Load("backdrop");
+    public static readonly Sprite Backdrop = Load("backdrop", isSoft: true);
     public static readonly Sprite Hero = Load("hero");
     public static readonly Sprite AppIcon = Load("app-icon");
 
@@ -40,8 +40,8 @@ public static partial class Art
     // White, to be tinted.
     public static readonly Sprite Drop = Load("drop");
     public static readonly Sprite Sparkle = Load("sparkle");
-    public static readonly Sprite Glow = Load("glow");
-    public static readonly Sprite Rays = Load("rays");
+    public static readonly Sprite Glow = Load("glow", isSoft: true);
+    public static readonly Sprite Rays = Load("rays", isSoft: true);
     public static readonly Sprite Confetti = Load("confetti");
     public static readonly Sprite TapRing = Load("tap-ring");
 
@@ -83,8 +83,8 @@ public static partial class Art
 
     public static IEnumerable<Sprite> All => typeof(Art).GetFields().Select(picture => picture.GetValue(null)).OfType<Sprite>();
 
-    private static Sprite Load(string name, Edges border = default) =>
-        Sprite.FromSvg(name, ResourceFile.Embedded(typeof(Art).Assembly, $"{name}.svg"), border);
+    private static Sprite Load(string name, Edges border = default, bool isSoft = false) =>
+        Sprite.FromSvg(name, ResourceFile.Embedded(typeof(Art).Assembly, $"{name}.svg"), border, isSoft);
 
     private static Sprite Button(string name, string light, string face, string lip) =>
         Repaint(ButtonGreen, name, colour => colour switch { "8CF06A" => light, "2FC84F" => face, "178A3A" => lip, _ => colour });

@@ -1,19 +1,26 @@
 namespace Vialbloom.Content;
 
 /// <summary>
-/// Draws a speck with each of the stage's shaders behind the splash. A driver compiles a shader when it is first used,
-/// which would otherwise be a hitch in the middle of play.
+/// Draws a speck of each shader and picture behind the splash, one after another. Shaders are compiled and pictures
+/// rasterised when they are first drawn, which would otherwise be a hitch in the middle of play.
 /// </summary>
 public static class Rehearsal
 {
-    private const float SECONDS_APART = 0.05f;
-
     public static SceneObject Build()
     {
-        var specks = Materials.Samples.Select(material => Meshes.Part("Speck", Meshes.Square, material).Scaled(0.05f).Inactive()).ToList();
-        var oneByOne = new Clip("Rehearse", (specks.Count + 1) * SECONDS_APART);
+        var meshes = Materials.Samples.Select(material => Meshes.Part("Speck", Meshes.Square, material).Scaled(0.05f));
+        var pictures = Art.All.Select(sprite => Ui.Picture(sprite, width: 4));
+        return new SceneObject("Rehearsal",
+            new SceneObject("Camera", Stage.Camera()).InGameView(),
+            OneByOne(new SceneObject("Shaders"), [.. meshes], from: 0.05f, until: 0.8f),
+            OneByOne(Ui.Box("Pictures", new Canvas { ReferenceSize = RootCanvas.ReferenceSize }), [.. pictures], from: 0.6f, until: 1.8f));
+    }
+
+    private static SceneObject OneByOne(SceneObject holder, SceneObject[] specks, float from, float until)
+    {
+        var clip = new Clip("Rehearse", until);
         foreach (var (index, speck) in specks.Index())
-            oneByOne.Show(speck, from: (index + 1) * SECONDS_APART);
-        return new SceneObject("Rehearsal", [new SceneObject("Camera", Stage.Camera()).InGameView(), new Animator(oneByOne), .. specks]);
+            clip.Show(speck.Inactive(), from: float.Lerp(from, until, index / (float)specks.Length));
+        return holder.With([.. specks, new Animator(clip)]);
     }
 }

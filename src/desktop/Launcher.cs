@@ -4,7 +4,7 @@ using Vialbloom.Content;
 namespace Vialbloom.Desktop;
 
 /// <summary>Puts the game in a window and runs it until that is closed.</summary>
-public static class DesktopApp
+public static class Launcher
 {
     public const string NAME = "Vialbloom";
 
@@ -35,7 +35,7 @@ public static class DesktopApp
     private static Host HostFor(DesktopSettings settings, GameWindow window, GlGraphics graphics) => new()
     {
         AppName = NAME,
-        AppVersion = typeof(DesktopApp).Assembly.GetName().Version!.ToString(3),
+        AppVersion = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
         DataFolder = settings.DataFolder,
         Log = (level, message) =>
         {
