@@ -73,7 +73,9 @@ public class LevelTests
 
         game.Tap(Buttons.COLLECT_REWARD);
         Assert.False(game.Hand.ReadsPointer);
-        game.Tap(Buttons.COLLECT_BOOSTER).Tap(game.The<MegaHammerButton>().m_button).TapCell((2, 2));
+        game.Click(Buttons.COLLECT_BOOSTER).StepUntil(() => !game.Shows<PopUpBoosterUnlocked>()).Click(Buttons.GIVE_UP);
+        Assert.False(game.The<PopUpOutOfMove>().IsAnswered, "A slow double click gave the game up.");
+        game.Pass(1).Tap(game.The<MegaHammerButton>().m_button).TapCell((2, 2));
         Assert.Equal((11, false), (game.Coins, game.Hand.ReadsPointer));
 
         game.TapBooster(Hammer.KEY).TapCell((4, 4)).Drag(1, to: (1, 2)).Settle();

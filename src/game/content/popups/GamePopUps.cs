@@ -37,9 +37,9 @@ public static class GamePopUps
         Ui.Showcase(Ui.Picture(Tuning.MegaHammer.icon, 360)),
         Ui.Title("OutOfMoves.Title"),
         Ui.Text(Tuning.MegaHammer.ftueDescr, Theme.Body(), 620, lines: 2),
-        MegaHammerOffer(popUp),
+        MegaHammerOffer(popUp).With(new Deliberate()),
         Ui.TextButton("OutOfMoves.GiveUp", popUp.OnLoseProgressPressed, Art.ButtonRed, 420, 136)
-            .Sounding(sounds => sounds.PlayButtonNeutral),
+            .Sounding(sounds => sounds.PlayButtonNeutral).With(new Deliberate()),
         Widgets.Coins(out _).Pinned(Anchor.Top, 20, 150),
     ]);
 

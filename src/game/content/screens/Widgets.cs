@@ -19,7 +19,7 @@ public static class Widgets
         new CoinWidget { m_currentMoney = balance, m_localised = true }).Named("Coins").Pinned(Anchor.TopRight, -310, TOP_ROW);
 
     public static SceneObject PlayerLevel() => Ui.Plate(Art.PillDark, 400, PILL_HEIGHT,
-        Bar(out var fill).Filling(new Edges(46, 11, 11, 11)),
+        Bar(out var fill).Filling(new Edges(58, 11, 11, 11)),
         Ui.Text(out var experience, Theme.Bold(44), 290).Shifted(26, 0),
         LevelBadge(out var level, 132).Pinned(Anchor.Left, 0),
         new PlayerLevelWidget { m_playerLevelText = level, m_xpText = experience, m_fillImage = fill })

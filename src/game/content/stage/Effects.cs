@@ -16,7 +16,7 @@ public static class Effects
             Layer("Flash", Materials.Flash, new Emission
             {
                 Burst = 1, Delay = 0.24f, Lifetime = 0.45f, Size = 4.2f, Colours = [shades[^1]], SizeOverLife = Ease.OutQuart,
-                AlphaOverLife = life => 0.8f * (1 - life),
+                AlphaOverLife = life => 0.55f * (1 - life),
             }).At(0, 1.3f, 0),
             Layer("Petals", Materials.Blossom, new Emission
             {

@@ -4,13 +4,18 @@ namespace Vialbloom.Content;
 public static class Hammers
 {
     private const float IMPACT = Sounds.HAMMER_IMPACT;
+    private const float WAITING_SCALE = 0.68f;
 
     /// <summary>The height of the head's lower face when it has landed.</summary>
     private const float LANDS_AT = 0.25f;
 
+    /// <summary>In front of the offers, where the hammer hovers in sight while the player aims.</summary>
+    private static readonly Vector3 s_waitsAt = new(-0.7f, -1.1f, -7.3f);
+
     public static SceneObject Visual(bool isLarge)
     {
-        var visual = new HammerVisual { m_anim = new AnimatorHelper(), m_pfx = Effects.Impact().At(0, Stage.BOARD_TOP + 0.03f, 0).Scaled(isLarge ? 1.5f : 0.9f).Require<ParticleEffect>() };
+        var visual = new HammerVisual { m_parentStartingPosition = s_waitsAt, m_anim = new AnimatorHelper(), m_pfx = Effects.Impact().At(0, Stage.BOARD_TOP + 0.03f, 0).Scaled(isLarge ? 1.5f : 0.9f).Require<ParticleEffect>() };
+        visual.m_meshStartingRotation = visual.m_meshStrikeRotaion;
         var (size, toTarget) = (isLarge ? 1.7f : 1.2f, -visual.m_meshStrikePosition);
 
         // The strike pose is given; inside it the swing is turned so that it is upright and its z points at the target.
@@ -29,10 +34,12 @@ public static class Hammers
     [
         new Clip(HammerVisual.ANIM_HAMMER_IDLE, 1.2f).Looping()
             .Turn(swing, (0, Raised(40)), (0.6f, Raised(46)), (1.2f, Raised(40)))
-            .Move(swing, (0, Up(0.9f))),
+            .Move(swing, (0, Up(0.9f)))
+            .Scale(swing, (0, WAITING_SCALE)),
         new Clip(HammerVisual.ANIM_HAMMER_HIT, IMPACT + 0.2f)
             .Turn(swing, (0, Raised(40)), (IMPACT - 0.08f, Raised(95), Ease.OutQuad), (IMPACT, Raised(0), Ease.InQuad), (IMPACT + 0.2f, Raised(18), Ease.OutQuad))
             .Move(swing, (0, Up(0.9f)), (IMPACT - 0.08f, Up(1.5f), Ease.OutQuad), (IMPACT, Up(0), Ease.InQuad), (IMPACT + 0.2f, Up(0.2f)))
+            .Scale(swing, (0, WAITING_SCALE), (IMPACT - 0.08f, 1, Ease.OutQuad))
             .Event(IMPACT, visual.OnHammerHit),
         new Clip(HammerVisual.ANIM_HAMMER_OUTRO, 0.25f)
             .Turn(swing, (0, Raised(18)), (0.25f, Raised(70)))
