@@ -1,10 +1,11 @@
 namespace OVGameplay;
 
-/// <summary>Walks a list whose items may remove themselves, or earlier ones, when they are visited.</summary>
+/// <summary>Walks a list whose items may remove either themselves or others when they are visited.</summary>
 internal static class ChangingList
 {
     public static Walk<T> WhileChanging<T>(this List<T> list) where T : class? => new(list);
 
+    /// <summary>A struct, so that a walk in every frame allocates nothing.</summary>
     public struct Walk<T>(List<T> list) where T : class?
     {
         private int m_next;

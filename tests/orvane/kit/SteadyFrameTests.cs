@@ -22,6 +22,8 @@ public sealed class SteadyFrameTests
         indicators.AddTarget(rider, forceShowOnScreen: true);
         host.Press(new Vector2(100)).Step(10);
 
+        // A background collection that is still running would disturb the count.
+        GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 60; frame++)
             host.Run.Frame(HeadlessHost.FRAME);

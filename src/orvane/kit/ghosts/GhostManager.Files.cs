@@ -6,6 +6,9 @@ public partial class GhostManager
     public const string STORE_PATH = "GhostData/";
     public const string FILE_EXTENSION = ".bytes";
 
+    private const string CANNOT_CREATE = "\n Cannot create file.";
+    private const string CANNOT_WRITE = "\n Cannot write to file.";
+
     private List<GhostData> m_loadedGhostFiles = [];
 
     public enum CompareType
@@ -88,33 +91,39 @@ public partial class GhostManager
         return text;
     }
 
-    private void Save(string id)
+    /// <summary>Leaves a whole ghost or none. An empty file comes first, to tell a refusal from a failed write.</summary>
+    private static void Write(GhostData ghost)
     {
-        string failure = "\n Cannot create file.";
-        if (id.AsSpan().ContainsAny("/\\:") || id.AsSpan().ContainsAny(Path.GetInvalidFileNameChars()))
-        {
-            Log.Error($"The id \"{id}\" cannot be part of a file name.{failure}");
-            return;
-        }
-        var ghost = new GhostData
-        {
-            m_fileName = NextFileName(id),
-            m_recordingTime = m_finishingTime,
-            m_frameRate = m_frameRate,
-            m_frames = m_ghostDataList.ConvertAll(frame => frame with { metadata = frame.metadata ?? [] }),
-        };
         string path = Logged(PathOf(ghost.m_fileName));
         string unfinished = path + ".tmp";
+        bool created = false;
         try
         {
             App.Files.Write(unfinished, []);
-            failure = "\n Cannot write to file.";
+            created = true;
             App.Files.Write(unfinished, ghost.ToJson());
             App.Files.Move(unfinished, path);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            Log.Error(exception.Message + failure);
+            Log.Error(exception.Message + (created ? CANNOT_WRITE : CANNOT_CREATE));
+            App.Files.Attempt(files => files.Delete(unfinished));
         }
+    }
+
+    private void Save(string id)
+    {
+        if (id.AsSpan().ContainsAny("/\\:") || id.AsSpan().ContainsAny(Path.GetInvalidFileNameChars()))
+        {
+            Log.Error($"The id \"{id}\" cannot be part of a file name.{CANNOT_CREATE}");
+            return;
+        }
+        Write(new GhostData
+        {
+            m_fileName = NextFileName(id),
+            m_recordingTime = m_finishingTime,
+            m_frameRate = m_frameRate,
+            m_frames = m_ghostDataList.ConvertAll(frame => frame with { metadata = frame.metadata ?? [] }),
+        });
     }
 }

@@ -8,48 +8,55 @@ namespace OVGameplay;
 /// </summary>
 public static class RandomAINameManager
 {
-    private static readonly PerRun<List<string>> s_nameList = new(() => Load("names.json"));
-    private static readonly PerRun<List<string>> s_nameListRestricted = new(() => Load("names-restricted.json"));
-    private static readonly PerRun<int> s_currentIndex = new();
+    private static readonly PerRun<NamePools> s_pools = new(() => new());
 
-    public static string GetRandomName() => Next(s_nameList.Value);
+    private static NamePools Pools => s_pools.Value;
 
-    public static string GetRandomNameRestricted() => Next(s_nameListRestricted.Value);
+    public static string GetRandomName() => Next(Pools.m_nameList);
 
-    public static string[] GetNamesArray(bool restricted) => [.. (restricted ? s_nameListRestricted : s_nameList).Value];
+    public static string GetRandomNameRestricted() => Next(Pools.m_nameListRestricted);
+
+    public static string[] GetNamesArray(bool restricted) => [.. restricted ? Pools.m_nameListRestricted : Pools.m_nameList];
 
     /// <param name="newSeed">When above 0, it first seeds <see cref="Chance"/>, for everything that draws from it.</param>
     public static void ShuffleList(int newSeed = 0)
     {
         if (newSeed > 0)
             Chance.Seed(newSeed);
-        s_nameList.Value.Shuffle();
-        s_nameListRestricted.Value.Shuffle();
+        Pools.m_nameList.Shuffle();
+        Pools.m_nameListRestricted.Shuffle();
     }
 
     public static void AddName(string name, bool includeRestricted) => AddNames([name], includeRestricted);
 
     public static void AddNames(IReadOnlyList<string> names, bool includeRestricted)
     {
-        s_nameList.Value.AddRange(names);
+        Pools.m_nameList.AddRange(names);
         if (includeRestricted)
-            s_nameListRestricted.Value.AddRange(names);
+            Pools.m_nameListRestricted.AddRange(names);
     }
 
     /// <summary>Empties the main pool.</summary>
-    public static void ClearNonRestriced() => s_nameList.Value.Clear();
+    public static void ClearNonRestriced() => Pools.m_nameList.Clear();
 
-    public static void ClearRestricted() => s_nameListRestricted.Value.Clear();
+    public static void ClearRestricted() => Pools.m_nameListRestricted.Clear();
 
     private static string Next(List<string> pool)
     {
         if (pool is [])
             return "";
-        int index = s_currentIndex.Value < pool.Count ? s_currentIndex.Value : 0;
-        s_currentIndex.Value = pool.WrapIndex(index + 1);
+        int index = Pools.m_currentIndex < pool.Count ? Pools.m_currentIndex : 0;
+        Pools.m_currentIndex = pool.WrapIndex(index + 1);
         return pool[index];
     }
 
     private static List<string> Load(string file) =>
         JsonSerializer.Deserialize<List<string>>(ResourceFile.Embedded(typeof(RandomAINameManager).Assembly, file).Bytes)!;
+
+    private sealed class NamePools
+    {
+        public readonly List<string> m_nameList = Load("names.json");
+        public readonly List<string> m_nameListRestricted = Load("names-restricted.json");
+        public int m_currentIndex;
+    }
 }

@@ -23,7 +23,8 @@ public abstract class DistanceControl<TControllable> : SingleControl<TControllab
         if (!m_mouseDown || m_controllable is null)
             return false;
         var offset = (MousePosition - m_initialMousePress) / Display.Width;
-        if (!(m_moving |= offset.Length() > m_deadZone))
+        m_moving |= offset.Length() > m_deadZone;
+        if (!m_moving)
             return false;
         m_controllable.ControlChanged(offset.XY() * m_factor);
         return true;

@@ -90,7 +90,8 @@ public partial class MeshOutline : BaseBehaviour
     /// <summary>Adds the outline to the coming frame of each camera.</summary>
     public void RenderMeshOutline(params ReadOnlySpan<Camera> cameras)
     {
-        if (!(IsInitialised = IsInitialised || Initialise()))
+        IsInitialised = IsInitialised || Initialise();
+        if (!IsInitialised)
             return;
         if (m_updateMaterialsFlag)
         {

@@ -39,6 +39,8 @@ public class Pattern : BaseBehaviour
         if (m_movements.Length == 0)
             return;
         MoveOn();
+
+        // Movements that take no time could never use the offset up.
         if (Array.Exists(m_movements, static movement => movement.Duration > 0))
             SpendTimeOffset();
         else
@@ -58,8 +60,9 @@ public class Pattern : BaseBehaviour
     /// <summary>Brings the offset within a movement: a negative one wraps round inside it, and a larger one skips it.</summary>
     private void SpendTimeOffset()
     {
-        while (Math.Max(0, m_movements[m_current].Duration) is var duration && (m_timeOffset < 0 || m_timeOffset >= duration))
+        while (m_timeOffset < 0 || m_timeOffset >= m_movements[m_current].Duration)
         {
+            float duration = Math.Max(0, m_movements[m_current].Duration);
             if (m_timeOffset < 0 && duration > 0)
             {
                 m_timeOffset += duration;

@@ -57,8 +57,9 @@ public partial class PatternMovement
         if (m_timer < end)
         {
             m_timer += Clock.Delta * m_speedMultiplier;
+            bool hasWrapped = m_initialTime > 0 && m_timer > m_duration;
             if (m_duration > 0)
-                Show(Math.Min((m_timer > m_duration && m_initialTime > 0 ? m_timer - m_duration : m_timer) / m_duration, 1));
+                Show(Math.Min((hasWrapped ? m_timer - m_duration : m_timer) / m_duration, 1));
         }
         if (m_duration <= 0)
             Show(1);

@@ -5,28 +5,31 @@ public sealed class RankedPlayer : Component
 {
     public bool m_isPlayer;
 
-    public int Points { get; private set; }
+    private int m_points;
+    private string m_name = "";
 
-    public string Name { get; private set; } = "";
+    public int Points => m_points;
+
+    public string Name => m_name;
 
     /// <summary>Whether this is the local player.</summary>
     public bool IsPlayer => m_isPlayer;
 
-    public void Init(string name, bool isPlayer) => (Name, m_isPlayer, Points) = (name, isPlayer, 0);
+    public void Init(string name, bool isPlayer) => (m_name, m_isPlayer, m_points) = (name, isPlayer, 0);
 
-    public string GetName() => Name;
+    public string GetName() => m_name;
 
-    public void ChangeName(string _name) => Name = _name;
+    public void ChangeName(string _name) => m_name = _name;
 
-    public void AddPoints(int points) => SetPoints(Points + points);
+    public void AddPoints(int points) => SetPoints(m_points + points);
 
     public void SetPoints(int points)
     {
-        Points = points;
+        m_points = points;
         RankingManager.ScoreChanged();
     }
 
-    public void Reset() => Points = 0;
+    public void Reset() => m_points = 0;
 
     /// <summary>Its place as of the last sort, counted from 0; -1 when it is not in the ranking.</summary>
     public int GetPosition() => RankingManager.Instance.SortedPlayers.IndexOf(this);

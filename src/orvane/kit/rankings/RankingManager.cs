@@ -6,24 +6,27 @@ namespace OVGameplay;
 public sealed class RankingManager : MonoSingleton<RankingManager>, IComparer<RankedPlayer>
 {
     /// <summary>Raised after each sort.</summary>
-    public static readonly Signal RankingChanged = new();
+    public static readonly DelegateSignal<BasicDelegate> RankingChanged = new();
 
+    private readonly List<RankedPlayer> m_ranking = [];
     private bool m_scoreChanged;
 
+    public delegate void BasicDelegate();
+
     /// <summary>The live list, first place first.</summary>
-    public List<RankedPlayer> SortedPlayers { get; } = [];
+    public List<RankedPlayer> SortedPlayers => m_ranking;
 
     /// <summary>Asks for a sort.</summary>
     public static void ScoreChanged() => Instance?.m_scoreChanged = true;
 
-    public static void SendRankingChangedEvent() => RankingChanged.Raise();
+    public static void SendRankingChangedEvent() => RankingChanged.Handlers?.Invoke();
 
-    public void RegisterElement(RankedPlayer rankedElement) => m_scoreChanged |= SortedPlayers.AddIfUnique(rankedElement);
+    public void RegisterElement(RankedPlayer rankedElement) => m_scoreChanged |= m_ranking.AddIfUnique(rankedElement);
 
     /// <summary>The others move up at once, and no signal is raised.</summary>
-    public void DeregisterElement(RankedPlayer rankedElement) => SortedPlayers.Remove(rankedElement);
+    public void DeregisterElement(RankedPlayer rankedElement) => m_ranking.Remove(rankedElement);
 
-    public void Clear() => SortedPlayers.Clear();
+    public void Clear() => m_ranking.Clear();
 
     /// <summary>More points come first, then the local player, then the name that is later in the alphabet.</summary>
     public int Compare(RankedPlayer? x, RankedPlayer? y) =>
@@ -35,8 +38,10 @@ public sealed class RankingManager : MonoSingleton<RankingManager>, IComparer<Ra
     {
         if (!m_scoreChanged)
             return;
+
+        // Cleared before the signal, so that points given by a listener are sorted in the next frame.
         m_scoreChanged = false;
-        SortedPlayers.Sort(this);
+        m_ranking.Sort(this);
         SendRankingChangedEvent();
     }
 }

@@ -54,10 +54,8 @@ public partial class Spline : BaseBehaviour
         set
         {
             m_loop = value;
-            if (!value)
-                return;
-            Modes[^1] = Modes[0];
-            SetControlPoint(0, m_points[0]);
+            if (value)
+                JoinEnds();
         }
     }
 
@@ -65,6 +63,7 @@ public partial class Spline : BaseBehaviour
 
     public bool RenderWhenNotSelected => m_renderWhenNotSelected;
 
+    /// <summary>The modes, first fitted to the anchors, since the points can be replaced without them.</summary>
     private BezierControlPointMode[] Modes
     {
         get
@@ -138,7 +137,7 @@ public partial class Spline : BaseBehaviour
         m_modes = [.. modes[..point], modes[^1], .. modes[point..]];
         EnforceMode(m_points.Count - 4);
         if (m_loop)
-            Loop = true;
+            JoinEnds();
     }
 
     protected override void OnCreated()
@@ -154,6 +153,12 @@ public partial class Spline : BaseBehaviour
     private int HandleBefore(int anchor) => anchor > 0 ? anchor - 1 : m_points.Count - 2;
 
     private int HandleAfter(int anchor) => anchor < m_points.Count - 1 ? anchor + 1 : 1;
+
+    private void JoinEnds()
+    {
+        Modes[^1] = Modes[0];
+        SetControlPoint(0, m_points[0]);
+    }
 
     /// <summary>Brings the handle across the anchor into line with the one that was edited.</summary>
     private void EnforceMode(int index)

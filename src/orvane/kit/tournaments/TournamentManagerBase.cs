@@ -21,13 +21,14 @@ public partial class TournamentManagerBase : Component
 
     private GameSettings.Tournament[] m_tournaments = [];
     private int m_loopIndex;
+    private bool m_isActive;
     private Component? m_resultsAreaComponent;
 
     /// <summary>The one created last.</summary>
     public static TournamentManagerBase? Instance => s_instance.Value;
 
     /// <summary>Whether the settings switch tournaments on.</summary>
-    public bool IsActive { get; private set; }
+    public bool IsActive => m_isActive;
 
     private static int CurrentIndex => Orvane.GetInt(CURRENT_TOURNAMENT_INDEX, 0);
 
@@ -50,8 +51,10 @@ public partial class TournamentManagerBase : Component
     /// </summary>
     public void PopulateNewTournamentData(bool forceOverwrite = false)
     {
+        if (!m_isActive || !(IsFinalRound() || forceOverwrite))
+            return;
         int index = Wrapped(CurrentIndex);
-        if (!IsActive || !(IsFinalRound() || forceOverwrite) || Listed(m_tournaments, index, "tournament") is not { } tournament)
+        if (Listed(m_tournaments, index, "tournament") is not { } tournament)
             return;
 
         Orvane.SetInt(CURRENT_TOURNAMENT_INDEX, index);
@@ -131,7 +134,7 @@ public partial class TournamentManagerBase : Component
     {
         if (Orvane.GetGameSettings()?.gameplaySettings?.tournamentSettings is { } settings)
         {
-            (IsActive, m_loopIndex, m_tournaments) =
+            (m_isActive, m_loopIndex, m_tournaments) =
                 (settings.tournamentIsActive, settings.tournamentResetIndex, settings.tournaments ?? []);
         }
     }

@@ -36,6 +36,8 @@ public sealed class OfflineEarningsPopUp : PopUpBase
     {
         m_amount = (int)Math.Clamp(Math.Round(earningsPerMinute) * (time / 60), 0, int.MaxValue);
         m_amountUI.Text = m_symbol + m_amount.ToString(m_earnedAmountFormat, CultureInfo.InvariantCulture);
+        m_paidAmount = m_paidBonus = false;
+        s_isShowing.Value = true;
         if (videoRewardButtonSettings is null)
             m_earningsButtons?.Config(m_amount, OnButtonSelection);
         else

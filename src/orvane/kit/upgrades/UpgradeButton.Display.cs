@@ -28,11 +28,15 @@ public sealed partial class UpgradeButton
         if (m_FTUEUpgradeArrow is not null)
             EnableUpgradeHint(DeservesHint);
 
-        m_button.Interactable = !IsAtLevelCap && BaseBank.Instance.CanAfford(m_upgradeCost, m_currencyID);
         if (IsAtLevelCap)
+        {
             SetMaxLevelVisual();
-        else
-            SetToDefaultState(m_button.Interactable);
+        }
+        else if (m_costType == CostType.MONEY)
+        {
+            m_button.Interactable = BaseBank.Instance.CanAfford(m_upgradeCost, m_currencyID);
+            PlayRestingAnim(affordable: m_button.Interactable);
+        }
     }
 
     private void SetOrder()
@@ -56,13 +60,29 @@ public sealed partial class UpgradeButton
             m_costText.Text = Orvane.GetLocalisedText("UpgradeButtons.Max");
             m_levelText?.Text = m_costText.Text;
         }
+        m_button.Interactable = false;
         m_animatorHelper.Play(ANIM_UPGRADEBUTTON_MAXED);
     }
 
-    private void SetToDefaultState(bool affordable) =>
+    private void SetToDefaultState() => PlayRestingAnim(CanAffordInDefaultCurrency);
+
+    private void PlayRestingAnim(bool affordable) =>
         m_animatorHelper.Play(affordable ? ANIM_UPGRADEBUTTON_DEFAULT : ANIM_UPGRADEBUTTON_DISABLED);
 
     private void PlayPressAnim() => m_animatorHelper.Play(ANIM_UPGRADEBUTTON_PRESSED, UpdateUI);
+
+    private IEnumerable<Wait> Wave(float waveButtonDelay, float waveDelay)
+    {
+        yield return Wait.Seconds(waveButtonDelay * m_index);
+        while (true)
+        {
+            yield return Wait.Seconds(waveDelay);
+
+            // A shake ends in the default state, which would make a sold-out upgrade look for sale.
+            if (CanAffordInDefaultCurrency && !IsAtLevelCap)
+                m_animatorHelper.Play(ANIM_UPGRADEBUTTON_SHAKE, () => m_animatorHelper.Play(ANIM_UPGRADEBUTTON_DEFAULT));
+        }
+    }
 
     private void SpawnPressVFX()
     {

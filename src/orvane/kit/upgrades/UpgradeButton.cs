@@ -20,6 +20,7 @@ public sealed partial class UpgradeButton : Component
 
     /// <summary>The upgrade's name in the registry.</summary>
     public string m_upgradeType = null!;
+    public CostType m_costType = CostType.MONEY;
     public string? m_currencyID;
     public string? m_currencyDescription;
 
@@ -40,6 +41,13 @@ public sealed partial class UpgradeButton : Component
     private bool m_isLocalised;
     private bool m_started;
     private long m_upgradeCost;
+    private int m_index;
+
+    /// <summary>What a level is paid with.</summary>
+    public enum CostType
+    {
+        MONEY,
+    }
 
     private static UpgradeManager Upgrades => UpgradeManager.Instance;
 
@@ -59,24 +67,14 @@ public sealed partial class UpgradeButton : Component
     /// </summary>
     public void SetWaveAnimParams(int index, float waveButtonDelay, float waveDelay)
     {
-        StartSequence(Wave());
-
-        IEnumerable<Wait> Wave()
-        {
-            yield return Wait.Seconds(waveButtonDelay * index);
-            while (true)
-            {
-                yield return Wait.Seconds(waveDelay);
-                if (CanAffordInDefaultCurrency && !IsAtLevelCap)
-                    m_animatorHelper.Play(ANIM_UPGRADEBUTTON_SHAKE, () => m_animatorHelper.Play(ANIM_UPGRADEBUTTON_DEFAULT));
-            }
-        }
+        m_index = index;
+        StartSequence(Wave(waveButtonDelay, waveDelay));
     }
 
     protected override void OnCreated()
     {
         m_animatorHelper = SceneObject.Require<AnimatorHelper>();
-        m_button = SceneObject.GetAllBelow<Button>(includeInactive: true)[0];
+        m_button = SceneObject.GetBelow<Button>(includeInactive: true)!;
         m_isLocalised = Upgrades.IsLocalised;
         Listen(BaseBank.MoneyValueChanged, (_, _, _) => UpdateUI());
     }
@@ -113,6 +111,6 @@ public sealed partial class UpgradeButton : Component
         Orvane.SetBool(UPGRADE_PURCHASED, true, m_upgradeType);
         UpdateUI();
         if (!IsAtLevelCap)
-            SetToDefaultState(CanAffordInDefaultCurrency);
+            SetToDefaultState();
     }
 }

@@ -2,9 +2,9 @@ namespace OVGameplay;
 
 public sealed partial class UpgradeManager
 {
-    public UpgradeData GetUpgradeData(string name) => EntryOf(name).Data;
+    public UpgradeData GetUpgradeData(string name) => m_upgradeData[IndexOf(name)];
 
-    public int GetLevel(string name) => EntryOf(name).Level;
+    public int GetLevel(string name) => m_upgradeLevel[IndexOf(name)];
 
     public long GetCost(string name, int level = CURRENT_LEVEL, float multiplier = 1) =>
         GetUpgradeData(name).GetCost(LevelOrCurrent(name, level), multiplier);
@@ -14,7 +14,10 @@ public sealed partial class UpgradeManager
     {
         var data = GetUpgradeData(name);
         float value = data.GetValue(LevelOrCurrent(name, level));
-        return data.CanDecay() ? Math.Max(data.GetDecayMin(), Math.Min(value - DecayOf(name), data.GetDecayMax())) : value;
+        if (!data.CanDecay())
+            return value;
+        value -= DecayOf(name);
+        return value < data.GetDecayMin() ? data.GetDecayMin() : Math.Min(value, data.GetDecayMax());
     }
 
     public string GetCostFormatted(string name, int level = CURRENT_LEVEL, float multiplier = 1) =>

@@ -21,18 +21,31 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
     public static readonly Signal<string> UpgradeUpgraded = new();
     public static readonly Signal Configured = new();
 
-    private readonly Dictionary<string, Entry> m_upgrades = [];
+    // An upgrade has the same index in each of the three lists.
+    private readonly Dictionary<string, int> m_upgradeIndex = [];
+    private readonly List<int> m_upgradeLevel = [];
+    private readonly List<UpgradeData> m_upgradeData = [];
+    private readonly List<bool> m_hintsActive = [];
+    private int m_nUpgrades;
+
     private bool m_initialised;
+    private bool m_isLocalised = true;
     private string m_lastUpgrade = "";
 
     /// <summary>Whether the upgrades' names and formats are localisation keys.</summary>
-    public bool IsLocalised { get; private set; } = true;
+    public bool IsLocalised => m_isLocalised;
 
-    public void SetLocalised(bool localised) => IsLocalised = localised;
+    public void SetLocalised(bool localised) => m_isLocalised = localised;
 
     /// <exception cref="ArgumentException">The name is taken.</exception>
-    public void Register(string name, UpgradeData upgradeData, int defaultLevel = 0) =>
-        m_upgrades.Add(name, new Entry(upgradeData) { Level = Orvane.GetInt(UPGRADE_MANAGER_UPGRADE, defaultLevel, name) });
+    public void Register(string name, UpgradeData upgradeData, int defaultLevel = 0)
+    {
+        m_upgradeIndex.Add(name, m_nUpgrades);
+        m_upgradeLevel.Add(Orvane.GetInt(UPGRADE_MANAGER_UPGRADE, defaultLevel, name));
+        m_upgradeData.Add(upgradeData);
+        m_hintsActive.Add(false);
+        m_nUpgrades++;
+    }
 
     /// <summary>Registers an upgrade and then updates it from remote settings.</summary>
     public void Register(string name, UpgradeData data, UpgradeSettings upgradeData, int defaultLevel = 0)
@@ -67,12 +80,14 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
     /// <summary>Sets a level of 0 or more. An unknown name is ignored.</summary>
     public void OverrideLevel(string name, int level)
     {
-        if (m_upgrades.TryGetValue(name, out var entry))
-            Orvane.SetInt(UPGRADE_MANAGER_UPGRADE, entry.Level = level, name);
+        if (!m_upgradeIndex.TryGetValue(name, out int index))
+            return;
+        m_upgradeLevel[index] = level;
+        Orvane.SetInt(UPGRADE_MANAGER_UPGRADE, level, name);
     }
 
     /// <summary>Puts every level back to 0. Decay and hints stay.</summary>
-    public void ResetAll() => m_upgrades.Keys.ForEach(name => OverrideLevel(name, 0));
+    public void ResetAll() => m_upgradeIndex.Keys.ForEach(name => OverrideLevel(name, 0));
 
     /// <summary>Lets the value decay by one tick, and saves, unless it is at its least already.</summary>
     public void TryDecay(string name)
@@ -84,9 +99,9 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
         Orvane.Save();
     }
 
-    public void SetUpgradeHintActive(string name, bool active) => EntryOf(name).IsHintActive = active;
+    public void SetUpgradeHintActive(string name, bool active) => m_hintsActive[IndexOf(name)] = active;
 
-    public bool AreAllHintsActive() => m_upgrades.Values.All(entry => entry.IsHintActive);
+    public bool AreAllHintsActive() => !m_hintsActive.Contains(false);
 
     /// <summary>The name of the upgrade bought last; empty when there is none.</summary>
     public string GetLastUpgradeType() => m_lastUpgrade;
@@ -113,15 +128,7 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
         Umbrella.Analytics.CloseEventWithKey<GenericEvent>(Umbrella.Analytics.AddEventWithKey(upgraded));
     }
 
-    private Entry EntryOf(string name) =>
-        m_upgrades.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No upgrade is registered as \"{name}\".");
-
-    private sealed class Entry(UpgradeData data)
-    {
-        public UpgradeData Data => data;
-
-        public int Level { get; set; }
-
-        public bool IsHintActive { get; set; }
-    }
+    private int IndexOf(string name) => m_upgradeIndex.TryGetValue(name, out int index)
+        ? index
+        : throw new KeyNotFoundException($"No upgrade is registered as \"{name}\".");
 }

@@ -3,23 +3,21 @@ namespace OVGameplay;
 /// <summary>Draws a box, sphere or mesh collider for one frame, in a translucent colour. Other shapes are not drawn.</summary>
 public static class ColliderRenderUtility
 {
-    private static readonly PerRun<(Material Solid, Material Trigger)?> s_materials = new();
-
-    /// <summary>Makes the two materials that all callers share, unless they are there.</summary>
-    public static void Initialise()
+    private static readonly PerRun<(Material Solid, Material Trigger)> s_materials = new(() =>
     {
-        if (s_materials.Value is not null)
-            return;
         var material = BuiltIn.Coloured();
         material.Values.Set(BuiltIn.DEPTH_BIAS, -1);
         material.Order++;
-        s_materials.Value = (material, material.Copy());
-    }
+        return (material, material.Copy());
+    });
+
+    /// <summary>Makes the two materials that all callers share, ahead of their first use.</summary>
+    public static void Initialise() => _ = s_materials.Value;
 
     public static void RenderCollider(Collider? collider, Colour color, Colour triggerColor)
     {
-        MaterialFor(isTrigger: false).Colour = color;
-        MaterialFor(isTrigger: true).Colour = triggerColor;
+        s_materials.Value.Solid.Colour = color;
+        s_materials.Value.Trigger.Colour = triggerColor;
         if (collider is MeshCollider mesh)
             RenderMeshCollider(mesh);
         else if (collider is BoxCollider box)
@@ -37,16 +35,10 @@ public static class ColliderRenderUtility
     public static void RenderSphereCollider(SphereCollider collider) =>
         Draw(collider, BuiltIn.Sphere, collider.Centre, new Vector3(2 * collider.Radius));
 
-    private static Material MaterialFor(bool isTrigger)
-    {
-        Initialise();
-        var (solid, trigger) = s_materials.Value!.Value;
-        return isTrigger ? trigger : solid;
-    }
-
     private static void Draw(Collider collider, Mesh mesh, Vector3 centre, Vector3 size)
     {
         var toWorld = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(centre) * collider.Transform.LocalToWorld;
-        Drawing.Draw(new DrawCall(mesh, toWorld, MaterialFor(collider.IsTrigger)));
+        var (solid, trigger) = s_materials.Value;
+        Drawing.Draw(new DrawCall(mesh, toWorld, collider.IsTrigger ? trigger : solid));
     }
 }

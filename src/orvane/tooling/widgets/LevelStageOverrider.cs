@@ -41,6 +41,8 @@ public class LevelStageOverrider : BaseBehaviour
     {
         if (!LevelOrderManager.Exist)
             return;
+
+        // It lasts until the end of the frame, and another scene may load before that.
         Scenes.Loaded.Remove(OnSceneLoaded);
         SceneObject.Destroy();
         if (!TranslateScene() || !FindSceneLevelStage(debugScene, out int level, out int stage))

@@ -85,13 +85,13 @@ public sealed class GhostFileTests : IDisposable
     [InlineData(@"\..\..\x", 0, "\n Cannot create file.")]
     [InlineData("A", 1, "\n Cannot create file.")]
     [InlineData("A", 2, "\n Cannot write to file.")]
-    public void A_bad_id_or_a_failing_disk_leaves_an_error_and_no_ghost(string id, int failingWrite, string error)
+    public void A_bad_id_or_a_failing_disk_leaves_an_error_and_no_file(string id, int failingWrite, string error)
     {
         int writes = 0;
         m_host.ExpectError(error).Files.FailsWhen = (operation, _) => operation == "Write" && ++writes == failingWrite;
         RecordAs(id);
         Assert.Single(m_host.Errors);
-        Assert.Empty(Directory.GetFiles(m_host.DataFolder, "*.bytes", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(m_host.DataFolder, "*.bytes*", SearchOption.AllDirectories));
     }
 
     [Theory]

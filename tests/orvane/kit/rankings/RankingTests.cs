@@ -27,6 +27,16 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void Points_given_by_a_listener_are_sorted_in_the_next_frame()
+    {
+        var last = Enter("A", 1);
+        Enter("B", 2);
+        RankingManager.RankingChanged.Add(() => last.SetPoints(3));
+        m_kit.Step(2);
+        Assert.Equal("A B", Order);
+    }
+
+    [Fact]
     public void Two_entrants_flagged_as_the_player_compare_consistently()
     {
         var (first, second, ranking) = (Enter("A", 0, isPlayer: true), Enter("B", 0, isPlayer: true), RankingManager.Instance);

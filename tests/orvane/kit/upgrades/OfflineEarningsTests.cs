@@ -72,6 +72,17 @@ public sealed class OfflineEarningsTests : IDisposable
     }
 
     [Fact]
+    public void The_largest_amount_is_tripled_without_going_negative()
+    {
+        Register(1);
+        Away(100);
+        PopUp!.Configure(7200, 1e9f, new VideoRewardButtonSettings());
+        PopUp.m_earningsButtons!.OnTriplePressed();
+        Assert.Equal(3L * int.MaxValue, BaseBank.Instance.Money());
+        Assert.Equal(int.MaxValue, m_kit.EventsNamed("player_interaction")[^1]["app_action_value"]);
+    }
+
+    [Fact]
     public void An_open_pop_up_keeps_others_away_only_until_it_is_destroyed()
     {
         Register(10);

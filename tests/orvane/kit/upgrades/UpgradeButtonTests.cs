@@ -77,6 +77,30 @@ public sealed class UpgradeButtonTests : IDisposable
         Assert.Equal(1000, bank.Money());
     }
 
+    [Fact]
+    public void A_localised_button_looks_its_texts_up_and_says_when_it_is_sold_out()
+    {
+        Rig.Bank(100);
+        UpgradeManager.Instance.Register("speed", new()
+        {
+            m_name = "Upgrade.Speed",
+            m_costFormat = "Upgrade.SpeedBenefitFormat",
+
+            // As a number format, this key's text puts braces round the number.
+            m_costNumberFormat = "Upgrade.SpeedCostFormat",
+            m_cost = { initialValue = 100 },
+            m_levelCap = { isCapped = true, maxLevel = 1 },
+        });
+        var button = ButtonFor("speed");
+        (button.m_levelFormat, button.m_nameText) = ("Upgrade.GenericLevel", new());
+        m_kit.Step();
+        Assert.Equal(("Speed", "Level 1", "x{100}"), (button.m_nameText.Text, button.m_levelText!.Text, button.m_costText.Text));
+
+        m_kit.Click("speed");
+        Assert.Equal(("Max", "Max"), (button.m_levelText.Text, button.m_costText.Text));
+        Assert.False(button.Get<Button>()!.Interactable);
+    }
+
     private static string State(UpgradeButton button) => button.SceneObject.Require<Animator>().StateOf().Name;
 
     private static UpgradeButton Shop(string name, Action<UpgradeData>? tune = null)
