@@ -96,7 +96,8 @@ public static class Screenshots
     private static void Pours(Studio studio)
     {
         var game = studio.Game.Open().Play();
-        foreach (var (direction, cell) in new (string, Int2)[] { ("left", (1, 4)), ("right", (3, 4)), ("away", (0, 0)), ("near", (4, 1)) })
+        (string, Int2)[] drops = [("left", (1, 4)), ("right", (3, 4)), ("away", (0, 0)), ("near", (4, 1))];
+        foreach (var (direction, cell) in drops)
         {
             game.Tray.PopulateWithData([SavedGame.Layers("2144")]);
             game.Pass(1).Drag(0, cell).Pass(0.28f);

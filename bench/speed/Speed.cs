@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Vialbloom.Bench;
 
-/// <summary>Measures the game beside the yardstick, taking turns so that both meet the same load, and prints the medians.</summary>
+/// <summary>
+/// Measures the game beside the yardstick, taking turns so that both meet the same load, and prints the medians.
+/// </summary>
 public static class Speed
 {
     private const int ROUNDS = 5;
@@ -29,12 +31,13 @@ public static class Speed
         Compare("frame, full board in mid-chain (ms)", figures => figures.Frame, limit: 1.5);
         Compare("time to the first frame (ms)", figures => figures.FirstFrame, limit: 1.5);
         Compare("peak memory (MB)", figures => figures.Memory, limit: 1.4);
-        Console.WriteLine($"{"longest frame of a cold start (ms)",-38}{rounds[0].Frames.Longest,8:0.0}");
+        Console.WriteLine($"{"longest frame, first pour/pop-up (ms)",-38}{rounds[0].Frames.Longest,8:0.0}");
         ReportHeadless();
 
         void Compare(string what, Func<Figures, double> figure, double limit)
         {
-            var (game, yardstick) = (Median(rounds.Select(round => figure(round.Game))), Median(rounds.Select(round => figure(round.Yardstick))));
+            double game = Median(rounds.Select(round => figure(round.Game)));
+            double yardstick = Median(rounds.Select(round => figure(round.Yardstick)));
             Console.WriteLine($"{what,-38}{game,8:0.0}{yardstick,11:0.0}{game / yardstick,7:0.00}{limit,7:0.0}");
         }
     }
@@ -51,7 +54,8 @@ public static class Speed
         using var idle = GameDriver.Launch(Boards.Crowded).Pass(10);
         long before = GC.GetAllocatedBytesForCurrentThread();
         idle.Step(600);
-        Console.WriteLine($"{"allocated in 600 idle frames (bytes)",-38}{GC.GetAllocatedBytesForCurrentThread() - before,8}{0,25}");
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine($"{"allocated in 600 idle frames (bytes)",-38}{allocated,8}{0,25}");
     }
 
     /// <summary>The longest frame is of the first pour and the first pop-up too.</summary>
@@ -61,8 +65,9 @@ public static class Speed
         using var window = new WindowHost(game);
         game.Open().Play();
         var chain = TimeChain(game);
-        Pointer.Report(new(PointerAction.Press, Scenes.Find(Buttons.SETTINGS)!.Require<CanvasRect>().ScreenCentre));
-        List<double> popUp = [Time(() => game.Step()), Time(() => game.Release()), .. Enumerable.Range(0, 30).Select(_ => Time(() => game.Step()))];
+        List<double> popUp = [Time(() => game.Click(Buttons.SETTINGS))];
+        while (popUp.Count < 30)
+            popUp.Add(Time(() => game.Step()));
         return new Frames(chain.Average(), chain.Concat(popUp).Max());
     }
 
@@ -100,7 +105,8 @@ public static class Speed
         return new Figures(Figure(output, @"([\d.]+) ms a frame"), Figure(output, @"first frame after (\d+)"), peak / MEGABYTE);
     }
 
-    private static double Figure(string output, string pattern) => double.Parse(Regex.Match(output, pattern).Groups[1].Value, CultureInfo.InvariantCulture);
+    private static double Figure(string output, string pattern) =>
+        double.Parse(Regex.Match(output, pattern).Groups[1].Value, CultureInfo.InvariantCulture);
 
     private static double Time(Action work)
     {

@@ -8,7 +8,7 @@ public static class Launcher
 {
     public const string NAME = "Vialbloom";
 
-    /// <exception cref="LaunchException">There is no display, no OpenGL 3.3, or another copy is using the data folder.</exception>
+    /// <exception cref="LaunchException">There is no display, no OpenGL 3.3, or the data folder is in use.</exception>
     public static void Play(DesktopSettings settings)
     {
         using var signals = new QuitSignals();

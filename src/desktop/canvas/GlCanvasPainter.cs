@@ -32,7 +32,8 @@ internal sealed class GlCanvasPainter : ICanvasPainter
         white.Erase(SKColors.White);
         m_white = new GlTexture(gl, white);
         m_sprites = new(key => new GlTexture(gl, SpriteRasteriser.Render(key.Sprite, key.Scale)), FRAMES_ART_IS_KEPT);
-        m_lines = new(key => new GlTexture(gl, typefaces.Render(key.Line, key.Style, key.Colour, key.Scale)), FRAMES_TEXT_IS_KEPT);
+        m_lines = new(
+            key => new GlTexture(gl, typefaces.Render(key.Line, key.Style, key.Colour, key.Scale)), FRAMES_TEXT_IS_KEPT);
 
         static string Source(string file) => ResourceFile.Embedded(typeof(GlCanvasPainter).Assembly, file).Text;
     }
@@ -42,7 +43,8 @@ internal sealed class GlCanvasPainter : ICanvasPainter
     public void Begin()
     {
         m_gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        m_program.Use(new View { ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1, 1) });
+        var pixels = Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1, 1);
+        m_program.Use(new View { ViewProjection = pixels });
     }
 
     public void End()
@@ -97,7 +99,8 @@ internal sealed class GlCanvasPainter : ICanvasPainter
 
     private void DrawSliced(Sprite sprite, Rect area, Matrix3x2 toScreen, Colour tint)
     {
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
         var room = area.Size / (low + high);
         float shrink = Math.Min(1, Math.Min(room.X, room.Y));
         Draw(

@@ -8,6 +8,7 @@ namespace Vialbloom.Desktop;
 public static class SpriteRasteriser
 {
     private static readonly ConditionalWeakTable<Sprite, Lazy<SKSvg>> s_drawings = [];
+    private static readonly SKSamplingOptions s_smooth = new(SKCubicResampler.Mitchell);
 
     /// <summary>Does the slow part of drawing a vector sprite, which is reading it.</summary>
     public static void Prepare(Sprite sprite) => DrawingOf(sprite);
@@ -22,12 +23,17 @@ public static class SpriteRasteriser
         canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
         if (sprite.IsVector)
             canvas.DrawPicture(DrawingOf(sprite).Picture);
-        else if (SKImage.FromEncodedData(sprite.Data) is { } image)
-        {
-            using (image)
-                canvas.DrawImage(image, SKRect.Create(sprite.Size.X, sprite.Size.Y), new SKSamplingOptions(SKCubicResampler.Mitchell));
-        }
+        else
+            DrawBitmap(canvas, sprite);
         return bitmap;
+    }
+
+    /// <summary>A file that cannot be decoded leaves the canvas clear.</summary>
+    private static void DrawBitmap(SKCanvas canvas, Sprite sprite)
+    {
+        using var image = SKImage.FromEncodedData(sprite.Data);
+        if (image is not null)
+            canvas.DrawImage(image, SKRect.Create(sprite.Size.X, sprite.Size.Y), s_smooth);
     }
 
     private static SKSvg DrawingOf(Sprite sprite) =>

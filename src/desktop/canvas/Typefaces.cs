@@ -5,7 +5,9 @@ namespace Vialbloom.Desktop;
 /// <summary>Measures text, and draws a line of it into a bitmap.</summary>
 public sealed class Typefaces : ITextMetrics
 {
-    /// <summary>The room left on each side of a line for accents, tails, outline and shadow, as a share of the letter size.</summary>
+    /// <summary>
+    /// The room left on each side of a line for accents, tails, outline and shadow, as a share of the letter size.
+    /// </summary>
     internal const float MARGIN = 0.3f;
 
     /// <summary>The height of a line's bitmap as a share of the letter size, with the middle of a capital half way up.</summary>
@@ -24,7 +26,8 @@ public sealed class Typefaces : ITextMetrics
         canvas.Clear();
         canvas.Scale(scale);
 
-        using var letters = font.GetTextPath(line, new SKPoint(MARGIN * style.Size, (HEIGHT * style.Size + font.Metrics.CapHeight) / 2));
+        float baseline = (HEIGHT * style.Size + font.Metrics.CapHeight) / 2;
+        using var letters = font.GetTextPath(line, new SKPoint(MARGIN * style.Size, baseline));
         if (style.OutlineColour.A > 0)
         {
             Fill(style.OutlineColour, style.OutlineWidth, style.ShadowDrop);

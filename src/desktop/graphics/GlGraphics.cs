@@ -83,7 +83,11 @@ public sealed class GlGraphics : IGraphics
     {
         var picture = new SKBitmap(Display.Width, Display.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < picture.Height; row++)
-            m_gl.ReadPixels(0, row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, picture.Height - 1 - row));
+        {
+            // OpenGL counts rows from the bottom.
+            var into = (void*)picture.GetAddress(0, picture.Height - 1 - row);
+            m_gl.ReadPixels(0, row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        }
         return picture;
     }
 }

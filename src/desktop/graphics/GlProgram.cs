@@ -22,7 +22,8 @@ internal sealed unsafe class GlProgram
         if (gl.GetProgram(m_handle, ProgramPropertyARB.LinkStatus) == 0)
             Log.Error($"The shader {shader.Name} does not link: {gl.GetProgramInfoLog(m_handle)}");
 
-        (m_model, m_viewProjection) = (gl.GetUniformLocation(m_handle, "model"), gl.GetUniformLocation(m_handle, "viewProjection"));
+        m_model = gl.GetUniformLocation(m_handle, "model");
+        m_viewProjection = gl.GetUniformLocation(m_handle, "viewProjection");
         for (uint i = 0; i < gl.GetProgram(m_handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
             string name = gl.GetActiveUniform(m_handle, i, out _, out var type);

@@ -1,7 +1,9 @@
 namespace Vialbloom.Desktop;
 
 /// <summary>Things made on the graphics card, which are let go once they have gone unused for a while.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int framesKept) where TKey : notnull where TValue : IDisposable
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int framesKept)
+    where TKey : notnull
+    where TValue : IDisposable
 {
     private readonly Dictionary<TKey, (TValue Value, int LastUsed)> m_entries = [];
     private int m_frame;

@@ -27,7 +27,8 @@ internal sealed class SceneBuffer(GL gl)
     public void Resolve()
     {
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, m_width, m_height, 0, 0, m_width, m_height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, m_width, m_height, 0, 0, m_width, m_height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

@@ -2,16 +2,19 @@ using Microsoft.Extensions.Configuration;
 
 namespace Vialbloom.Desktop;
 
-/// <summary>The deployment settings: appsettings.json, with each value open to a <c>VIALBLOOM_</c> environment variable.</summary>
+/// <summary>
+/// The deployment settings: appsettings.json, with each value open to a <c>VIALBLOOM_</c> environment variable.
+/// </summary>
 public sealed class DesktopSettings(IConfiguration values)
 {
-    public string DataFolder { get; } = Path.GetFullPath(values["DataFolder"] is { Length: > 0 } folder
-        ? folder
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            Launcher.NAME));
+    public string DataFolder { get; } =
+        Path.GetFullPath(values["DataFolder"] is { Length: > 0 } folder ? folder : Path.Combine(UserData, Launcher.NAME));
 
-    public LogLevel LogLevel { get; } = Enum.TryParse(values["LogLevel"], ignoreCase: true, out LogLevel level) ? level : LogLevel.Warning;
+    public LogLevel LogLevel { get; } =
+        Enum.TryParse(values["LogLevel"], ignoreCase: true, out LogLevel level) ? level : LogLevel.Warning;
+
+    private static string UserData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public static DesktopSettings Load()
     {

@@ -15,9 +15,12 @@ public sealed class NetworkWatch
         if (Environment.TickCount64 >= m_nextCheck)
         {
             m_nextCheck = Environment.TickCount64 + RECHECK_MILLISECONDS;
-            // Loopback counts, since a backend may run on this machine. Where the system will not say, the answer stays.
-            Task.Run(() => m_isOnline = NetworkInterface.GetAllNetworkInterfaces().Any(link => link.OperationalStatus != OperationalStatus.Down));
+            Task.Run(Check);
         }
         return m_isOnline;
     }
+
+    // Loopback counts, since a backend may run on this machine. Where the system will not say, the answer stays.
+    private void Check() =>
+        m_isOnline = NetworkInterface.GetAllNetworkInterfaces().Any(link => link.OperationalStatus != OperationalStatus.Down);
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vialbloom.Desktop;
 
-/// <summary>Turns SIGTERM, Ctrl-C and a closed terminal into an orderly quit. Left alone, .NET would end the process at once.</summary>
+/// <summary>
+/// Turns SIGTERM, Ctrl-C and a closed terminal into an orderly quit. Left alone, .NET would end the process at once.
+/// </summary>
 public sealed class QuitSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> m_registrations;

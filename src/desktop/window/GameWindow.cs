@@ -91,7 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
                     return false;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when Clock.Frame > 0:
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     run.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Vialbloom.Desktop.Tests;
 
-/// <summary>An X server of its own with no window manager, by default just the size of the game's window. Points start at its top left.</summary>
+/// <summary>
+/// An X server of its own with no window manager, by default just the size of the game's window. Points start at its top
+/// left.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     public const int WIDTH = 540;
@@ -17,9 +20,15 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(int width = WIDTH)
     {
         m_width = width;
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{HEIGHT}x24", "-fbdir", m_folder, "-nolisten", "tcp", "-noreset"];
-        m_server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (m_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(m_server.StandardError.ReadToEnd()));
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{HEIGHT}x24 -nolisten tcp -noreset -fbdir .")
+        {
+            WorkingDirectory = m_folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        m_server = Process.Start(start)!;
+        string? number = m_server.StandardOutput.ReadLine();
+        Name = $":{number ?? throw new InvalidOperationException(m_server.StandardError.ReadToEnd())}";
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -36,7 +45,9 @@ public sealed class VirtualScreen : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
-    /// <summary>What is on the screen, read from the server's own frame buffer, a window dump whose last bytes are the pixels.</summary>
+    /// <summary>
+    /// What is on the screen, read from the server's own frame buffer, a window dump whose last bytes are the pixels.
+    /// </summary>
     public SKBitmap Capture()
     {
         const int BYTES_PER_LINE_FIELD = 48;

@@ -5,10 +5,12 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (Environment.GetEnvironmentVariable("VIALBLOOM_WINDOW_TESTS") != "required" && !(IsInstalled("Xvfb") && IsInstalled("xdotool")))
+        bool isRequired = Environment.GetEnvironmentVariable("VIALBLOOM_WINDOW_TESTS") == "required";
+        if (!isRequired && !(IsInstalled("Xvfb") && IsInstalled("xdotool")))
             Skip = "Needs Xvfb and xdotool; scripts/test installs them.";
     }
 
-    private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+    private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
 }

@@ -8,10 +8,9 @@ public static class Meshes
     /// <summary>It narrows towards the top, so that its layers face the player and it hides little of the vial behind.</summary>
     public static readonly Mesh Vial = Lathe.Sweep("Vial",
     [
-        new(0, 0), new(0.36f, 0), new(0.44f, 0.03f), new(0.475f, 0.11f), new(0.47f, 0.2f), new(0.4f, 0.98f), new(0.375f, 1.08f),
-        new(0.3f, 1.17f), new(0.2f, 1.23f), new(0.17f, 1.33f), new(0.215f, 1.35f), new(0.22f, 1.39f),
-        new(0.185f, VIAL_HEIGHT), new(0.135f, 1.39f), new(0.12f, 1.36f), new(0, 1.36f),
-    ], steps: 7);
+        new(0, 0), new(0.42f, 0.01f), new(0.475f, 0.1f), new(0.47f, 0.2f), new(0.395f, 1.03f), new(0.32f, 1.16f),
+        new(0.2f, 1.23f), new(0.17f, 1.33f), new(0.225f, 1.37f), new(0.185f, VIAL_HEIGHT), new(0.125f, 1.37f), new(0, 1.36f),
+    ]);
 
     /// <summary>From -1 to 1 in x and z, facing up, with uv to match.</summary>
     public static readonly Mesh Square = new("Square")
