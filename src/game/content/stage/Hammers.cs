@@ -10,7 +10,7 @@ public static class Hammers
     private const float LANDS_AT = 0.25f;
 
     /// <summary>In front of the offers, where the hammer hovers in sight while the player aims.</summary>
-    private static readonly Vector3 s_waitsAt = new(-0.7f, -0.9f, -6.5f);
+    private static readonly Vector3 s_waitsAt = new(-0.7f, -0.9f, -6.95f);
 
     public static SceneObject Visual(bool isLarge)
     {
