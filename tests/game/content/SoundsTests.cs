@@ -23,15 +23,18 @@ public class SoundsTests
             Assert.InRange(Math.Sqrt(samples.Average(sample => sample * sample)), 0.02, 0.15);
             Assert.InRange(samples.Max(Math.Abs), 0.05, 0.7);
             Assert.InRange(samples.Average(), -0.002, 0.002);
-            if (reference.audioClip != s_table.music!.audioClip)
+            if (!entry.StartsWith("music", StringComparison.OrdinalIgnoreCase))
                 Assert.All(samples[^20..].Append(samples[0]), sample => Assert.InRange(sample, -0.002, 0.002));
         }
     }
 
-    [Fact]
-    public async Task The_music_rings_on_through_its_loop_point()
+    [Theory]
+    [InlineData(nameof(AudioSoundList.music))]
+    [InlineData(nameof(AudioSoundList.MusicMain))]
+    [InlineData(nameof(AudioSoundList.MusicMenu))]
+    public async Task Music_rings_on_through_its_loop_point(string entry)
     {
-        var music = s_table.music!.audioClip!;
+        var music = ((AudioClipReference)typeof(AudioSoundList).GetField(entry)!.GetValue(s_table)!).audioClip!;
         var samples = await music.Prepare();
         Assert.True(music.Seconds >= 30);
 

@@ -25,18 +25,21 @@ public static class Sounds
         return table;
     }
 
-    /// <summary>Each clip of a table, once.</summary>
+    /// <summary>The clips worth making beforehand: all but the two long loops that this game never plays.</summary>
     public static IEnumerable<AudioClip> ClipsOf(AudioSoundList table) => typeof(AudioSoundList).GetFields()
         .Select(entry => entry.GetValue(table))
         .SelectMany(entry => entry as IEnumerable<AudioClipReference> ?? [(AudioClipReference)entry!])
-        .Select(reference => reference.audioClip!)
-        .Distinct();
+        .Where(reference => reference != table.MusicMain && reference != table.MusicMenu)
+        .Select(reference => reference.audioClip!);
 
     private static void AddMusic(AudioSoundList table)
     {
-        // One tune serves the whole game, since a loop takes more memory than all the effects together.
-        var waltz = new AudioClip("waltz", Waltz.Seconds, samples => Waltz.Record(new Tape(samples, loops: true)).Master(0.22f));
-        table.music = table.MusicMain = table.MusicMenu = new AudioClipReference(waltz);
+        table.music = Arrangement("waltz", rippleFrom: Waltz.BRIDGE);
+        table.MusicMain = Arrangement("rippling waltz", rippleFrom: 0);
+        table.MusicMenu = Arrangement("plain waltz", rippleFrom: int.MaxValue);
+
+        static AudioClipReference Arrangement(string name, int rippleFrom) => new(
+            new AudioClip(name, Waltz.Seconds, wave => Waltz.Record(new Tape(wave, loops: true), rippleFrom).Master(0.22f)));
     }
 
     private static void AddBottles(AudioSoundList table)

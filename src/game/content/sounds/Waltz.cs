@@ -3,11 +3,11 @@ namespace Vialbloom.Content;
 /// <summary>The game's tune: a slow music-box waltz of 24 bars over marimba, bass and a soft held chord.</summary>
 internal static class Waltz
 {
+    /// <summary>The bar at which the tune turns to its minor key.</summary>
+    public const int BRIDGE = 16;
+
     private const float QUAVER = 0.28f;
     private const float BAR = 6 * QUAVER;
-
-    /// <summary>The bar from which the marimba ripples through its chords instead of marking the beats.</summary>
-    private const int BRIDGE = 16;
 
     private static readonly (string Bass, string Chord, string Melody)[] s_bars =
     [
@@ -41,7 +41,8 @@ internal static class Waltz
 
     public static float Seconds => s_bars.Length * BAR;
 
-    public static Tape Record(Tape tape)
+    /// <param name="rippleFrom">The bar from which the marimba ripples through its chords instead of marking the beats.</param>
+    public static Tape Record(Tape tape, int rippleFrom)
     {
         foreach (var (index, (bass, chord, melody)) in s_bars.Index())
         {
@@ -53,7 +54,7 @@ internal static class Waltz
                 .Play(Timbre.Bass, bass, at, level: 0.5f)
                 .Swell(chord, at, 1.3f * BAR, 0.06f);
 
-            if (index < BRIDGE)
+            if (index < rippleFrom)
                 MarkBeats(tape, chord, at);
             else
                 Ripple(tape, chord, at);
