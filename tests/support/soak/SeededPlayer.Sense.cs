@@ -47,7 +47,10 @@ public sealed partial class SeededPlayer
         }
     }
 
-    /// <summary>Strikes a bottle, or presses a button of whatever keeps the board from taking moves.</summary>
+    /// <summary>
+    /// Strikes a bottle, or presses a button of whatever keeps the board from taking moves. A board that wakes only by way
+    /// of the settings counts as stuck.
+    /// </summary>
     private void Answer()
     {
         if (TakesMoves)
@@ -55,12 +58,12 @@ public sealed partial class SeededPlayer
         if (Scenes.Find<PopUpBoosterScreen>() is { IsOpen: true } && m_game.Grid.Bottles() is [_, ..] bottles && !OneIn(3))
             Click(GameDriver.OnScreen(Pick(bottles).Transform.Position));
         else
-            PressAnyButton();
+            PressOneOf(Sights.LiveButtons().FindAll(button => button.SceneObject.Name != Buttons.SETTINGS));
     }
 
-    private void PressAnyButton()
+    private void PressOneOf(List<Button> buttons)
     {
-        if (Sights.LiveButtons() is not [_, ..] buttons)
+        if (buttons.Count == 0)
             return;
 
         // Few games would last long enough to be lost if every second visit to the settings ended one.

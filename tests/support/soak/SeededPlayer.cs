@@ -86,7 +86,7 @@ public sealed partial class SeededPlayer : IDisposable
                 Answer();
                 break;
             case < 174:
-                PressAnyButton();
+                PressOneOf(Sights.LiveButtons());
                 break;
             case < 192:
                 Flail();

@@ -3,7 +3,10 @@ namespace TestSupport.Soak;
 /// <summary>Many installs, new and old, played one after the other.</summary>
 public static class Sitting
 {
-    private const int MOVES_PER_INSTALL = 1000;
+    private const int MOVES_OF_A_NEWCOMER = 1000;
+
+    /// <summary>Few, since a veteran starts next to a new level and the one after it is far off.</summary>
+    private const int MOVES_OF_A_VETERAN = 300;
 
     /// <summary>What a sitting that is worth anything has come across: things done, buttons pressed and pop-ups shown.</summary>
     public static readonly string[] Everything =
@@ -19,10 +22,12 @@ public static class Sitting
     public static Dictionary<string, int> Play(int moves, int seed)
     {
         List<KeyValuePair<string, int>> counts = [];
-        for (; moves > 0; moves -= MOVES_PER_INSTALL, seed++)
+        for (; moves > 0; seed++)
         {
-            using var player = new SeededPlayer(seed, isVeteran: seed % 4 != 0);
-            player.Play(Math.Min(moves, MOVES_PER_INSTALL));
+            bool isVeteran = seed % 4 != 0;
+            using var player = new SeededPlayer(seed, isVeteran);
+            player.Play(Math.Min(moves, isVeteran ? MOVES_OF_A_VETERAN : MOVES_OF_A_NEWCOMER));
+            moves -= player.Moves;
             counts.AddRange(player.Tally);
         }
 
