@@ -10,6 +10,9 @@ public sealed partial class SeededPlayer
     /// <summary>Longer than anything moves once a chain has ended and its last coin has landed.</summary>
     private const float SETTLING_SECONDS = 1.5f;
 
+    /// <summary>The coin counter takes at most one step in a frame, however long that is.</summary>
+    private const int COUNTING_FRAMES = 10;
+
     private static bool TakesMoves => GameManager.Exist && StageProgress.IsInGame
         && GameManager.Instance is { GridInputHandler.ReadsPointer: true, Tray.IsShuffling: false };
 
@@ -43,6 +46,7 @@ public sealed partial class SeededPlayer
         bool StaysIdle()
         {
             Wait(SETTLING_SECONDS);
+            m_game.Step(COUNTING_FRAMES, secondsEach: 0.05f);
             return IsIdle;
         }
     }
