@@ -45,7 +45,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_trigger_starts_a_state_that_hands_on_to_the_next()
     {
-        var animator = Spawn(new Animator(new Clip("Idle"), new Clip("Jump", 0.2f).Then("Idle")).When(it => it.TakeTrigger("Go"), "Jump"));
+        var animator = Spawn(new Animator(new Clip("Idle"), new Clip("Jump", 0.2f).Then("Idle"))
+            .When(it => it.TakeTrigger("Go"), "Jump"));
         animator.SetParameter("Go", 1);
         Assert.Equal("Jump", StateAfter(0.1f));
         Assert.Equal("Idle", StateAfter(0.2f));
@@ -55,6 +56,25 @@ public sealed class AnimatorTests : IDisposable
             m_host.StepSeconds(seconds);
             return animator.StateOf().Name;
         }
+    }
+
+    [Fact]
+    public void An_event_that_destroys_the_object_ends_the_others()
+    {
+        Spawn(new Animator(new Clip("End", 0.1f)
+            .Event(0.01f, () => m_part.Transform.Root.SceneObject.DestroyNow())
+            .Event(0.02f, Note("never"))));
+        m_host.Step(secondsEach: 0.1f);
+        Assert.Empty(m_events);
+    }
+
+    [Fact]
+    public void A_loop_that_has_played_for_a_week_keeps_its_pace()
+    {
+        var animator = Spawn(new Animator(new Clip("Grow", 1).Looping().Scale(m_part, (0, 0), (1, 1, Ease.Linear))));
+        animator.Advance(7 * 24 * 3600);
+        m_host.StepSeconds(0.5f);
+        Assert.Equal(0.5f, m_part.Transform.LocalScale.X, 0.001f);
     }
 
     private Action Note(string name) => () => m_events.Add(name);

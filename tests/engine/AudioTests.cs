@@ -13,8 +13,10 @@ public sealed class AudioTests : IDisposable
     {
         await m_tone.Prepare();
         var effects = new AudioGroup("Effects");
-        var mixer = new AudioMixer(effects, m_source.Group = new AudioGroup("Pours", effects));
-        (m_source.Clip, m_source.Loops) = (m_tone, true);
+        m_source.Group = new AudioGroup("Pours", effects);
+        var mixer = new AudioMixer(effects, m_source.Group);
+        m_source.Clip = m_tone;
+        m_source.Loops = true;
         m_source.Play();
         Assert.All(Mix(0.25f), sample => Assert.Equal(0.5f, sample));
 
@@ -44,6 +46,17 @@ public sealed class AudioTests : IDisposable
         Assert.True(m_source.IsPlaying);
         m_host.StepSeconds(0.12f);
         Assert.False(m_source.IsPlaying);
+
+        m_source.Loops = true;
+        Assert.False(m_source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_sound_that_began_before_the_device_was_opened_is_heard()
+    {
+        m_source.PlayOneShot(m_tone);
+        AudioOutput.Current.HasDevice = true;
+        m_host.AwaitUntil(() => Mix(0.01f).Max() > 0);
     }
 
     private static float[] Mix(float seconds)

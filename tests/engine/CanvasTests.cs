@@ -20,7 +20,8 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void The_topmost_graphic_takes_the_press()
     {
-        m_canvas.With(Button("Back").As(out var back), Button("Front").As(out var front), Box("Caption", new Label("No pointer")));
+        var (back, front) = (Button("Back"), Button("Front"));
+        m_canvas.With(back, front, Box("Caption", new Label("No pointer")));
         m_host.Click(s_middle);
         back.Transform.MakeLastSibling();
         m_host.Click(s_middle);
@@ -38,10 +39,30 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void A_click_needs_both_its_press_and_its_release_on_the_button()
     {
-        m_canvas.With(Button("Button"));
+        m_canvas.With(Button("Button").As(out var button));
         m_host.Press(s_middle).MovePointer(Vector2.Zero).Release();
         m_host.Press(Vector2.Zero).MovePointer(s_middle).Release();
         Assert.Empty(m_clicks);
+
+        button.Require<Button>().Interactable = false;
+        m_host.Press(s_middle);
+        button.Require<Button>().Interactable = true;
+        m_host.Release().Press(s_middle);
+        button.Active = false;
+        button.Active = true;
+        m_host.Release();
+        Assert.Empty(m_clicks);
+    }
+
+    [Fact]
+    public void A_canvas_that_was_raised_goes_back_to_its_place_among_its_equals()
+    {
+        m_canvas.With(Button("Back").With(new Canvas().As(out var back)), Button("Front").With(new Canvas()));
+        back.SortingOrder = 1;
+        m_host.Click(s_middle);
+        back.SortingOrder = 0;
+        m_host.Click(s_middle);
+        Assert.Equal(["Back", "Front"], m_clicks);
     }
 
     [Fact]
@@ -62,13 +83,14 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void An_anchored_row_follows_the_window_and_closes_up_round_inactive_members()
     {
-        var corner = new CanvasRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, ExtraSize = new(0, 200) };
+        var corner = new CanvasRect { AnchorMin = new(1), AnchorMax = new(1), Pivot = new(1), ExtraSize = new(0, 200) };
         m_canvas.With(new SceneObject("Row", corner, new StackLayout { IsRow = true, Spacing = 20, FitsChildren = true },
             Box("First").As(out var first), Box("Second").As(out var second)));
         m_host.Step();
         Assert.Equal(new(380, 910), first.Require<CanvasRect>().ScreenCentre);
 
-        (Display.Size, second.Active) = (new(2000, 480), false);
+        Display.Size = new(2000, 480);
+        second.Active = false;
         m_host.Step();
         Assert.Equal(new(1975, 455), first.Require<CanvasRect>().ScreenCentre);
     }
@@ -86,7 +108,9 @@ public sealed class CanvasTests : IDisposable
         Assert.InRange(Assert.Single(m_graphics.Texts).Size, 28, 200 / 6.5f);
     }
 
-    private static SceneObject Box(string name, params ScenePart[] parts) => new(name, [new CanvasRect { ExtraSize = new(200) }, .. parts]);
+    private static SceneObject Box(string name, params ScenePart[] parts) =>
+        new(name, [new CanvasRect { ExtraSize = new(200) }, .. parts]);
 
-    private SceneObject Button(string name) => Box(name, new Button(() => m_clicks.Add(name)), Box("Face", new Image { TakesPointer = true }));
+    private SceneObject Button(string name) =>
+        Box(name, new Button(() => m_clicks.Add(name)), Box("Face", new Image { TakesPointer = true }));
 }

@@ -2,7 +2,8 @@ namespace Engine.Tests;
 
 public class FrameTests
 {
-    private static readonly Mesh s_triangle = new() { Positions = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Indices = [0, 1, 2] };
+    private static readonly Mesh s_triangle =
+        new() { Positions = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Indices = [0, 1, 2] };
 
     private readonly RecordingGraphics m_graphics = new();
 
@@ -48,6 +49,41 @@ public class FrameTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Step(60);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_renderer_graphic_or_layout_that_throws_leaves_the_rest_of_the_picture()
+    {
+        using var host = m_graphics.Launch().ExpectError("has no ParticleEffect").ExpectError(nameof(InvalidCastException));
+        new SceneObject("Broken", new Camera(), new ParticleRenderer(new Material(Shader.Unlit)), new StackLayout()).Spawn();
+        var solid = Spawn(DrawState.Solid, z: 1);
+        new SceneObject("Canvas", new CanvasRect(), new Canvas(),
+            new SceneObject("No rectangle", new Image()),
+            new SceneObject("Text", CanvasRect.Filling(), new Label("Whole"))).Spawn();
+        host.Step();
+        Assert.Equal([solid], m_graphics.Materials);
+        Assert.Equal("Whole", Assert.Single(m_graphics.Texts).Line);
+    }
+
+    [Fact]
+    public void Renderers_that_come_and_go_while_nothing_is_drawn_leave_nothing_behind()
+    {
+        using var host = HeadlessHost.Start();
+        var renderer = new SceneObject("Blinking").Spawn().Add(new MeshRenderer());
+        Blink(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Blink(1000);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Blink(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                renderer.Enabled = false;
+                renderer.Enabled = true;
+                host.Step();
+            }
+        }
     }
 
     private static Material Spawn(DrawState state, float z)

@@ -12,7 +12,42 @@ public class LifecycleTests
         host.Step();
         AssertCalls("a first, b first, a frame, b frame, a late, b late, a focused, b focused");
         host.Quit();
-        AssertCalls("a paused, b paused, a unfocused, b unfocused, a quit, b quit, a disabled, a destroyed, b disabled, b destroyed");
+        AssertCalls("a paused, b paused, a unfocused, b unfocused, a quit, b quit, "
+            + "a disabled, a destroyed, b disabled, b destroyed");
+    }
+
+    [Fact]
+    public void Closing_a_window_that_lost_the_focus_earlier_is_still_a_pause()
+    {
+        using var host = HeadlessHost.Start(new Catalog().AddScene("First", () => [Probed("a")])).SetFocus(false).Step();
+        m_calls.Clear();
+        host.Quit();
+        AssertCalls("a paused, a quit, a disabled, a destroyed");
+    }
+
+    [Fact]
+    public void A_component_that_enables_itself_while_it_is_created_is_enabled_afterwards()
+    {
+        using var host = HeadlessHost.Start();
+        var probe = new Probe("a", m_calls) { Enabled = false };
+        probe.On["created"] = () =>
+        {
+            probe.Enabled = true;
+            m_calls.Add("a ready");
+        };
+        new SceneObject("a", probe).Spawn();
+        AssertCalls("a created, a ready, a enabled");
+    }
+
+    [Fact]
+    public void What_is_being_destroyed_cannot_be_moved_back_into_the_scene()
+    {
+        using var host = HeadlessHost.Start();
+        var parent = Probed("a").With(new SceneObject("Child").As(out var child)).Spawn();
+        parent.Require<Probe>().On["destroyed"] = () => child.Transform.SetParent(null);
+        parent.DestroyNow();
+        parent.KeepAcrossLoads();
+        Assert.Empty(Scenes.FindAll<Transform>());
     }
 
     [Fact]
@@ -56,7 +91,8 @@ public class LifecycleTests
         };
 
         host.Step();
-        Assert.Equal(["a frame", "c frame", "a late", "c late"], m_calls.Where(call => call.EndsWith("frame") || call.EndsWith("late")));
+        var recurring = m_calls.Where(call => call.EndsWith("frame") || call.EndsWith("late"));
+        Assert.Equal(["a frame", "c frame", "a late", "c late"], recurring);
         Assert.Contains(nameof(LifecycleTests), Assert.Single(host.Errors));
     }
 

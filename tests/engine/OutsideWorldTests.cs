@@ -26,7 +26,8 @@ public class OutsideWorldTests
         host.Host = host.Host with { Network = new Echo() };
         host.Launch();
 
-        var call = Http.Send(HttpMethod.Post, address, "ping"u8.ToArray(), timeoutSeconds: address.EndsWith("silent") ? 0.05f : 0);
+        float timeout = address.EndsWith("silent") ? 0.05f : 0;
+        var call = Http.Send(HttpMethod.Post, address, "ping"u8.ToArray(), timeoutSeconds: timeout);
         host.AwaitUntil(() => call.IsDone);
         Assert.Equal((status, error, error is null ? "ping" : ""), (call.Status, call.Error, call.Text));
     }

@@ -27,7 +27,8 @@ public sealed class SequenceTests : IDisposable
     public void Only_real_time_passes_while_the_game_is_stopped()
     {
         Clock.Scale = 0;
-        var (scaled, real) = (Probe.Spawn().StartSequence([Wait.Seconds(0.1f)]), Probe.Spawn().StartSequence([Wait.RealSeconds(0.1f)]));
+        var scaled = Probe.Spawn().StartSequence([Wait.Seconds(0.1f)]);
+        var real = Probe.Spawn().StartSequence([Wait.RealSeconds(0.1f)]);
         m_host.StepSeconds(1);
         Assert.Equal((true, false), (scaled.IsRunning, real.IsRunning));
     }

@@ -35,7 +35,8 @@ public sealed class SpaceTests : IDisposable
     public void A_ray_through_a_points_screen_position_meets_it_and_it_stays_in_view(int width, int height)
     {
         Display.Size = new(width, height);
-        var camera = new SceneObject("Camera").At(0, 10, -10).Turned(45, 0, 0).Spawn().Add(new Camera { NarrowestAspect = 9 / 16f });
+        var camera = new Camera { NarrowestAspect = 9 / 16f };
+        new SceneObject("Camera", camera).At(0, 10, -10).Turned(45, 0, 0).Spawn();
         Vector3 point = new(4.5f, 0, 0);
 
         var onScreen = camera.WorldToScreen(point).XY();

@@ -8,6 +8,8 @@ public sealed class StorageTests : IDisposable
 
     private string PreferencesPath => Path.Combine(m_host.DataFolder, "preferences.json");
 
+    private string KeyPath => Path.Combine(m_host.DataFolder, "secrets", "key");
+
     public void Dispose() => m_host.Dispose();
 
     [Fact]
@@ -16,9 +18,29 @@ public sealed class StorageTests : IDisposable
         Preferences.Set("text", "a \"é\"\n");
         Preferences.Set("count", int.MinValue);
         Preferences.Set("share", 0.1f);
+        Preferences.Set("half a letter", "\ud83d");
         m_host.Relaunch();
-        Assert.Equal(("a \"é\"\n", int.MinValue, 0.1f), (Preferences.GetString("text"), Preferences.GetInt("count"), Preferences.GetFloat("share")));
-        Assert.Equal((7, 7, "none"), (Preferences.GetInt("text", 7), Preferences.GetInt("share", 7), Preferences.GetString("count", "none")));
+        Assert.Equal("a \"é\"\n", Preferences.GetString("text"));
+        Assert.Equal((int.MinValue, 0.1f), (Preferences.GetInt("count"), Preferences.GetFloat("share")));
+        Assert.Equal((7, 7), (Preferences.GetInt("text", 7), Preferences.GetInt("share", 7)));
+        Assert.Equal("none", Preferences.GetString("count", "none"));
+    }
+
+    [Fact]
+    public void Quitting_tries_again_when_the_write_that_was_under_way_fails()
+    {
+        int writes = 0;
+        m_host.ExpectError("could not be saved").Files.FailsWhen = (operation, _) =>
+        {
+            if (operation != nameof(IFileSystem.Write) || ++writes > 1)
+                return false;
+            Thread.Sleep(100);
+            return true;
+        };
+        Preferences.Set("state", "last");
+        Preferences.Flush();
+        m_host.Relaunch();
+        Assert.Equal("last", Preferences.GetString("state"));
     }
 
     [Theory]
@@ -80,11 +102,20 @@ public sealed class StorageTests : IDisposable
         string[] files = Directory.GetFiles(m_host.DataFolder, "*", SearchOption.AllDirectories);
         Assert.DoesNotContain(files, file => Encoding.UTF8.GetString(File.ReadAllBytes(file)).Contains("sesame"));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(files.Single(file => file.EndsWith("/key"))));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyPath));
 
         File.AppendAllText(files.Single(file => file.EndsWith(".secret")), "x");
         m_host.ExpectError("Protected storage failed").Relaunch();
         Assert.Null(Secrets.Get("key"));
+    }
+
+    [Fact]
+    public void A_damaged_key_file_does_not_keep_new_secrets_from_lasting()
+    {
+        m_host.Files.Write(KeyPath, "short"u8);
+        Secrets.Set("key", "new");
+        m_host.Relaunch();
+        Assert.Equal("new", Secrets.Get("key"));
     }
 
     private static void Save(string state)

@@ -47,6 +47,15 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_inside_a_loop_plays_in_full_in_each_lap_and_may_not_be_endless()
+    {
+        new TweenSequence().Append(new TweenSequence().Pause(0.1f).Call(() => m_completions++).Loop(3)).Loop(2);
+        m_host.StepSeconds(1);
+        Assert.Equal(6, m_completions);
+        Assert.Throws<ArgumentException>(() => new TweenSequence().Append(Tweens.Delay(1).Loop()));
+    }
+
+    [Fact]
     public void A_jump_and_a_punch_come_back_to_rest()
     {
         m_target.JumpTo(Vector3.Zero, height: 2, jumps: 1, 0.2f);

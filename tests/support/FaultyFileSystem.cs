@@ -14,8 +14,6 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public DateTimeOffset LastWritten(string path) => m_disk.LastWritten(path);
 
-    public string[] List(string folder) => m_disk.List(folder);
-
     public byte[] Read(string path) => Allow(nameof(Read), path).Read(path);
 
     public void Move(string from, string to, string? backup = null) => Allow(nameof(Move), from).Move(from, to, backup);

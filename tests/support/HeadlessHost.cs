@@ -112,7 +112,7 @@ public partial class HeadlessHost : IDisposable
         return this;
     }
 
-    /// <summary>Like <see cref="StepUntil"/> for work on other threads or sockets, which is given real time between frames.</summary>
+    /// <summary>Like <see cref="StepUntil"/> for work on other threads, which is given real time between frames.</summary>
     public HeadlessHost AwaitUntil(Func<bool> condition, float limitSeconds = 120) => StepUntil(() =>
     {
         Thread.Sleep(2);

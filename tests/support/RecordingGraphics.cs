@@ -28,7 +28,8 @@ public sealed class RecordingGraphics : IGraphics, ICanvasPainter
 
     public void Draw(in DrawCall call) => Calls.Add(call);
 
-    public void DrawText(string line, in TextStyle style, Vector2 start, Matrix3x2 toScreen, Colour colour) => Texts.Add((line, style.Size, colour.A));
+    public void DrawText(string line, in TextStyle style, Vector2 start, Matrix3x2 toScreen, Colour colour) =>
+        Texts.Add((line, style.Size, colour.A));
 
     public ICanvasPainter BeginCanvas() => this;
 

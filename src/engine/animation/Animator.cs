@@ -35,7 +35,7 @@ public sealed class Animator(params IReadOnlyList<Clip> states) : Component
         return this;
     }
 
-    /// <summary>Adds a rule: in any frame in which the condition holds, the layer goes to that state unless it is there.</summary>
+    /// <summary>Adds a rule: in any frame in which the condition holds, the layer goes to that state if not in it.</summary>
     public Animator When(Func<Animator, bool> condition, string state, int layer = 0)
     {
         m_rules.Add((condition, state, layer));
@@ -45,14 +45,23 @@ public sealed class Animator(params IReadOnlyList<Clip> states) : Component
     public void SetParameter(string name, float value) => m_parameters[name] = value;
 
     /// <summary>Whether a parameter is set, which this resets: for rules that react to a trigger.</summary>
-    public bool TakeTrigger(string name) => m_parameters.GetValueOrDefault(name) != 0 && (m_parameters[name] = 0) == 0;
+    public bool TakeTrigger(string name)
+    {
+        if (m_parameters.GetValueOrDefault(name) == 0)
+            return false;
+        m_parameters[name] = 0;
+        return true;
+    }
 
     public bool HasState(string state, int layer = 0) => m_layers.ElementAtOrDefault(layer)?.Find(state) is not null;
 
     /// <summary>A state of no length has always ended, and an empty or missing layer is in the state "".</summary>
-    public AnimatorState StateOf(int layer = 0) => (uint)layer < m_layers.Count && m_layers[layer] is { Current: { } clip } playing
-        ? new(clip.Name, clip.NameHash, clip.Seconds, clip.Seconds > 0 ? playing.Time / clip.Seconds : 1)
-        : new("", 0, 0, 1);
+    public AnimatorState StateOf(int layer = 0)
+    {
+        if (m_layers.ElementAtOrDefault(layer) is not { Current: { } clip } playing)
+            return new("", 0, 0, 1);
+        return new(clip.Name, clip.NameHash, clip.Seconds, clip.Seconds > 0 ? (float)(playing.Time / clip.Seconds) : 1);
+    }
 
     public void Play(string state, int layer = 0, float normalisedTime = 0) => Start(state, layer, normalisedTime, 0);
 
@@ -84,6 +93,8 @@ public sealed class Animator(params IReadOnlyList<Clip> states) : Component
     }
 
     protected internal override void OnDisabled() => s_running.Value.Remove(this);
+
+    protected internal override void OnDestroyed() => m_layers.ForEach(layer => layer.DropDueEvents());
 
     private void Start(string state, int layer, float normalisedTime, float fadeSeconds)
     {

@@ -6,13 +6,14 @@ internal sealed class AnimatorLayer(IReadOnlyList<Clip> clips)
     private Channel[]? m_channels;
     private float m_fadeSeconds;
     private float m_fadeElapsed;
-    private int m_playCount;
+    private int m_interruptions;
 
     public IReadOnlyList<Clip> Clips => clips;
 
     public Clip? Current { get; private set; } = clips.FirstOrDefault();
 
-    public float Time { get; private set; }
+    /// <summary>A double, since a loop may play for days, by when a float no longer registers a frame.</summary>
+    public double Time { get; private set; }
 
     // Made at first use, when the template's pose is complete and nothing has been animated yet.
     private Channel[] Channels => m_channels ??=
@@ -27,16 +28,25 @@ internal sealed class AnimatorLayer(IReadOnlyList<Clip> clips)
     public void Play(Clip clip, float normalisedTime, float fadeSeconds)
     {
         foreach (var channel in Channels)
-            (channel.FadeFrom, channel.Playing) = (channel.Value, clip.Tracks.Find(track => track.Id == channel.Property.Id));
-        (Current, Time, m_fadeSeconds, m_fadeElapsed) = (clip, normalisedTime * clip.Seconds, fadeSeconds, 0);
-        m_playCount++;
+        {
+            channel.FadeFrom = channel.Value;
+            channel.Playing = clip.Tracks.Find(track => track.Id == channel.Property.Id);
+        }
+        Current = clip;
+        Time = normalisedTime * clip.Seconds;
+        m_fadeSeconds = fadeSeconds;
+        m_fadeElapsed = 0;
+        DropDueEvents();
     }
+
+    /// <summary>When called from within an event, the others that are due in this frame are not raised.</summary>
+    public void DropDueEvents() => m_interruptions++;
 
     public void Advance(float seconds)
     {
         if (Current is { Next: { } next, Loops: false } && Time > 0 && Time >= Current.Seconds && Find(next) is { } following)
             Play(following, 0, 0);
-        float before = Time;
+        double before = Time;
         Time += seconds;
         m_fadeElapsed += seconds;
         Pose();
@@ -47,7 +57,7 @@ internal sealed class AnimatorLayer(IReadOnlyList<Clip> clips)
     {
         if (Current is not { } clip)
             return;
-        float time = clip is { Loops: true, Seconds: > 0 } ? Time % clip.Seconds : Math.Min(Time, clip.Seconds);
+        float time = (float)(clip is { Loops: true, Seconds: > 0 } ? Time % clip.Seconds : Math.Min(Time, clip.Seconds));
         float weight = m_fadeElapsed < m_fadeSeconds ? m_fadeElapsed / m_fadeSeconds : 1;
         foreach (var channel in Channels)
         {
@@ -56,19 +66,21 @@ internal sealed class AnimatorLayer(IReadOnlyList<Clip> clips)
         }
     }
 
-    private void RaiseEvents(float since)
+    private void RaiseEvents(double since)
     {
-        if (Current is not { Events.Count: > 0 } clip)
+        if (Current is not { Events.Count: > 0 } clip || Time <= since)
             return;
-        int playCount = m_playCount;
-        var (firstLap, lastLap) = clip is { Loops: true, Seconds: > 0 } ? ((int)(since / clip.Seconds), (int)(Time / clip.Seconds)) : (0, 0);
+        int interruptions = m_interruptions;
+        bool hasLaps = clip is { Loops: true, Seconds: > 0 };
+        int firstLap = hasLaps ? (int)(since / clip.Seconds) : 0;
+        int lastLap = hasLaps ? (int)(Time / clip.Seconds) : 0;
         for (int lap = firstLap; lap <= lastLap; lap++)
         {
             foreach (var (time, call) in clip.Events)
             {
-                // An event may start another state, which ends this one's events.
-                float moment = lap * clip.Seconds + time;
-                if (playCount == m_playCount && (moment > since || since == 0) && moment <= Time && Time > since)
+                double moment = lap * (double)clip.Seconds + time;
+                bool isDue = (moment > since || since == 0) && moment <= Time;
+                if (isDue && interruptions == m_interruptions)
                     Guard.Call(call);
             }
         }
@@ -76,7 +88,12 @@ internal sealed class AnimatorLayer(IReadOnlyList<Clip> clips)
 
     private sealed class Channel
     {
-        public Channel(Track property) => (Property, Value) = (property, Rest = property.Read());
+        public Channel(Track property)
+        {
+            Property = property;
+            Rest = property.Read();
+            Value = Rest;
+        }
 
         public Track Property { get; }
 

@@ -47,18 +47,17 @@ public sealed class Clip(string name, float seconds = 0)
     public Clip Move(SceneObject part, params Key[] offsets)
     {
         var pose = part.Transform;
-        Track track = pose is CanvasRect rect
-            ? new((pose, nameof(Move)), () => new(rect.AnchoredPosition, 0, 0), value => rect.AnchoredPosition = value.AsVector2(), offsets)
-            : new((pose, nameof(Move)), () => new(pose.LocalPosition, 0), value => pose.LocalPosition = value.AsVector3(), offsets);
-        return Add(track with { IsRelative = true });
+        if (pose is not CanvasRect rect)
+            return Offset(pose, nameof(Move), () => pose.LocalPosition, value => pose.LocalPosition = value, offsets);
+        return Offset(
+            rect, nameof(Move), () => rect.AnchoredPosition.WithZ(0), value => rect.AnchoredPosition = value.XY(), offsets);
     }
 
     /// <summary>Keys Euler angles, in degrees, that are added to the local ones at rest.</summary>
     public Clip Turn(SceneObject part, params Key[] angles)
     {
         var pose = part.Transform;
-        Track track = new((pose, nameof(Turn)), () => new(pose.LocalEulerAngles, 0), value => pose.LocalEulerAngles = value.AsVector3(), angles);
-        return Add(track with { IsRelative = true });
+        return Offset(pose, nameof(Turn), () => pose.LocalEulerAngles, value => pose.LocalEulerAngles = value, angles);
     }
 
     /// <summary>Like <see cref="Turn"/>, about z alone: anticlockwise on a canvas.</summary>
@@ -68,21 +67,29 @@ public sealed class Clip(string name, float seconds = 0)
     public Clip Scale(SceneObject part, params Key[] scales)
     {
         var pose = part.Transform;
-        return Add(new((pose, nameof(Scale)), () => new(pose.LocalScale, 0), value => pose.LocalScale = value.AsVector3(), scales));
+        return Add(VectorTrack(pose, nameof(Scale), () => pose.LocalScale, value => pose.LocalScale = value, scales));
     }
 
-    public Clip Fade(IFadeable part, params Key[] alphas) => Number(part, nameof(Fade), () => part.Alpha, value => part.Alpha = value, alphas);
+    public Clip Fade(IFadeable part, params Key[] alphas) =>
+        Number(part, nameof(Fade), () => part.Alpha, value => part.Alpha = value, alphas);
 
     public Clip Tint(Graphic part, params Key[] colours) =>
         Add(new((part, nameof(Tint)), () => part.Colour, value => part.Colour = Colour.From(value), colours));
 
     /// <summary>Keeps an object active between two times and inactive outside them.</summary>
     public Clip Show(SceneObject part, float from = 0, float until = float.MaxValue) =>
-        Number(part, nameof(Show), () => part.Active ? 1 : 0, value => part.Active = value > 0.5f, (-1, 0), (from, 1, Ease.Hold), (until, 0, Ease.Hold));
+        Number(part, nameof(Show), () => part.Active ? 1 : 0, value => part.Active = value > 0.5f,
+            (-1, 0), (from, 1, Ease.Hold), (until, 0, Ease.Hold));
 
     /// <summary>Keys any number. Clips that give the same target and property name drive the same thing.</summary>
     public Clip Number(object target, string property, Func<float> read, Action<float> write, params Key[] keys) =>
         Add(new((target, property), () => new(read()), value => write(value.X), keys));
+
+    private static Track VectorTrack(object target, string property, Func<Vector3> read, Action<Vector3> write, Key[] keys) =>
+        new((target, property), () => new(read(), 0), value => write(value.AsVector3()), keys);
+
+    private Clip Offset(object target, string property, Func<Vector3> read, Action<Vector3> write, Key[] keys) =>
+        Add(VectorTrack(target, property, read, write, keys) with { IsRelative = true });
 
     private Clip Add(Track track)
     {

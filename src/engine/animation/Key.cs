@@ -12,7 +12,8 @@ public readonly record struct Key(float Time, Vector4 Value, Easing? Ease = null
 
     public static implicit operator Key((float Time, Vector3 Value) key) => new(key.Time, new(key.Value, 0));
 
-    public static implicit operator Key((float Time, Vector3 Value, Easing Ease) key) => new(key.Time, new(key.Value, 0), key.Ease);
+    public static implicit operator Key((float Time, Vector3 Value, Easing Ease) key) =>
+        new(key.Time, new(key.Value, 0), key.Ease);
 
     public static implicit operator Key((float Time, Colour Value) key) => new(key.Time, key.Value);
 }

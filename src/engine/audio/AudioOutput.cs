@@ -18,12 +18,22 @@ public sealed class AudioOutput
     public static AudioOutput Current => s_current.Value;
 
     /// <summary>The host sets this while it pulls the mix. Until then no clip's samples are made by playing it.</summary>
-    public bool HasDevice { get; set; }
+    public bool HasDevice
+    {
+        get;
+        set
+        {
+            field = value;
+            // What began before the device was opened is heard too.
+            if (value)
+                m_voices.ForEach(voice => voice.Clip.Prepare());
+        }
+    }
 
     /// <summary>Plays a clip once, past every mixer.</summary>
     public void PlayOnce(AudioClip clip, float volume = 1) => Start(new Voice(clip, null, volume));
 
-    /// <summary>Writes the next stretch of the mix, left and right in turn, held below full scale. Safe from any thread.</summary>
+    /// <summary>Writes the next stretch of the mix, left and right in turn, below full scale. Safe from any thread.</summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();

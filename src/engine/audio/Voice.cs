@@ -13,19 +13,20 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, f
     private double m_cursor = -delaySeconds * AudioClip.SAMPLE_RATE;
     private float? m_gain;
     private volatile bool m_wasStopped;
+    private volatile bool m_ranOut;
 
     public AudioClip Clip => clip;
 
     public bool MayLoop { get; init; }
 
-    public bool HasEnded => m_wasStopped || (!Loops && m_elapsed >= clip.Seconds);
+    public bool HasEnded => m_wasStopped || m_ranOut;
 
     /// <summary>The device has nothing more to play of it.</summary>
     public bool IsSpent { get; private set; }
 
     public float Gain => m_wasStopped || IsPaused ? 0 : volume * (source?.Volume ?? 1) * (source?.Group?.Gain ?? 1);
 
-    private bool Loops => MayLoop && source!.Loops;
+    private bool Loops => MayLoop && !m_ranOut && source!.Loops;
 
     private bool IsPaused => source is { IsPaused: true };
 
@@ -38,8 +39,12 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, f
         if (IsPaused || HasEnded)
             return;
         m_elapsed += seconds * Pitch;
-        if (Loops && m_elapsed >= clip.Seconds)
+        if (m_elapsed < clip.Seconds)
+            return;
+        if (Loops)
             m_elapsed %= clip.Seconds;
+        else
+            m_ranOut = true;
     }
 
     public void AddTo(Span<float> stereo)
@@ -49,22 +54,30 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, f
             IsSpent = m_wasStopped;
             return;
         }
+
+        // Read once, because the frame thread may change them meanwhile.
         int frames = samples.Length / clip.Channels;
-        var (wanted, pitch, loops, halts) = (Gain, Pitch, Loops && frames > 0, m_wasStopped || IsPaused);
-        float gain = m_gain ?? wanted;
-        for (int i = 0; i < stereo.Length && !(halts && gain == 0) && (loops || m_cursor < frames); i += 2, m_cursor += pitch)
+        bool loops = Loops && frames > 0;
+        bool halts = m_wasStopped || IsPaused;
+        float wantedGain = Gain;
+        float pitch = Pitch;
+
+        float gain = m_gain ?? wantedGain;
+        for (int i = 0; i < stereo.Length; i += 2, m_cursor += pitch)
         {
-            gain += Math.Clamp(wanted - gain, -GAIN_STEP, GAIN_STEP);
+            if ((halts && gain == 0) || (!loops && m_cursor >= frames))
+                break;
+            gain += Math.Clamp(wantedGain - gain, -GAIN_STEP, GAIN_STEP);
             if (m_cursor < 0)
                 continue;
             m_cursor %= frames;
             int at = (int)m_cursor;
-            int next = at + 1 < frames ? at + 1 : loops ? 0 : at;
+            int next = loops ? (at + 1) % frames : Math.Min(at + 1, frames - 1);
+            float between = (float)(m_cursor - at);
             for (int side = 0; side < 2; side++)
             {
-                int channel = side % clip.Channels;
-                float sample = float.Lerp(samples[at * clip.Channels + channel], samples[next * clip.Channels + channel], (float)(m_cursor - at));
-                stereo[i + side] += sample * gain;
+                var channel = samples.AsSpan(side % clip.Channels);
+                stereo[i + side] += gain * float.Lerp(channel[at * clip.Channels], channel[next * clip.Channels], between);
             }
         }
         m_gain = gain;

@@ -18,7 +18,12 @@ public sealed class CameraDirector : Component
         if (VirtualCamera.Highest is not { } lead)
             return;
         if (lead != Following)
-            (m_blendFrom, m_blendElapsed, Following) = (m_shown, Following is null ? BlendSeconds : 0, lead);
+        {
+            // The first virtual camera is cut to, there being nothing to blend from.
+            m_blendElapsed = Following is null ? BlendSeconds : 0;
+            m_blendFrom = m_shown;
+            Following = lead;
+        }
 
         m_blendElapsed += Clock.Delta;
         m_shown = new Shot(lead.Transform.Position, lead.Transform.Rotation, lead.FieldOfView);

@@ -18,7 +18,10 @@ public sealed class VirtualCamera : Component
         {
             VirtualCamera? highest = null;
             foreach (var camera in s_running.Value)
-                highest = camera.Priority < highest?.Priority ? highest : camera;
+            {
+                if (highest is null || camera.Priority >= highest.Priority)
+                    highest = camera;
+            }
             return highest;
         }
     }
@@ -47,7 +50,8 @@ public sealed class CameraNoise
     {
         m_phase = FrequencyGain == 0 ? 0 : m_phase + seconds * Frequency * FrequencyGain * MathF.Tau;
         // Sines of unrelated periods, so that the path does not repeat within a shake.
-        var stray = new Vector3(MathF.Sin(0.71f * m_phase) + MathF.Sin(0.37f * m_phase), MathF.Sin(m_phase) - MathF.Sin(0.53f * m_phase), 0);
-        return stray * (Reach * AmplitudeGain / 2);
+        float across = MathF.Sin(0.71f * m_phase) + MathF.Sin(0.37f * m_phase);
+        float up = MathF.Sin(m_phase) - MathF.Sin(0.53f * m_phase);
+        return new Vector3(across, up, 0) * (Reach * AmplitudeGain / 2);
     }
 }

@@ -12,9 +12,11 @@ public static class BitmapFile
     private static ReadOnlySpan<byte> JpegEnd => [0xFF, 0xD9];
 
     /// <summary>The picture's size in pixels; null when the bytes are of another kind or cut short.</summary>
-    public static Vector2? SizeOf(ReadOnlySpan<byte> file) =>
-        (file.StartsWith(PngSignature) ? PngSize(file) : file.StartsWith(JpegStart) ? JpegSize(file) : null)
-            is { X: > 0, Y: > 0 } size ? size : null;
+    public static Vector2? SizeOf(ReadOnlySpan<byte> file)
+    {
+        var size = file.StartsWith(PngSignature) ? PngSize(file) : file.StartsWith(JpegStart) ? JpegSize(file) : null;
+        return size is { X: > 0, Y: > 0 } ? size : null;
+    }
 
     private static Vector2? PngSize(ReadOnlySpan<byte> file) =>
         file.Length > 24 && file[12..].StartsWith("IHDR"u8) && file.LastIndexOf("IEND"u8) >= 0

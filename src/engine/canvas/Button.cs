@@ -1,8 +1,10 @@
 namespace Engine;
 
-/// <summary>Reports a press and release on the graphics on or below its object.</summary>
+/// <summary>Reports a press and release on the graphics on or below its object, if it could be pressed at both.</summary>
 public sealed class Button : Component, IPointerHandler
 {
+    private bool m_tookPress;
+
     public Button(Action? onClick = null) => Clicked += onClick;
 
     public event Action? Clicked;
@@ -19,15 +21,23 @@ public sealed class Button : Component, IPointerHandler
     /// <summary>A pointer went down on it and has not been let go.</summary>
     public bool IsHeld { get; private set; }
 
-    void IPointerHandler.OnPointerDown(PointerEvent pointer) => IsHeld = CanBePressed;
+    void IPointerHandler.OnPointerDown(PointerEvent pointer)
+    {
+        m_tookPress = CanBePressed;
+        IsHeld = m_tookPress;
+    }
 
     void IPointerHandler.OnPointerUp(PointerEvent pointer) => IsHeld = false;
 
     void IPointerHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (CanBePressed)
+        if (m_tookPress && CanBePressed)
             Clicked?.Invoke();
     }
 
-    protected internal override void OnDisabled() => IsHeld = false;
+    protected internal override void OnDisabled()
+    {
+        m_tookPress = false;
+        IsHeld = false;
+    }
 }

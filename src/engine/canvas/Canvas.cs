@@ -7,6 +7,9 @@ namespace Engine;
 public sealed class Canvas : Component
 {
     private static readonly PerRun<List<Canvas>> s_running = new(() => []);
+    private static readonly PerRun<int> s_nextArrival = new();
+
+    private int m_arrival;
 
     /// <summary>The canvas is scaled so that an area of this size just fits; with none, a unit is a pixel.</summary>
     public Vector2? ReferenceSize { get; init; }
@@ -20,6 +23,8 @@ public sealed class Canvas : Component
     public CanvasRect Rect => (CanvasRect)Transform;
 
     public float PixelsPerUnit => ReferenceSize is { } size ? Math.Min(Display.Size.X / size.X, Display.Size.Y / size.Y) : 1;
+
+    private (int Order, int Arrival) Rank => (SortingOrder, m_arrival);
 
     /// <summary>The outermost canvas at or above a transform.</summary>
     public static Canvas? Of(Transform? transform) => transform is null ? null : Of(transform.Parent) ?? transform.Get<Canvas>();
@@ -39,7 +44,7 @@ public sealed class Canvas : Component
     internal static void ArrangeAll()
     {
         foreach (var canvas in s_running.Value)
-            canvas.FitToDisplay();
+            Guard.Call(canvas, static canvas => canvas.FitToDisplay());
         StackLayout.ArrangeAll();
     }
 
@@ -54,6 +59,7 @@ public sealed class Canvas : Component
 
     protected internal override void OnEnabled()
     {
+        m_arrival = s_nextArrival.Value++;
         s_running.Value.Add(this);
         FitToDisplay();
     }
@@ -62,13 +68,8 @@ public sealed class Canvas : Component
 
     private static List<Canvas> InDrawingOrder()
     {
-        // An insertion sort, which keeps equals in order and does nothing to a sorted list.
         var canvases = s_running.Value;
-        for (int next = 1; next < canvases.Count; next++)
-        {
-            for (int i = next; i > 0 && canvases[i - 1].SortingOrder > canvases[i].SortingOrder; i--)
-                (canvases[i - 1], canvases[i]) = (canvases[i], canvases[i - 1]);
-        }
+        canvases.Sort(static (first, second) => first.Rank.CompareTo(second.Rank));
         return canvases;
     }
 
@@ -88,7 +89,7 @@ public sealed class Canvas : Component
         if (!Owns(node) || alpha <= 0)
             return;
         if (node.Get<Graphic>() is { IsRunning: true, Alpha: > 0 } graphic)
-            graphic.Paint(painter, graphic.Rect.ToScreen, graphic.Colour.Faded(alpha));
+            Guard.Call((graphic, painter, alpha), static job => job.graphic.PaintFaded(job.painter, job.alpha));
         for (int i = 0; i < node.Children.Count; i++)
             Paint(node.Children[i], painter, alpha);
     }
@@ -102,6 +103,8 @@ public sealed class Canvas : Component
             if (Hit(node.Children[i], screenPoint) is { } above)
                 return above;
         }
-        return node.Get<Graphic>() is { IsRunning: true, TakesPointer: true } graphic && graphic.Rect.Contains(screenPoint) ? graphic : null;
+        if (node.Get<Graphic>() is not { IsRunning: true, TakesPointer: true } graphic)
+            return null;
+        return graphic.Rect.Contains(screenPoint) ? graphic : null;
     }
 }

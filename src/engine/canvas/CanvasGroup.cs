@@ -11,7 +11,8 @@ public sealed class CanvasGroup : Component, IFadeable
     /// <summary>While false, the pointer passes through everything below.</summary>
     public bool TakesPointer { get; set; } = true;
 
-    internal static float AlphaAt(Transform? node) => node is null ? 1 : (node.Get<CanvasGroup>()?.Alpha ?? 1) * AlphaAt(node.Parent);
+    internal static float AlphaAt(Transform? node) =>
+        node is null ? 1 : (node.Get<CanvasGroup>()?.Alpha ?? 1) * AlphaAt(node.Parent);
 
     internal static bool IsInteractableAt(Transform? node) =>
         node is null || (node.Get<CanvasGroup>() is not { Interactable: false } && IsInteractableAt(node.Parent));

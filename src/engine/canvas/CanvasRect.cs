@@ -85,12 +85,14 @@ public sealed class CanvasRect : Transform
         {
             ref readonly var world = ref LocalToWorld;
             var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
-            return flat * Matrix3x2.CreateScale(Canvas.Of(this)?.PixelsPerUnit ?? 1) * Matrix3x2.CreateTranslation(Display.Size / 2);
+            return flat * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Display.Size / 2);
         }
     }
 
     /// <summary>The screen point in the middle of it.</summary>
     public Vector2 ScreenCentre => Vector2.Transform(Area.Centre, ToScreen);
+
+    private float PixelsPerUnit => Canvas.Of(this)?.PixelsPerUnit ?? 1;
 
     private Rect Anchors
     {
@@ -105,12 +107,18 @@ public sealed class CanvasRect : Transform
     public static CanvasRect Filling() => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
 
     /// <summary>The point of its own space under a screen point, as seen by the canvas's camera if one is given.</summary>
-    public Vector2 ScreenToLocal(Vector2 screenPoint, Camera? camera = null) => ToLocal(camera is null
-        ? ((screenPoint - Display.Size / 2) / (Canvas.Of(this)?.PixelsPerUnit ?? 1)).WithZ(0)
-        : camera.ScreenToWorld(screenPoint.WithZ(0)) with { Z = 0 }).XY();
+    public Vector2 ScreenToLocal(Vector2 screenPoint, Camera? camera = null)
+    {
+        var onCanvas = camera?.ScreenToWorld(screenPoint.WithZ(0)).XY() ?? (screenPoint - Display.Size / 2) / PixelsPerUnit;
+        return ToLocal(onCanvas.WithZ(0)).XY();
+    }
 
     public bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var fromScreen) && Area.Contains(Vector2.Transform(screenPoint, fromScreen));
 
-    private void SetOffsets(Vector2 min, Vector2 max) => (ExtraSize, AnchoredPosition) = (max - min, min + (max - min) * Pivot);
+    private void SetOffsets(Vector2 min, Vector2 max)
+    {
+        ExtraSize = max - min;
+        AnchoredPosition = min + ExtraSize * Pivot;
+    }
 }

@@ -16,6 +16,8 @@ public abstract class Graphic : Component, IFadeable
 
     public CanvasRect Rect => (CanvasRect)Transform;
 
+    internal void PaintFaded(ICanvasPainter painter, float opacity) => Paint(painter, Rect.ToScreen, Colour.Faded(opacity));
+
     /// <param name="colour">Its own colour, faded by the groups above it.</param>
     protected internal abstract void Paint(ICanvasPainter painter, Matrix3x2 toScreen, Colour colour);
 }

@@ -31,7 +31,7 @@ public interface ICanvasPainter
     /// <summary>The scale of the canvas that is being painted, for which art and text are made sharp.</summary>
     float PixelsPerUnit { get; set; }
 
-    /// <summary>Stretches a sprite over an area, multiplied by a tint. Borders too wide for the area shrink in proportion.</summary>
+    /// <summary>Stretches a tinted sprite over an area. Borders too wide for the area shrink in proportion.</summary>
     /// <param name="sprite">With none, the area is filled with the tint.</param>
     void DrawSprite(Sprite? sprite, Rect area, Matrix3x2 toScreen, Colour tint);
 

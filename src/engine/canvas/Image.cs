@@ -27,7 +27,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             painter.DrawSprite(Sprite, area, toScreen, colour);
         else if (Fill > 0)
         {
-            painter.BeginClip(area with { Size = area.Size * (FillsUpward ? new Vector2(1, Fill) : new Vector2(Fill, 1)) }, toScreen);
+            var shown = FillsUpward ? new Vector2(1, Fill) : new Vector2(Fill, 1);
+            painter.BeginClip(area with { Size = area.Size * shown }, toScreen);
             painter.DrawSprite(Sprite, area, toScreen, colour);
             painter.EndClip();
         }

@@ -4,7 +4,6 @@ public enum TextAlignment
 {
     Left,
     Centre,
-    Right,
 }
 
 /// <summary>Text in the middle of the rectangle's height. It wraps between words, and shrinks until it fits.</summary>
@@ -35,7 +34,8 @@ public sealed class Label(string text = "") : Graphic
         float y = area.Centre.Y + step * (m_lines.Count - 1) / 2;
         foreach (var (line, width) in m_lines)
         {
-            painter.DrawText(line, m_fitted, new Vector2(area.Min.X + (area.Width - width) * (int)Alignment / 2, y), toScreen, colour);
+            float indent = Alignment == TextAlignment.Centre ? (area.Width - width) / 2 : 0;
+            painter.DrawText(line, m_fitted, new Vector2(area.Min.X + indent, y), toScreen, colour);
             y -= step;
         }
     }
@@ -45,12 +45,14 @@ public sealed class Label(string text = "") : Graphic
         if (m_laidOutFor == (Text, Style, room, Wraps))
             return;
         m_laidOutFor = (Text, Style, room, Wraps);
-        for (m_fitted = Style; ; m_fitted = m_fitted with { Size = m_fitted.Size * SHRINK_STEP })
+        m_fitted = Style;
+        while (true)
         {
             float widest = BreakLines(Wraps ? room.X : float.MaxValue);
             float height = m_fitted.Size * (1 + LINE_HEIGHT * (m_lines.Count - 1));
             if ((widest <= room.X && height <= room.Y) || m_fitted.Size <= SMALLEST_SIZE)
                 return;
+            m_fitted = m_fitted with { Size = m_fitted.Size * SHRINK_STEP };
         }
     }
 
@@ -61,16 +63,17 @@ public sealed class Label(string text = "") : Graphic
         m_lines.Clear();
         foreach (string paragraph in Text.Split('\n'))
         {
-            string? line = null;
-            foreach (string word in paragraph.Split(' '))
+            string[] words = paragraph.Split(' ');
+            string line = words[0];
+            foreach (string word in words.Skip(1))
             {
-                string longer = line is null ? word : $"{line} {word}";
-                bool fits = line is null || metrics.Width(longer, m_fitted) <= room;
+                string longer = $"{line} {word}";
+                bool fits = metrics.Width(longer, m_fitted) <= room;
                 if (!fits)
-                    Finish(line!);
+                    Finish(line);
                 line = fits ? longer : word;
             }
-            Finish(line!);
+            Finish(line);
         }
         return m_lines.Max(line => line.Width);
 

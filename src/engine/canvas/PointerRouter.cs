@@ -38,8 +38,9 @@ public static class PointerRouter
         var target = TargetAt(pointer.Position);
         if (pointer.Action == PointerAction.Press)
         {
-            if ((s_selected.Value = target) is not null)
-                holders[pointer.Id] = target!;
+            s_selected.Value = target;
+            if (target is not null)
+                holders[pointer.Id] = target;
             Tell(target, pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
         }
         else if (target == holder)

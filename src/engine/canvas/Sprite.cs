@@ -41,8 +41,9 @@ public sealed class Sprite
         var size = new Vector2(Number("width"), Number("height"));
         return new Sprite(name, svg.Bytes, isVector: true, size, border) { IsSoft = isSoft };
 
-        float Number(string attribute) =>
-            float.Parse(reader[attribute] ?? throw new FormatException($"{name} states no {attribute}."), CultureInfo.InvariantCulture);
+        float Number(string attribute) => reader[attribute] is { } text
+            ? float.Parse(text, CultureInfo.InvariantCulture)
+            : throw new FormatException($"{name} states no {attribute}.");
     }
 
     public static Sprite FromBitmap(string name, byte[] file, Vector2 size) => new(name, file, isVector: false, size, default);

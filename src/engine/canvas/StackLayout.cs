@@ -20,7 +20,7 @@ public sealed class StackLayout : Component
         // Inner layouts were enabled later, and their sizes must be known first.
         var layouts = s_running.Value;
         for (int i = layouts.Count - 1; i >= 0; i--)
-            layouts[i].Arrange();
+            Guard.Call(layouts[i], static layout => layout.Arrange());
     }
 
     protected internal override void OnEnabled()
@@ -54,7 +54,9 @@ public sealed class StackLayout : Component
     }
 
     private CanvasRect? Member(int index) =>
-        Transform.Children[index] is CanvasRect { SceneObject.Active: true } child && child.Get<OutsideLayout>() is null ? child : null;
+        Transform.Children[index] is CanvasRect { SceneObject.Active: true } child && child.Get<OutsideLayout>() is null
+            ? child
+            : null;
 }
 
 /// <summary>Marks a child that its parent's <see cref="StackLayout"/> leaves where it is.</summary>

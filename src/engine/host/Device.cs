@@ -10,7 +10,8 @@ public sealed record Device
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
 
     /// <summary>The family of the operating system, such as "Linux" or "Android".</summary>
-    public string Platform { get; init; } = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public string Platform { get; init; } =
+        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
     public string SystemVersion { get; init; } = Environment.OSVersion.VersionString;
 

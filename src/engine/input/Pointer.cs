@@ -18,14 +18,12 @@ public static class Pointer
     /// <summary>In pixels from the bottom left of the picture.</summary>
     public static Vector2 Position => s_state.Value.Position;
 
-    public static bool IsDown => StateOf(0).IsDown;
-
     /// <summary>It went down in this frame. A quick click is both pressed and released in one frame.</summary>
     public static bool WasPressed => StateOf(0).WasPressed;
 
     public static bool WasReleased => StateOf(0).WasReleased;
 
-    /// <summary>The same three answers for any pointer.</summary>
+    /// <summary>How any pointer stands in this frame.</summary>
     public static (bool IsDown, bool WasPressed, bool WasReleased) StateOf(int id) =>
         (s_state.Value.Down.Contains(id), s_state.Value.Pressed.Contains(id), s_state.Value.Released.Contains(id));
 
@@ -60,7 +58,8 @@ public static class Pointer
         public bool HidesCursor;
 
         /// <summary>A frame shows one position, so it ends where a press or release would be lost or misplaced.</summary>
-        public bool MustWaitAFrame(PointerEvent next) => next.Id == 0 && (WasReleased || (WasPressed && next.Position != Position));
+        public bool MustWaitAFrame(PointerEvent next) =>
+            next.Id == 0 && (WasReleased || (WasPressed && next.Position != Position));
 
         public void Apply(PointerEvent next)
         {

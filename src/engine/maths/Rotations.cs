@@ -8,9 +8,6 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion About(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalised(), float.DegreesToRadians(degrees));
-
     /// <summary>The rotation that turns z to <paramref name="forward"/>; no rotation for a zero direction.</summary>
     public static Quaternion Looking(Vector3 forward, Vector3? up = null)
     {

@@ -7,7 +7,7 @@ public sealed class HttpCall
 {
     private const int LARGEST_BODY = 64 << 20;
 
-    private CancellationTokenSource? m_cancellation;
+    private readonly CancellationTokenSource m_cancellation = new();
     private Task m_work = Task.CompletedTask;
 
     private HttpCall() { }
@@ -32,20 +32,21 @@ public sealed class HttpCall
     /// <summary>The share of the body that has arrived, from 0 to 1.</summary>
     public float Progress { get; private set; }
 
-    public void Cancel() => m_cancellation?.Cancel();
+    public void Cancel() => m_cancellation.Cancel();
 
     internal static HttpCall Failed(string error) => new() { Error = error };
 
-    internal static HttpCall Start(HttpClient client, HttpRequestMessage request, float timeoutSeconds, CancellationToken endOfRun)
+    internal static HttpCall Start(
+        HttpClient client, HttpRequestMessage request, float timeoutSeconds, CancellationToken endOfRun)
     {
-        var call = new HttpCall { m_cancellation = new CancellationTokenSource() };
+        var call = new HttpCall();
         call.m_work = Task.Run(() => call.Exchange(client, request, timeoutSeconds, endOfRun), CancellationToken.None);
         return call;
     }
 
     private async Task Exchange(HttpClient client, HttpRequestMessage request, float timeoutSeconds, CancellationToken endOfRun)
     {
-        using var stop = CancellationTokenSource.CreateLinkedTokenSource(m_cancellation!.Token, endOfRun);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(m_cancellation.Token, endOfRun);
         try
         {
             if (timeoutSeconds > 0)
@@ -54,11 +55,13 @@ public sealed class HttpCall
             Body = await ReadBody(response.Content, stop.Token);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 Headers[name] = string.Join(", ", values);
-            (Status, Progress) = ((int)response.StatusCode, 1);
+            Status = (int)response.StatusCode;
+            Progress = 1;
         }
         catch (OperationCanceledException)
         {
-            Error = m_cancellation.IsCancellationRequested || endOfRun.IsCancellationRequested ? "Request cancelled" : "Request timeout";
+            bool wasCancelled = m_cancellation.IsCancellationRequested || endOfRun.IsCancellationRequested;
+            Error = wasCancelled ? "Request cancelled" : "Request timeout";
         }
         catch (Exception failure)
         {

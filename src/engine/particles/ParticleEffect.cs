@@ -16,7 +16,7 @@ public struct Particle
 
 /// <summary>
 /// Gives off and moves particles, which a <see cref="ParticleRenderer"/> or <see cref="ParticleImage"/> on the same object
-/// draws. Playing, stopping and clearing reach the effects below it too.
+/// draws. Playing and clearing reach the effects below it too.
 /// </summary>
 public sealed class ParticleEffect(Emission emission) : Component
 {
@@ -24,7 +24,9 @@ public sealed class ParticleEffect(Emission emission) : Component
     private static readonly PerRun<Random> s_random = new(() => new Random(1));
 
     private readonly List<Particle> m_particles = [];
-    private float? m_elapsed;
+
+    /// <summary>The time since the delay ended, and so negative before that; null while it gives off nothing.</summary>
+    private double? m_elapsed;
     private int m_given;
 
     public Emission Emission { get; set; } = emission;
@@ -37,9 +39,6 @@ public sealed class ParticleEffect(Emission emission) : Component
     public bool IsPlaying => m_elapsed is not null || m_particles.Count > 0;
 
     public void Play() => ForEachInTree(effect => effect.Restart());
-
-    /// <summary>Gives off no more; the particles in the air live on.</summary>
-    public void Stop() => ForEachInTree(effect => effect.m_elapsed = null);
 
     public void Clear() => ForEachInTree(effect => effect.m_particles.Clear());
 
@@ -67,15 +66,22 @@ public sealed class ParticleEffect(Emission emission) : Component
 
     private static Vector3 DrawInCube() => new(Draw((-1, 1)), Draw((-1, 1)), Draw((-1, 1)));
 
-    private void ForEachInTree(Action<ParticleEffect> action) => SceneObject.GetAllBelow<ParticleEffect>(includeInactive: true).ForEach(action);
+    private void ForEachInTree(Action<ParticleEffect> action) =>
+        SceneObject.GetAllBelow<ParticleEffect>(includeInactive: true).ForEach(action);
 
-    private void Restart() => (m_elapsed, m_given) = (-Emission.Delay, 0);
+    private void Restart()
+    {
+        m_elapsed = -Emission.Delay;
+        m_given = 0;
+    }
 
     private void GiveOff()
     {
-        if ((m_elapsed += Clock.Delta) is not (>= 0 and var elapsed))
+        m_elapsed += Clock.Delta;
+        if (m_elapsed is not { } elapsed || elapsed < 0)
             return;
-        for (int due = Emission.Burst + (int)(Emission.Rate * Math.Min(elapsed, Emission.Seconds)); m_given < due; m_given++)
+        int due = Emission.Burst + (int)(Emission.Rate * Math.Min(elapsed, Emission.Seconds));
+        for (; m_given < due; m_given++)
             m_particles.Add(NewParticle());
         if (elapsed >= Emission.Seconds)
             m_elapsed = null;

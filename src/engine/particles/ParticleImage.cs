@@ -8,7 +8,8 @@ public sealed class ParticleImage(Sprite sprite) : Graphic
         var area = new Rect(-sprite.Size / 2, sprite.Size);
         foreach (var particle in SceneObject.Require<ParticleEffect>().Particles)
         {
-            var pose = Matrix3x2.CreateScale(particle.Size / sprite.Size.X) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+            var pose = Matrix3x2.CreateScale(particle.Size / sprite.Size.X)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
             pose.Translation = particle.Position.XY();
             painter.DrawSprite(sprite, area, pose * toScreen, colour * particle.Colour);
         }

@@ -32,10 +32,8 @@ internal static class FrameRenderer
         Guard.Call(camera, static camera => Drawing.FrameBegins.Raise(camera));
         foreach (var renderer in Renderer.Running)
         {
-            if (!camera.Shows(renderer.SceneObject.Layer) || renderer.Material is not { } material)
-                continue;
-            if (renderer.MeshFor(camera, out var toWorld) is { } mesh)
-                Enqueue(new(mesh, toWorld, material, renderer.Values), renderer.Transform.Position);
+            if (camera.Shows(renderer.SceneObject.Layer) && CallOf(renderer, camera) is { } call)
+                Enqueue(call, renderer.Transform.Position);
         }
         foreach (var (call, layer, onlyFor) in Drawing.Requests)
         {
@@ -53,6 +51,22 @@ internal static class FrameRenderer
             float depth = Vector3.Dot(position, forward);
             if (call.Mesh.Indices.Count > 0)
                 queue.Add(new((blends, call.Material.Order, blends ? -depth : depth, queue.Count), call));
+        }
+    }
+
+    /// <summary>Null when the renderer has nothing to draw or fails, which leaves the rest of the picture whole.</summary>
+    private static DrawCall? CallOf(Renderer renderer, Camera camera)
+    {
+        try
+        {
+            return renderer.Material is { } material && renderer.MeshFor(camera, out var toWorld) is { } mesh
+                ? new DrawCall(mesh, toWorld, material, renderer.Values)
+                : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
         }
     }
 

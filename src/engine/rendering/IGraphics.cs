@@ -6,7 +6,7 @@ public readonly record struct DrawCall(Mesh Mesh, Matrix4x4 ToWorld, Material Ma
 /// <summary>What a camera sees. Its projection gives depths from 0 at the near plane to 1 at the far one.</summary>
 public readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, float Time);
 
-/// <summary>The host's drawing device. A frame is one <see cref="Begin"/>, the meshes, the canvases and one <see cref="End"/>.</summary>
+/// <summary>The host's drawing device. A frame is <see cref="Begin"/>, the meshes, the canvases and <see cref="End"/>.</summary>
 public interface IGraphics
 {
     /// <summary>False while nobody could see a frame, which is then not drawn.</summary>

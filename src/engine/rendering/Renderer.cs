@@ -7,11 +7,22 @@ public abstract class Renderer(Material? material) : Component
 
     private Material? m_ownMaterial;
 
-    /// <summary>Often shared: to change it for this renderer alone, use <see cref="OwnMaterial"/> or <see cref="Values"/>.</summary>
+    /// <summary>Often shared: to change it here alone, use <see cref="OwnMaterial"/> or <see cref="Values"/>.</summary>
     public Material? Material { get; set; } = material;
 
     /// <summary>The material, first swapped for a copy that no other renderer has.</summary>
-    public Material? OwnMaterial => Material == m_ownMaterial ? Material : Material = m_ownMaterial = Material?.Copy();
+    public Material? OwnMaterial
+    {
+        get
+        {
+            if (Material != m_ownMaterial)
+            {
+                m_ownMaterial = Material?.Copy();
+                Material = m_ownMaterial;
+            }
+            return Material;
+        }
+    }
 
     /// <summary>Shader values for this renderer's draws, which win over the material's.</summary>
     public ShaderValues Values { get; } = new();
@@ -21,7 +32,7 @@ public abstract class Renderer(Material? material) : Component
 
     internal static LiveList<Renderer> Running => s_running.Value;
 
-    /// <summary>The mesh that shows it to a camera and that mesh's way into world space; null when there is nothing to draw.</summary>
+    /// <summary>The mesh that shows it to a camera, and that mesh's way into world space; null for nothing to draw.</summary>
     public abstract Mesh? MeshFor(Camera camera, out Matrix4x4 toWorld);
 
     protected internal override void OnEnabled() => Running.Add(this);

@@ -13,7 +13,7 @@ public static class Chance
     /// <summary>A value from <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    /// <summary>A value from <paramref name="min"/> up to but not including <paramref name="end"/>; the former if there is none.</summary>
+    /// <summary>From <paramref name="min"/> up to but not including <paramref name="end"/>; the former if none is.</summary>
     public static int Range(int min, int end) => end <= min ? min : s_source.Value.Next(min, end);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

@@ -17,17 +17,23 @@ internal sealed class LiveList<T> where T : class
         int index = m_items.LastIndexOf(item);
         if (index < 0)
             return;
+        if (m_walks == 0)
+        {
+            m_items.RemoveAt(index);
+            return;
+        }
         m_items[index] = null;
         m_hasGaps = true;
     }
 
     public Walk GetEnumerator()
     {
-        if (m_walks++ == 0 && m_hasGaps)
+        if (m_walks == 0 && m_hasGaps)
         {
             m_items.RemoveAll(item => item is null);
             m_hasGaps = false;
         }
+        m_walks++;
         return new Walk(this, m_items.Count);
     }
 

@@ -24,10 +24,12 @@ public sealed class PerRun<T>(Func<T>? create = null)
     {
         lock (m_gate)
         {
-            if (m_runNumber == Run.Number)
+            // Read once: a value that another thread is making while the run ends must not pass for the next run's.
+            int runNumber = Run.Number;
+            if (m_runNumber == runNumber)
                 return;
             m_value = create is null ? default! : create();
-            m_runNumber = Run.Number;
+            m_runNumber = runNumber;
         }
     }
 }

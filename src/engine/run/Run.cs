@@ -30,7 +30,8 @@ public sealed class Run
     public static Run Launch(Host host, Catalog catalog)
     {
         Interlocked.Increment(ref s_number);
-        var run = CurrentOrNone = new Run(host, catalog);
+        var run = new Run(host, catalog);
+        CurrentOrNone = run;
         Scenes.OpenFirst(catalog.FirstScene);
         return run;
     }
@@ -49,7 +50,7 @@ public sealed class Run
         while (Clock.NextFixedStep())
         {
             lifecycle.FixedStep();
-            Contacts.Step();
+            Guard.Call(Contacts.Step);
         }
         lifecycle.Frame();
         Sequences.Resume(atEndOfFrame: false);
@@ -81,9 +82,16 @@ public sealed class Run
     /// <summary>Pauses, quits, destroys every object and waits until the preferences are on disk.</summary>
     public void Quit()
     {
-        SetFocus(false);
+        // Frames go on without the focus, so there may be more to store than at the pause that losing it brought.
+        if (m_hasFocus)
+            SetFocus(false);
+        else
+            Lifecycle.Current.Pause(true);
         Lifecycle.Current.Quit();
         Scenes.CloseAll();
+
+        // The last flush must know whether the write before it failed, since no later one can try again.
+        Preferences.WaitForWriter();
         Preferences.Flush();
         Abandon();
     }

@@ -7,8 +7,7 @@ namespace Engine;
 public abstract class SignalBase<THandler> where THandler : Delegate
 {
     private readonly PerRun<THandler?> m_handlers = new();
-
-    public bool HasHandlers => Handlers is not null;
+    private readonly Lock m_gate = new();
 
     protected THandler? Handlers => m_handlers.Value;
 
@@ -19,10 +18,8 @@ public abstract class SignalBase<THandler> where THandler : Delegate
 
     private void Change(Func<Delegate?, Delegate?, Delegate?> edit, THandler handler)
     {
-        THandler? seen;
-        do
-            seen = m_handlers.Value;
-        while (!ReferenceEquals(Interlocked.CompareExchange(ref m_handlers.Value, (THandler?)edit(seen, handler), seen), seen));
+        lock (m_gate)
+            m_handlers.Value = (THandler?)edit(m_handlers.Value, handler);
     }
 }
 

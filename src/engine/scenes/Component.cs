@@ -8,6 +8,7 @@ public abstract partial class Component : ScenePart
 {
     private bool m_enabled = true;
     private bool m_wasCreated;
+    private bool m_isBeingCreated;
     private Action? m_stopListening;
 
     public SceneObject SceneObject { get; internal set; } = null!;
@@ -75,6 +76,8 @@ public abstract partial class Component : ScenePart
     /// <summary>Subscribes to a signal until this component is destroyed.</summary>
     protected void Listen<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
     {
+        if (IsDestroyed)
+            return;
         signal.Add(handler);
         m_stopListening += () => signal.Remove(handler);
     }
@@ -85,11 +88,15 @@ public abstract partial class Component : ScenePart
         if (SceneObject.IsActiveInScene && !m_wasCreated && !IsDestroyed)
         {
             m_wasCreated = true;
+            m_isBeingCreated = true;
             Guard.Call(this, static component => component.OnCreated());
+            m_isBeingCreated = false;
         }
         if (!SceneObject.IsActiveInScene)
             StopSequences();
-        SetRunning(m_enabled && SceneObject.IsActiveInScene && !IsDestroyed);
+
+        // A component that flips its own switches while it is created is enabled only afterwards.
+        SetRunning(m_enabled && SceneObject.IsActiveInScene && !IsDestroyed && !m_isBeingCreated);
     }
 
     internal void End()

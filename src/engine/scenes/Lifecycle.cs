@@ -86,7 +86,10 @@ internal sealed class Lifecycle
 
         public bool Concerns(Component component) => s_overrides.GetOrAdd((component.GetType(), Method), Overrides);
 
-        private static bool Overrides((Type Type, string Method) key) =>
-            key.Type.GetMethod(key.Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+        private static bool Overrides((Type Type, string Method) key)
+        {
+            var method = key.Type.GetMethod(key.Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!;
+            return method.DeclaringType != typeof(Component);
+        }
     }
 }

@@ -42,10 +42,12 @@ public sealed partial class SceneObject
     public bool Send(string method, string message)
     {
         const BindingFlags ANY_ACCESS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        var receivers = m_components
-            .Select(component => component.GetType().GetMethod(method, ANY_ACCESS, [typeof(string)])?.CreateDelegate<Action<string>>(component))
-            .OfType<Action<string>>()
-            .ToList();
+        List<Action<string>> receivers = [];
+        foreach (var component in m_components)
+        {
+            if (component.GetType().GetMethod(method, ANY_ACCESS, [typeof(string)]) is { } found)
+                receivers.Add(found.CreateDelegate<Action<string>>(component));
+        }
         receivers.ForEach(receiver => Guard.Call(message, receiver));
         return receivers.Count > 0;
     }

@@ -93,7 +93,10 @@ public sealed partial class SceneObject : ScenePart
             return;
         List<SceneObject> tree = [.. Tree()];
         foreach (var member in tree)
-            (member.IsDestroyed, member.IsActiveInScene) = (true, false);
+        {
+            member.IsDestroyed = true;
+            member.IsActiveInScene = false;
+        }
         foreach (var component in tree.SelectMany(member => member.m_components).ToList())
             component.End();
         Transform.Unlink();
@@ -134,6 +137,8 @@ public sealed partial class SceneObject : ScenePart
 
     private void MoveTo(Scene scene)
     {
+        if (IsDestroyed)
+            return;
         Transform.SetParent(null);
         SetRootOf(scene);
         RefreshActivity();
@@ -145,7 +150,8 @@ public sealed partial class SceneObject : ScenePart
         if (active == IsActiveInScene)
             return;
         IsActiveInScene = active;
-        (affected ??= []).AddRange(m_components);
+        affected ??= [];
+        affected.AddRange(m_components);
         foreach (var child in Transform.Children)
             child.SceneObject.SettleActivity(ref affected);
     }

@@ -22,14 +22,14 @@ public static class Scenes
     private static IEnumerable<SceneObject> Roots => Open.Prepend(Kept).SelectMany(scene => scene.Roots);
 
     /// <summary>Makes an open scene the <see cref="Active"/> one until it is closed.</summary>
-    public static void SetActive(string name) => s_chosen.Value = s_open.Value.Find(scene => scene.Name == name) ?? s_chosen.Value;
+    public static void SetActive(string name) => s_chosen.Value = OpenNamed(name) ?? s_chosen.Value;
 
     public static SceneChange Load(string name, SceneMode mode = SceneMode.Single) => Schedule(() => OpenNow(name, mode));
 
     /// <summary>Closes the oldest open scene of that name, if there is one by then.</summary>
     public static SceneChange Unload(string name) => Schedule(() =>
     {
-        if (s_open.Value.Find(scene => scene.Name == name) is { } scene)
+        if (OpenNamed(name) is { } scene)
             Close(scene);
     });
 
@@ -66,6 +66,8 @@ public static class Scenes
         CloseOpen();
         Kept.DestroyRoots();
     }
+
+    private static Scene? OpenNamed(string name) => s_open.Value.Find(scene => scene.Name == name);
 
     private static SceneChange Schedule(Action apply)
     {

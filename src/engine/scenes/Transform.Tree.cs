@@ -29,12 +29,14 @@ public partial class Transform
     /// <summary>Makes this the last child of <paramref name="parent"/>, or with none a root of the scene it is in.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        // The objects are asked, because a whole tree counts as destroyed before the first of its components does.
+        if (parent == Parent || SceneObject.IsDestroyed)
             return;
-        if (parent is not null && (parent.IsDestroyed || parent.IsAtOrBelow(this)))
+        if (parent is not null && (parent.SceneObject.IsDestroyed || parent.IsAtOrBelow(this)))
             throw new InvalidOperationException($"{parent.SceneObject} cannot be the parent of {SceneObject}.");
 
-        var (position, rotation, scale, scene) = (Position, Rotation, Scale, SceneObject.Scene);
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        var scene = SceneObject.Scene;
         Unlink();
         Parent = parent;
         parent?.m_children.Add(this);
@@ -57,7 +59,8 @@ public partial class Transform
 
     private void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        (Position, Rotation) = (position, rotation);
+        Position = position;
+        Rotation = rotation;
         var localScale = scale / (Parent?.Scale ?? Vector3.One);
         if (float.IsFinite(localScale.Length()))
             LocalScale = localScale;

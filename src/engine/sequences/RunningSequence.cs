@@ -75,7 +75,8 @@ public sealed class RunningSequence
             else
             {
                 m_wait = steps.Current;
-                (m_waitFrame, m_waitStart) = (Clock.Frame, Now);
+                m_waitFrame = Clock.Frame;
+                m_waitStart = Now;
                 return;
             }
         }

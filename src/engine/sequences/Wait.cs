@@ -39,7 +39,4 @@ public readonly struct Wait
 
     /// <summary>Runs another sequence inside this one: it starts at once, and this one goes on as soon as it ends.</summary>
     public static Wait For(IEnumerable<Wait> inner) => new(Kinds.Inner, subject: inner);
-
-    /// <summary>Until a sequence that runs elsewhere has ended or was stopped.</summary>
-    public static Wait For(RunningSequence other) => Until(() => !other.IsRunning);
 }

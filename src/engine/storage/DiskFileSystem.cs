@@ -35,6 +35,4 @@ public sealed class DiskFileSystem : IFileSystem
     public void CreateFolder(string folder) => Directory.CreateDirectory(folder);
 
     public DateTimeOffset LastWritten(string path) => File.GetLastWriteTimeUtc(path);
-
-    public string[] List(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
 }

@@ -21,15 +21,13 @@ public interface IFileSystem
     void CreateFolder(string folder);
 
     DateTimeOffset LastWritten(string path);
-
-    /// <summary>The paths of the files in a folder; none when there is no such folder.</summary>
-    string[] List(string folder);
 }
 
 public static class FileSystemExtensions
 {
     /// <summary>Writes through a temporary file, so that a crash leaves the old content or the new and nothing between.</summary>
-    public static void Replace(this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
+    public static void Replace(
+        this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
     {
         string temporary = path + ".tmp";
         files.Write(temporary, bytes, ownerOnly);

@@ -7,7 +7,8 @@ namespace Engine;
 /// <summary>Keeps the preferences on disk as one flat JSON object, with the previous state as its backup.</summary>
 internal sealed class PreferenceFile(IFileSystem files, string folder)
 {
-    private static readonly JsonWriterOptions s_format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions s_format =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string m_path = Path.Combine(folder, "preferences.json");
     private readonly Queue<string> m_unreadable = new();
@@ -41,7 +42,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         {
             return files.Exists(path) ? Decode(files.Read(path)) : null;
         }
-        catch (Exception failure) when (failure.IsFileFailure() || failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure.IsFileFailure() || IsBadContent(failure))
         {
             Log.Warning($"{path} cannot be read and is set aside: {failure.Message}");
             m_unreadable.Enqueue(path);
@@ -54,9 +55,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         while (m_unreadable.TryPeek(out string? path))
         {
             if (files.Exists(path))
-                files.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !files.Exists(name)));
+                files.Move(path, UnusedNameFor(path));
             m_unreadable.Dequeue();
         }
+    }
+
+    private string UnusedNameFor(string path)
+    {
+        int number = 1;
+        while (files.Exists($"{path}.unreadable-{number}"))
+            number++;
+        return $"{path}.unreadable-{number}";
     }
 
     private void WriteNewest()
@@ -80,15 +89,24 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         }
     }
 
+    private static bool IsBadContent(Exception failure) =>
+        failure is JsonException or InvalidOperationException or FormatException;
+
     private static Dictionary<string, object> Decode(byte[] json)
     {
         using var document = JsonDocument.Parse(new MemoryStream(json));
         Dictionary<string, object> values = [];
         foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : Finite(entry.Value.GetDouble());
+            values[entry.Name] = DecodeValue(entry.Value);
         return values;
+    }
 
-        static double Finite(double number) => double.IsFinite(number) ? number : throw new FormatException("A number is out of range.");
+    private static object DecodeValue(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+            return value.GetString()!;
+        double number = value.GetDouble();
+        return double.IsFinite(number) ? number : throw new FormatException("A number is out of range.");
     }
 
     private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)

@@ -1,11 +1,5 @@
 namespace Engine;
 
-public enum LoopStyle
-{
-    Restart,
-    BackAndForth,
-}
-
 /// <summary>
 /// A change over time, set up as one chain: <c>coin.MoveTo(counter, 0.5f).Then(Pay)</c>. It starts by itself, reads its
 /// start value at its first step, goes on while its target is inactive and dies with it.
@@ -18,7 +12,6 @@ public class Tween
     private Action<float>? m_apply;
     private Easing m_ease;
     private Action? m_onComplete;
-    private LoopStyle m_loopStyle;
     private int m_plays = 1;
     private float m_delay;
     private double m_elapsed;
@@ -27,7 +20,10 @@ public class Tween
     /// <param name="begin">Called at the first step; gives what applies each eased fraction.</param>
     internal Tween(object? target, float seconds, Easing? ease, Func<Action<float>>? begin)
     {
-        (Target, Seconds, m_ease, m_begin) = (target, Math.Max(0, seconds), ease ?? Ease.OutQuad, begin);
+        Target = target;
+        Seconds = Math.Max(0, seconds);
+        m_ease = ease ?? Ease.OutQuad;
+        m_begin = begin;
         Tweens.Add(this);
     }
 
@@ -40,18 +36,38 @@ public class Tween
 
     private protected float Seconds { get; set; }
 
-    public Tween Eased(Easing ease) => Set(out m_ease, ease);
+    public Tween Eased(Easing ease)
+    {
+        m_ease = ease;
+        return this;
+    }
 
-    public Tween After(float delaySeconds) => Set(out m_delay, delaySeconds);
+    public Tween After(float delaySeconds)
+    {
+        m_delay = delaySeconds;
+        return this;
+    }
 
-    /// <summary>Plays that many times in all, or <see cref="FOREVER"/>.</summary>
-    public Tween Loop(int plays = FOREVER, LoopStyle style = LoopStyle.Restart) => Set(out m_plays, plays).Set(out m_loopStyle, style);
+    /// <summary>Plays that many times in all, or <see cref="FOREVER"/>, each time from the first start value.</summary>
+    public Tween Loop(int plays = FOREVER)
+    {
+        m_plays = plays;
+        return this;
+    }
 
     /// <summary>Keeps going while game time is stopped.</summary>
-    public Tween InRealTime() => Set(out m_usesRealTime, true);
+    public Tween InRealTime()
+    {
+        m_usesRealTime = true;
+        return this;
+    }
 
     /// <summary>Adds a call for when the tween has run to its end. A killed tween makes none.</summary>
-    public Tween Then(Action? onComplete) => Set(out m_onComplete, m_onComplete + onComplete);
+    public Tween Then(Action? onComplete)
+    {
+        m_onComplete += onComplete;
+        return this;
+    }
 
     /// <summary>Stops where it is.</summary>
     public void Kill()
@@ -60,7 +76,11 @@ public class Tween
         Tweens.Remove(this);
     }
 
-    internal void Advance() => Seek(m_elapsed += m_usesRealTime ? Clock.RealDelta : Clock.Delta);
+    internal void Advance()
+    {
+        m_elapsed += m_usesRealTime ? Clock.RealDelta : Clock.Delta;
+        Seek(m_elapsed);
+    }
 
     internal void Seek(double time)
     {
@@ -73,7 +93,7 @@ public class Tween
         double progress = Seconds > 0 ? (time - m_delay) / Seconds : 0;
         int play = isOver ? Math.Max(m_plays - 1, 0) : (int)progress;
         float fraction = isOver ? 1 : (float)(progress - play);
-        Apply(play, m_loopStyle == LoopStyle.BackAndForth && play % 2 == 1 ? 1 - fraction : fraction);
+        Apply(play, fraction);
         if (isOver && IsActive)
         {
             Kill();
@@ -83,11 +103,9 @@ public class Tween
 
     internal virtual void Rewind() => IsActive = true;
 
-    private protected virtual void Apply(int play, float fraction) => (m_apply ??= m_begin?.Invoke())?.Invoke(m_ease(fraction));
-
-    private Tween Set<T>(out T setting, T value)
+    private protected virtual void Apply(int play, float fraction)
     {
-        setting = value;
-        return this;
+        m_apply ??= m_begin?.Invoke();
+        m_apply?.Invoke(m_ease(fraction));
     }
 }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Tweens laid out one after or beside another, which then run and are killed as one. It only plays forward.</summary>
+/// <summary>Tweens laid out one after or beside another, which then run and are killed as one.</summary>
 public sealed class TweenSequence(object? target = null) : Tween(target, 0, Ease.Linear, null)
 {
     private readonly List<(float Start, Tween Tween)> m_steps = [];
@@ -8,7 +8,11 @@ public sealed class TweenSequence(object? target = null) : Tween(target, 0, Ease
     private int m_play;
 
     /// <summary>Starts a tween when all so far have ended.</summary>
-    public TweenSequence Append(Tween tween) => Insert(m_lastStart = Seconds, tween);
+    public TweenSequence Append(Tween tween)
+    {
+        m_lastStart = Seconds;
+        return Join(tween);
+    }
 
     /// <summary>Starts a tween together with the one appended last.</summary>
     public TweenSequence Join(Tween tween) => Insert(m_lastStart, tween);
@@ -17,8 +21,11 @@ public sealed class TweenSequence(object? target = null) : Tween(target, 0, Ease
 
     public TweenSequence Call(Action action) => Append(Tweens.Delay(0).Then(action));
 
+    /// <exception cref="ArgumentException">The tween loops for ever.</exception>
     public TweenSequence Insert(float startSeconds, Tween tween)
     {
+        if (float.IsInfinity(tween.TotalSeconds))
+            throw new ArgumentException("A step of a sequence must have an end.", nameof(tween));
         Tweens.Remove(tween);
         m_steps.Add((startSeconds, tween));
         Seconds = Math.Max(Seconds, startSeconds + tween.TotalSeconds);
@@ -28,6 +35,7 @@ public sealed class TweenSequence(object? target = null) : Tween(target, 0, Ease
     internal override void Rewind()
     {
         base.Rewind();
+        m_play = 0;
         m_steps.ForEach(step => step.Tween.Rewind());
     }
 

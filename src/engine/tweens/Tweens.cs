@@ -22,11 +22,9 @@ public static class Tweens
     public static Tween ScaleTo(this Transform target, Vector3 scale, float seconds, Easing? ease = null) =>
         Vector(target, () => target.LocalScale, scale, value => target.LocalScale = value, seconds, ease);
 
-    public static Tween RotateTo(this Transform target, Quaternion rotation, float seconds, Easing? ease = null) =>
-        From(target, () => target.Rotation, (from, t) => target.Rotation = Quaternion.Slerp(from, rotation, t), seconds, ease);
-
     public static Tween RotateLocalTo(this Transform target, Quaternion rotation, float seconds, Easing? ease = null) =>
-        From(target, () => target.LocalRotation, (from, t) => target.LocalRotation = Quaternion.Slerp(from, rotation, t), seconds, ease);
+        From(target, () => target.LocalRotation,
+            (from, t) => target.LocalRotation = Quaternion.Slerp(from, rotation, t), seconds, ease);
 
     /// <summary>Moves to a world position in arcs of the given height.</summary>
     public static Tween JumpTo(this Transform target, Vector3 position, float height, int jumps, float seconds) =>
@@ -38,16 +36,14 @@ public static class Tweens
 
     /// <summary>Knocks the scale out by an amount and lets it swing back to rest.</summary>
     public static Tween PunchScale(this Transform target, Vector3 amount, float seconds, int swings = 3) =>
-        From(target, () => target.LocalScale, (rest, t) => target.LocalScale = rest + amount * Swing(t, swings), seconds, Ease.Linear);
-
-    /// <summary>Knocks the local position out by an amount and lets it swing back to rest.</summary>
-    public static Tween PunchPosition(this Transform target, Vector3 amount, float seconds, int swings = 3) =>
-        From(target, () => target.LocalPosition, (rest, t) => target.LocalPosition = rest + amount * Swing(t, swings), seconds, Ease.Linear);
+        From(target, () => target.LocalScale,
+            (rest, t) => target.LocalScale = rest + amount * Swing(t, swings), seconds, Ease.Linear);
 
     public static Tween FadeTo(this IFadeable target, float alpha, float seconds, Easing? ease = null) =>
         From(target, () => target.Alpha, (from, t) => target.Alpha = float.Lerp(from, alpha, t), seconds, ease);
 
-    /// <summary>A tween of anything: <paramref name="apply"/> gets what <paramref name="read"/> gave at the first step, and the fraction.</summary>
+    /// <summary>A tween of anything.</summary>
+    /// <param name="apply">Gets what <paramref name="read"/> gave at the first step, and the eased fraction.</param>
     public static Tween From<T>(object? target, Func<T> read, Action<T, float> apply, float seconds, Easing? ease = null) =>
         new(target, seconds, ease, () =>
         {
@@ -78,7 +74,8 @@ public static class Tweens
         }
     }
 
-    private static Tween Vector(Transform target, Func<Vector3> read, Vector3 to, Action<Vector3> write, float seconds, Easing? ease) =>
+    private static Tween Vector(
+        Transform target, Func<Vector3> read, Vector3 to, Action<Vector3> write, float seconds, Easing? ease) =>
         From(target, read, (from, t) => write(Vector3.Lerp(from, to, t)), seconds, ease);
 
     private static float Swing(float t, int swings) => MathF.Sin(t * MathF.PI * swings) * (1 - t);

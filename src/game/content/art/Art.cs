@@ -55,11 +55,9 @@ public static partial class Art
     public static readonly Sprite Mail = Load("glyph-mail");
     public static readonly Sprite Music = Load("glyph-music");
     public static readonly Sprite NoConnection = Load("glyph-no-connection");
-    public static readonly Sprite Play = Load("glyph-play");
     public static readonly Sprite Restart = Load("glyph-restart");
     public static readonly Sprite Shield = Load("glyph-shield");
     public static readonly Sprite Sound = Load("glyph-sound");
-    public static readonly Sprite Spinner = Load("glyph-spinner");
     public static readonly Sprite Vibration = Load("glyph-vibration");
 
     // Pieces whose middles stretch. The pill and the toggle's track are white, to be tinted.

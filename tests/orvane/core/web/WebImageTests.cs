@@ -13,7 +13,7 @@ public sealed class WebImageTests : IDisposable
 
     private string Address => m_server.OutsideAddress + "a.png";
 
-    private string[] CacheFiles => App.Files.List(App.CacheFolder).Where(path => path.Contains("CACHE")).ToArray();
+    private string[] CacheFiles => Directory.Exists(App.CacheFolder) ? Directory.GetFiles(App.CacheFolder, "*CACHE*") : [];
 
     public void Dispose()
     {
