@@ -9,10 +9,12 @@ public static class BottleClips
     [
         new Clip(ANIM_BOTTLE_IDLE),
         new Clip(ANIM_BOTTLE_COUNTER_MOVING_, 0.1f).Spin(rig.Body, (0, -6), (0.1f, -14)),
-        new Clip(ANIM_BOTTLE_COUNTER_STOPMOMENTUM_, 0.55f).Spin(rig.Body, (0, 0), (0.11f, 9), (0.26f, -5), (0.41f, 2), (0.55f, 0)),
+        new Clip(ANIM_BOTTLE_COUNTER_STOPMOMENTUM_, 0.55f)
+            .Spin(rig.Body, (0, 0), (0.11f, 9), (0.26f, -5), (0.41f, 2), (0.55f, 0)),
         Squash(ANIM_BOTTLE_PLACED_ON_TABLE, rig, 0.8f),
         Squash(ANIM_BOTTLE_LAND, rig, 0.68f),
-        Squash(ANIM_BOTTLE_HAMMER_BOUNCE, rig, 0.75f).Move(rig.Body, (0.06f, Up(0)), (0.17f, Up(0.5f), Ease.OutQuad), (0.3f, Up(0), Ease.InQuad)),
+        Squash(ANIM_BOTTLE_HAMMER_BOUNCE, rig, 0.75f)
+            .Move(rig.Body, (0.06f, Up(0)), (0.17f, Up(0.5f), Ease.OutQuad), (0.3f, Up(0), Ease.InQuad)),
         Empty(rig),
         Full(rig),
         Hammered(rig),

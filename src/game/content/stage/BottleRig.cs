@@ -10,7 +10,14 @@ public sealed class BottleRig
         var vial = new MeshRenderer(Meshes.Vial, Materials.Vial);
         MeshRenderer[] layers = [.. Enumerable.Range(0, Bottle.NUM_LAYERS).Select(_ => new MeshRenderer())];
         Contents = new VialContents(layers, vial);
-        var sloshing = new Liquid { m_fillAmount = 0, m_wobbleSpeedMove = 2.4f, m_recovery = 2.6f, m_thickness = 10, m_maxWobble = 0.035f };
+        var sloshing = new Liquid
+        {
+            m_fillAmount = 0,
+            m_wobbleSpeedMove = 2.4f,
+            m_recovery = 2.6f,
+            m_thickness = 10,
+            m_maxWobble = 0.035f,
+        };
         Body = new SceneObject("Body",
             new SceneObject("Vial",
             [
@@ -23,7 +30,8 @@ public sealed class BottleRig
             m_liquidMeshs = layers,
             m_bottleTransform = turned.Transform,
             m_placeShadow = Shadow,
-            m_fakeShadow = Decals.Shadow(new Vector2(1.3f), 0.65f, softness: 0.6f, strength: 0.4f).With(new Grounded()).Inactive(),
+            m_fakeShadow = Decals.Shadow(new Vector2(1.3f), 0.65f, softness: 0.6f, strength: 0.4f)
+                .With(new Grounded()).Inactive(),
             m_landPfx = m_landing.Require<ParticleEffect>(),
             m_pouringLiquid = Stream.Require<MeshRenderer>(),
             m_animatorHelper = new AnimatorHelper(),
@@ -51,7 +59,8 @@ public sealed class BottleRig
         new Animator(clips), Bottle.m_animatorHelper, Bottle, Bottle.m_liquidPour,
         moving, Shadow, Bottle.m_fakeShadow, m_landing, Pop, Splash);
 
-    public Clip Glowing(Clip clip, params Key[] amounts) => clip.Number(Contents, nameof(Contents.Glow), () => 0, glow => Contents.Glow = glow, amounts);
+    public Clip Glowing(Clip clip, params Key[] amounts) =>
+        clip.Number(Contents, nameof(Contents.Glow), () => 0, glow => Contents.Glow = glow, amounts);
 
     /// <summary>Keeps a carried bottle's shadow on the board below it.</summary>
     private sealed class Grounded : Component

@@ -15,6 +15,7 @@ public static class Bottles
     {
         var rig = new BottleRig();
         var pour = new PourRig(rig);
-        return rig.Assemble(pour.Carrier, [new Clip(BottleAnimationState.ANIM_BOTTLE_IDLE), .. Enumerable.Range(0, Bottle.NUM_LAYERS).Select(pour.Clip)]);
+        var pours = Enumerable.Range(0, Bottle.NUM_LAYERS).Select(pour.Clip);
+        return rig.Assemble(pour.Carrier, [new Clip(BottleAnimationState.ANIM_BOTTLE_IDLE), .. pours]);
     }
 }

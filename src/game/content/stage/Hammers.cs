@@ -4,6 +4,8 @@ namespace Vialbloom.Content;
 public static class Hammers
 {
     private const float IMPACT = Sounds.HAMMER_IMPACT;
+    private const float WOUND_UP = IMPACT - 0.08f;
+    private const float REBOUNDED = IMPACT + 0.2f;
     private const float WAITING_SCALE = 0.68f;
 
     /// <summary>The height of the head's lower face when it has landed.</summary>
@@ -14,20 +16,30 @@ public static class Hammers
 
     public static SceneObject Visual(bool isLarge)
     {
-        var visual = new HammerVisual { m_parentStartingPosition = s_waitsAt, m_anim = new AnimatorHelper(), m_pfx = Effects.Impact().At(0, Stage.BOARD_TOP + 0.03f, 0).Scaled(isLarge ? 1.5f : 0.9f).Require<ParticleEffect>() };
+        var impact = Effects.Impact().At(0, Stage.BOARD_TOP + 0.03f, 0).Scaled(isLarge ? 1.5f : 0.9f);
+        var visual = new HammerVisual
+        {
+            m_parentStartingPosition = s_waitsAt,
+            m_anim = new AnimatorHelper(),
+            m_pfx = impact.Require<ParticleEffect>(),
+        };
         visual.m_meshStartingRotation = visual.m_meshStrikeRotaion;
-        var (size, toTarget) = (isLarge ? 1.7f : 1.2f, -visual.m_meshStrikePosition);
+        float size = isLarge ? 1.7f : 1.2f;
+        var toTarget = -visual.m_meshStrikePosition;
 
         // The strike pose is given; inside it the swing is turned so that it is upright and its z points at the target.
         var swing = Model(isLarge ? 0x8F4FF0u : 0xF2383Fu, toTarget.Length(), size).At(0, LANDS_AT + 0.6f * size, 0);
         var aim = new SceneObject("Aim", swing);
         aim.Transform.LocalRotation = Quaternion.Inverse(visual.m_meshStrikeRotaion) * Rotations.Looking(toTarget);
 
-        var carrier = new SceneObject("Carrier",
-            new SceneObject("Hammer", new SceneObject("Model", aim).As(out var model)).Inactive().As(out var hammer),
-            visual.m_pfx.SceneObject);
-        (visual.m_parent, visual.m_mesh, visual.m_model) = (carrier.Transform, hammer.Transform, model.Transform);
-        return new SceneObject(isLarge ? "Large hammer" : "Hammer", new Animator(Clips(swing, visual)), visual.m_anim, visual, carrier);
+        var model = new SceneObject("Model", aim);
+        var hammer = new SceneObject("Hammer", model).Inactive();
+        var carrier = new SceneObject("Carrier", hammer, impact);
+        visual.m_model = model.Transform;
+        visual.m_mesh = hammer.Transform;
+        visual.m_parent = carrier.Transform;
+        return new SceneObject(isLarge ? "Large hammer" : "Hammer",
+            new Animator(Clips(swing, visual)), visual.m_anim, visual, carrier);
     }
 
     private static Clip[] Clips(SceneObject swing, HammerVisual visual) =>
@@ -36,10 +48,14 @@ public static class Hammers
             .Turn(swing, (0, Raised(40)), (0.6f, Raised(46)), (1.2f, Raised(40)))
             .Move(swing, (0, Up(0.9f)))
             .Scale(swing, (0, WAITING_SCALE)),
-        new Clip(HammerVisual.ANIM_HAMMER_HIT, IMPACT + 0.2f)
-            .Turn(swing, (0, Raised(40)), (IMPACT - 0.08f, Raised(95), Ease.OutQuad), (IMPACT, Raised(0), Ease.InQuad), (IMPACT + 0.2f, Raised(18), Ease.OutQuad))
-            .Move(swing, (0, Up(0.9f)), (IMPACT - 0.08f, Up(1.5f), Ease.OutQuad), (IMPACT, Up(0), Ease.InQuad), (IMPACT + 0.2f, Up(0.2f)))
-            .Scale(swing, (0, WAITING_SCALE), (IMPACT - 0.08f, 1, Ease.OutQuad))
+        new Clip(HammerVisual.ANIM_HAMMER_HIT, REBOUNDED)
+            .Turn(swing,
+                (0, Raised(40)),
+                (WOUND_UP, Raised(95), Ease.OutQuad),
+                (IMPACT, Raised(0), Ease.InQuad),
+                (REBOUNDED, Raised(18), Ease.OutQuad))
+            .Move(swing, (0, Up(0.9f)), (WOUND_UP, Up(1.5f), Ease.OutQuad), (IMPACT, Up(0), Ease.InQuad), (REBOUNDED, Up(0.2f)))
+            .Scale(swing, (0, WAITING_SCALE), (WOUND_UP, 1, Ease.OutQuad))
             .Event(IMPACT, visual.OnHammerHit),
         new Clip(HammerVisual.ANIM_HAMMER_OUTRO, 0.25f)
             .Turn(swing, (0, Raised(18)), (0.25f, Raised(70)))

@@ -11,19 +11,21 @@ public static class Lathe
             from quarter in Enumerable.Range(0, 4)
             from step in Enumerable.Range(0, straight == default ? steps : steps + 1)
             let angle = (quarter + step / (float)steps) * MathF.PI / 2
-            select (Outward: new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)),
-                    Corner: new Vector3(quarter is 0 or 3 ? straight.X : -straight.X, 0, quarter < 2 ? straight.Y : -straight.Y))).ToArray();
+            let corner = new Vector3(quarter is 0 or 3 ? straight.X : -straight.X, 0, quarter < 2 ? straight.Y : -straight.Y)
+            select (Outward: new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)), Corner: corner)).ToArray();
 
         var mesh = new Mesh(name);
         foreach (var (row, point) in outline.Index())
         {
-            var along = ((outline[Math.Min(row + 1, outline.Count - 1)] - point).Normalised()
-                + (point - outline[Math.Max(row - 1, 0)]).Normalised()).Normalised();
+            var arriving = (point - outline[Math.Max(row - 1, 0)]).Normalised();
+            var leaving = (outline[Math.Min(row + 1, outline.Count - 1)] - point).Normalised();
+            var along = (arriving + leaving).Normalised();
             foreach (var (column, (outward, corner)) in ring.Index())
             {
                 mesh.Positions.Add((point.X > 0 ? corner : default) + outward * point.X + Vector3.UnitY * point.Y);
                 mesh.Normals.Add(outward * along.Y - Vector3.UnitY * along.X);
-                var (here, next) = (row * ring.Length + column, row * ring.Length + (column + 1) % ring.Length);
+                int here = row * ring.Length + column;
+                int next = row * ring.Length + (column + 1) % ring.Length;
                 if (row + 1 < outline.Count)
                     mesh.AddQuad(here, here + ring.Length, next + ring.Length, next);
             }

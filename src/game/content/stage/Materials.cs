@@ -29,13 +29,14 @@ public static class Materials
     /// <summary>One material for each shader and state that the stage uses.</summary>
     public static IEnumerable<Material> Samples =>
     [
-        Vial, Wall, Gold, Wood(0), Prop(0), Blossom, Droplet, Sparkle, Flash, Ripple, Liquid(default), Marker(default, default, 0),
-        Hollow(default, default, 0), Patch(default, default, 0, 0), Velvet(0, default, 0),
+        Vial, Wall, Gold, Wood(0), Prop(0), Blossom, Droplet, Sparkle, Flash, Ripple, Liquid(default),
+        Marker(default, default, 0), Hollow(default, default, 0), Patch(default, default, 0, 0), Velvet(0, default, 0),
     ];
 
     public static Material Liquid(Colour colour) => new(s_stream, colour);
 
-    public static Material Painted(uint colour, float gloss = 0) => new Material(s_painted, Colour.Hex(colour)).With("_Gloss", new(gloss));
+    public static Material Painted(uint colour, float gloss = 0) =>
+        new Material(s_painted, Colour.Hex(colour)).With("_Gloss", new(gloss));
 
     /// <summary>For things at the edge of the lamp's light, which may shine a little by themselves.</summary>
     public static Material Prop(uint colour, float shine = 0) => new(s_prop, Colour.Hex(colour, shine));
@@ -50,7 +51,8 @@ public static class Materials
     /// <summary>A soft light behind everything that is played with.</summary>
     public static Material Halo(Colour colour) => new(s_glow, colour) { State = DrawState.Glowing, Order = ON_THE_GROUND - 1 };
 
-    public static Material Patch(Colour colour, Vector2 size, float corner, float softness) => Decal(s_patch, colour, size, corner, 1, softness);
+    public static Material Patch(Colour colour, Vector2 size, float corner, float softness) =>
+        Decal(s_patch, colour, size, corner, 1, softness);
 
     public static Material Hollow(Colour colour, Vector2 size, float corner) => Decal(s_hollow, colour, size, corner, 0);
 
@@ -69,7 +71,8 @@ public static class Materials
         return material;
     }
 
-    private static Shader Load(string name, string? vertex = null) => new(name, Source("light.glsl") + Source($"{name}.frag"), vertex);
+    private static Shader Load(string name, string? vertex = null) =>
+        new(name, Source("light.glsl") + Source($"{name}.frag"), vertex);
 
     private static string Source(string file) => ResourceFile.Embedded(typeof(Materials).Assembly, file).Text;
 }

@@ -32,7 +32,8 @@ public sealed class PourRig
 
         // A little larger and brighter, it stands out from the bottles behind it.
         return m_bottle.Glowing(clip, (0, 0), (FLOW_BEGINS, 0.16f), (FLOW_ENDS, 0.16f), (SECONDS, 0))
-            .Number(this, nameof(Reach), () => 0, Reach, (0, 0), (FLOW_BEGINS, 1, Ease.OutQuad), (FLOW_ENDS + 0.02f, 1), (SECONDS, 0))
+            .Number(this, nameof(Reach), () => 0, Reach,
+                (0, 0), (FLOW_BEGINS, 1, Ease.OutQuad), (FLOW_ENDS + 0.02f, 1), (SECONDS, 0))
             .Turn(m_hinge, (0, 0), (FLOW_BEGINS, Pitch(tilt - 20)), (FLOW_ENDS, Pitch(tilt)), (SECONDS, 0, Ease.OutQuad))
             .Scale(m_bottle.Shadow, (0, 1), (FLOW_BEGINS, 0), (FLOW_ENDS, 0), (SECONDS, 1))
             .Scale(m_hinge, (0, 1), (FLOW_BEGINS, 1.14f), (FLOW_ENDS, 1.14f), (SECONDS, 1))
@@ -43,7 +44,8 @@ public sealed class PourRig
                 (FLOW_ENDS - 0.06f, new Vector3(1, POURING_HEIGHT - 0.5f, 1)),
                 (FLOW_ENDS + 0.02f, new Vector3(0.15f, POURING_HEIGHT - 0.6f, 0.15f)))
             .Number(contents, nameof(contents.Kept), () => 0, kept => contents.Kept = kept, (0, keptLayers))
-            .Number(contents, nameof(contents.Drained), () => 0, share => contents.Drained = share, (FLOW_BEGINS, 0), (FLOW_ENDS, 1, Ease.Linear))
+            .Number(contents, nameof(contents.Drained), () => 0, share => contents.Drained = share,
+                (FLOW_BEGINS, 0), (FLOW_ENDS, 1, Ease.Linear))
             .Event(FLOW_BEGINS, m_bottle.Bottle.m_liquidPour.PourStart)
             .Event(FLOW_ENDS, () => m_bottle.Bottle.m_liquidPour.PourEnd(keptLayers));
 

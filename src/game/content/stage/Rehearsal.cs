@@ -10,10 +10,11 @@ public static class Rehearsal
     {
         var meshes = Materials.Samples.Select(material => Meshes.Part("Speck", Meshes.Square, material).Scaled(0.05f));
         var pictures = Art.All.Select(sprite => Ui.Picture(sprite, width: 4));
+        var canvas = Ui.Box("Pictures", new Canvas { ReferenceSize = RootCanvas.ReferenceSize });
         return new SceneObject("Rehearsal",
             new SceneObject("Camera", Stage.Camera()).InGameView(),
             OneByOne(new SceneObject("Shaders"), [.. meshes], from: 0.05f, until: 0.8f),
-            OneByOne(Ui.Box("Pictures", new Canvas { ReferenceSize = RootCanvas.ReferenceSize }), [.. pictures], from: 0.6f, until: 1.8f));
+            OneByOne(canvas, [.. pictures], from: 0.6f, until: 1.8f));
     }
 
     private static SceneObject OneByOne(SceneObject holder, SceneObject[] specks, float from, float until)

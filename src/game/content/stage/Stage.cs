@@ -1,6 +1,6 @@
 namespace Vialbloom.Content;
 
-/// <summary>Where things stand on the potion maker's bench, and the board and tray that lie on it. Cells are at height 0.</summary>
+/// <summary>Where things stand on the potion maker's bench, and the board and tray on it. Cells are at height 0.</summary>
 public static class Stage
 {
     public const float FIELD_OF_VIEW = 29.5f;
@@ -24,10 +24,12 @@ public static class Stage
         new() { FieldOfView = FIELD_OF_VIEW, NarrowestAspect = 9 / 16f, Near = 8, Far = 60, Background = Colour.Hex(0x22134A) };
 
     /// <summary>Gives an object the pose of the usual view.</summary>
-    public static SceneObject InGameView(this SceneObject camera) => camera.Looking(from: new(0, 19.4f, -19.4f), at: new(0, 0, -1.3f));
+    public static SceneObject InGameView(this SceneObject camera) =>
+        camera.Looking(from: new(0, 19.4f, -19.4f), at: new(0, 0, -1.3f));
 
     /// <summary>Gives an object the steeper view in which a booster's target is chosen.</summary>
-    public static SceneObject InBoosterView(this SceneObject camera) => camera.Looking(from: new(0, 22.9f, -16.2f), at: new(0, 0, 0.4f));
+    public static SceneObject InBoosterView(this SceneObject camera) =>
+        camera.Looking(from: new(0, 22.9f, -16.2f), at: new(0, 0, 0.4f));
 
     /// <summary>The board and the tray, without their cells.</summary>
     public static SceneObject Furniture() => new("Furniture", Board().At(BoardCentre), Tray().At(TrayCentre));
@@ -37,13 +39,15 @@ public static class Stage
 
     /// <summary>Lights the cell that it is put on. It starts inactive.</summary>
     public static SceneObject CellMarker(string name, uint colour = 0xFFF2B0) =>
-        new SceneObject(name, Decals.Marker(Colour.Hex(colour), s_cellSize + new Vector2(0.3f), 0.34f).At(0, BOARD_TOP, 0)).Inactive();
+        new SceneObject(name, Decals.Marker(Colour.Hex(colour), s_cellSize + new Vector2(0.3f), 0.34f).At(0, BOARD_TOP, 0))
+            .Inactive();
 
     private static SceneObject Board()
     {
         Vector2 size = new(7.0f, 8.6f);
         return new SceneObject("Board",
-            Meshes.Part("Top", Lathe.Slab("Board", size - new Vector2(0.22f), 0.7f, 0.1f, 0.05f), Materials.Wood(0xF2BE7C)).At(0, BOARD_TOP, 0),
+            Meshes.Part("Top", Lathe.Slab("Board", size - new Vector2(0.22f), 0.7f, 0.1f, 0.05f), Materials.Wood(0xF2BE7C))
+                .At(0, BOARD_TOP, 0),
             Frame(size, corner: 0.82f, BOARD_TOP - 0.04f));
     }
 
@@ -60,7 +64,9 @@ public static class Stage
 
     private static SceneObject Frame(Vector2 size, float corner, float top) => new("Frame",
         Meshes.Part("Trim", Lathe.Slab("Trim", size, corner, 0.12f, 0.06f), Materials.Wood(0xFFD76A, order: 1)).At(0, top, 0),
-        Meshes.Part("Base", Lathe.Slab("Base", size - new Vector2(0.04f), corner, 0.4f, 0.02f), Materials.Wood(0xC07A40, order: 1)).At(0, top - 0.1f, 0),
+        Meshes.Part("Base",
+            Lathe.Slab("Base", size - new Vector2(0.04f), corner, 0.4f, 0.02f),
+            Materials.Wood(0xC07A40, order: 1)).At(0, top - 0.1f, 0),
         Decals.Shadow(size + new Vector2(0.8f), corner + 0.4f, softness: 0.6f, strength: 0.6f).At(0.08f, BENCH_TOP, -0.1f));
 
     private static SceneObject Looking(this SceneObject camera, Vector3 from, Vector3 at)

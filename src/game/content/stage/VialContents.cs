@@ -32,7 +32,10 @@ public sealed class VialContents(IReadOnlyList<Renderer> layers, Renderer vial) 
         {
             // A free layer has no height and the colour of the one below, so the last is always that of the surface.
             if (layers[i] is { SceneObject.Active: true, Material: { } liquid } layer)
-                (filled, colour) = (filled + layer.Transform.LocalScale.Y / Bottle.LAYER_HEIGHT, liquid.Colour);
+            {
+                filled += layer.Transform.LocalScale.Y / Bottle.LAYER_HEIGHT;
+                colour = liquid.Colour;
+            }
             tops[i] = filled;
             vial.Values[s_colourNames[i]] = colour;
         }

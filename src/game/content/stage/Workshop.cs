@@ -10,7 +10,9 @@ public static class Workshop
         [.. Lathe.Arc(0.62f, 0.55f, -62, 70), new(0.19f, 1.45f), new(0.26f, 1.5f), new(0.24f, 1.58f), new(0, 1.58f)], steps: 4);
 
     private static readonly Mesh s_pot = Lathe.Sweep("Pot",
-        [new(0.36f, 0), new(0.5f, 0.62f), new(0.57f, 0.64f), new(0.57f, 0.82f), new(0.46f, 0.82f), new(0.44f, 0.7f), new(0, 0.7f)], steps: 4);
+    [
+        new(0.36f, 0), new(0.5f, 0.62f), new(0.57f, 0.64f), new(0.57f, 0.82f), new(0.46f, 0.82f), new(0.44f, 0.7f), new(0, 0.7f),
+    ], steps: 4);
 
     private static readonly Mesh s_cover = Lathe.Slab("Cover", new Vector2(2.1f, 1.5f), 0.08f, 0.06f, 0.03f);
 
@@ -24,7 +26,8 @@ public static class Workshop
     public static SceneObject BoosterBackdrop()
     {
         var dusk = new Material(Shader.Unlit, Colour.Hex(0x120830, 0.66f)) { State = DrawState.Translucent, Order = -5 };
-        return new SceneObject("Booster backdrop", Sheet("Bench", dusk, Stage.BENCH_TOP + 0.05f), Backing("Wall", dusk, WALL_Z - 0.05f)).Inactive();
+        return new SceneObject("Booster backdrop",
+            Sheet("Bench", dusk, Stage.BENCH_TOP + 0.05f), Backing("Wall", dusk, WALL_Z - 0.05f)).Inactive();
     }
 
     private static SceneObject Sheet(string name, Material material, float height) =>
@@ -60,7 +63,8 @@ public static class Workshop
         var flame = new SceneObject("Flame",
             Meshes.Part("Fire", Meshes.Ball, Materials.Prop(0xFFE9A0, shine: 1)).At(0, 0.2f, 0).Scaled(0.08f, 0.2f, 0.08f),
             Halo(Colour.Hex(0xFFA840, 0.5f), 0.9f).At(0, 0.2f, 0));
-        var flicker = new Clip("Flicker", 1 + height).Looping().Scale(flame, (0, 1), (0.3f, 1.12f), (0.55f, 0.94f), (0.9f, 1.07f), (1 + height, 1));
+        var flicker = new Clip("Flicker", 1 + height).Looping()
+            .Scale(flame, (0, 1), (0.3f, 1.12f), (0.55f, 0.94f), (0.9f, 1.07f), (1 + height, 1));
         return Standing("Candle", 1.1f,
             new Animator(flicker),
             Meshes.Drum("Dish", Materials.Prop(0xE0A030), 0.42f, 0.1f),
@@ -82,7 +86,8 @@ public static class Workshop
         .. colours.Select((colour, index) => new SceneObject("Book",
             Meshes.Part("Back", s_cover, Materials.Prop(colour)).At(0, 0.06f, 0),
             Meshes.Part("Pages", s_cover, Materials.Prop(0xFFF0D0, shine: 0.15f)).At(0, 0.32f, 0).Scaled(0.94f, 4.4f, 0.92f),
-            Meshes.Part("Front", s_cover, Materials.Prop(colour)).At(0, 0.38f, 0)).At(0, 0.38f * index, 0).Turned(0, 22 - 19 * index, 0)),
+            Meshes.Part("Front", s_cover, Materials.Prop(colour)).At(0, 0.38f, 0))
+            .At(0, 0.38f * index, 0).Turned(0, 22 - 19 * index, 0)),
     ]);
 
     private static SceneObject Standing(string name, float footprint, params IReadOnlyList<ScenePart> parts) =>
