@@ -18,6 +18,7 @@ public sealed class AudioMixer(params IReadOnlyList<AudioGroup> groups)
     }
 }
 
+/// <summary>A volume that sources play into, and that may itself play into another group.</summary>
 public sealed class AudioGroup(string name, AudioGroup? parent = null)
 {
     public string Name => name;

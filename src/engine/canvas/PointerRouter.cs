@@ -1,20 +1,5 @@
 namespace Engine;
 
-/// <summary>A component that is handed the presses on the graphics on and below its object.</summary>
-public interface IPointerHandler
-{
-    void OnPointerDown(PointerEvent pointer) { }
-
-    /// <summary>The pointer that went down here has moved.</summary>
-    void OnPointerDrag(PointerEvent pointer) { }
-
-    /// <summary>The pointer that went down here was let go, wherever it is now.</summary>
-    void OnPointerUp(PointerEvent pointer) { }
-
-    /// <summary>After <see cref="OnPointerUp"/>, when it was let go here too.</summary>
-    void OnPointerClick(PointerEvent pointer) { }
-}
-
 /// <summary>The topmost graphic takes a press, and hands it to the nearest object at or above it that has handlers.</summary>
 public static class PointerRouter
 {
@@ -50,12 +35,6 @@ public static class PointerRouter
     private static SceneObject? TargetAt(Vector2 screenPoint) =>
         (Canvas.GraphicAt(screenPoint)?.SceneObject.GetAbove<IPointerHandler>() as Component)?.SceneObject;
 
-    private static void Tell(SceneObject? target, PointerEvent pointer, Action<IPointerHandler, PointerEvent> call)
-    {
-        for (int i = 0; i < target?.Components.Count; i++)
-        {
-            if (target.Components[i] is IPointerHandler handler and Component { IsRunning: true })
-                Guard.Call((call, handler, pointer), static told => told.call(told.handler, told.pointer));
-        }
-    }
+    private static void Tell(SceneObject? target, PointerEvent pointer, Action<IPointerHandler, PointerEvent> call) =>
+        target?.Tell(pointer, call);
 }

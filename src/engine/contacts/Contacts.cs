@@ -34,15 +34,8 @@ internal sealed class Contacts
         Tell(new Contact(phase, second, first));
     }
 
-    private static void Tell(Contact contact)
-    {
-        var components = contact.Own.SceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IContactHandler handler and Component { IsRunning: true })
-                Guard.Call((handler, contact), static told => told.handler.OnContact(told.contact));
-        }
-    }
+    private static void Tell(Contact contact) =>
+        contact.Own.SceneObject.Tell<IContactHandler, Contact>(contact, static (handler, heard) => handler.OnContact(heard));
 
     private void FindMeetings()
     {

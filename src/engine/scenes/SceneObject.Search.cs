@@ -51,4 +51,14 @@ public sealed partial class SceneObject
         receivers.ForEach(receiver => Guard.Call(message, receiver));
         return receivers.Count > 0;
     }
+
+    /// <summary>Hands a message to each running component that handles it. One that throws does not stop the others.</summary>
+    internal void Tell<THandler, TMessage>(TMessage message, Action<THandler, TMessage> call)
+    {
+        for (int i = 0; i < m_components.Count; i++)
+        {
+            if (m_components[i].IsRunning && m_components[i] is THandler handler)
+                Guard.Call((call, handler, message), static told => told.call(told.handler, told.message));
+        }
+    }
 }

@@ -51,12 +51,3 @@ public static class Secrets
         }
     }
 }
-
-/// <summary>Encrypts secrets for this user of this machine.</summary>
-public interface ISecretCipher
-{
-    byte[] Protect(byte[] plain);
-
-    /// <exception cref="CryptographicException">The bytes are damaged, or were protected under another key.</exception>
-    byte[] Reveal(byte[] protectedBytes);
-}

@@ -80,9 +80,3 @@ public static class Tweens
 
     private static float Swing(float t, int swings) => MathF.Sin(t * MathF.PI * swings) * (1 - t);
 }
-
-/// <summary>Something whose opacity can be tweened and animated.</summary>
-public interface IFadeable
-{
-    float Alpha { get; set; }
-}

@@ -1,0 +1,32 @@
+namespace Engine;
+
+/// <summary>Safe ways of working with any <see cref="IFileSystem"/>.</summary>
+public static class FileSystemExtensions
+{
+    /// <summary>Writes through a temporary file, so that a crash leaves the old content or the new and nothing between.</summary>
+    public static void Replace(
+        this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
+    {
+        string temporary = path + ".tmp";
+        files.Write(temporary, bytes, ownerOnly);
+        files.Move(temporary, path, backup);
+    }
+
+    /// <summary>Does file work that the app can live without. If the disk says no, it warns and answers false.</summary>
+    public static bool Attempt(this IFileSystem files, Action<IFileSystem> work)
+    {
+        try
+        {
+            work(files);
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Warning(failure.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Whether this is the disk saying no, as opposed to a fault in the program.</summary>
+    public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
