@@ -24,7 +24,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
 
         if (Fill >= 1)
+        {
             painter.DrawSprite(Sprite, area, toScreen, colour);
+        }
         else if (Fill > 0)
         {
             var shown = FillsUpward ? new Vector2(1, Fill) : new Vector2(Fill, 1);

@@ -29,7 +29,9 @@ public static class PointerRouter
             Tell(target, pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
         }
         else if (target == holder)
+        {
             Tell(holder, pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
+        }
     }
 
     private static SceneObject? TargetAt(Vector2 screenPoint) =>

@@ -69,9 +69,13 @@ public sealed class RunningSequence
         while (IsRunning && m_nesting.TryPeek(out var steps))
         {
             if (!steps.MoveNext())
+            {
                 m_nesting.Pop().Dispose();
+            }
             else if (steps.Current.Subject is IEnumerable<Wait> inner)
+            {
                 m_nesting.Push(inner.GetEnumerator());
+            }
             else
             {
                 m_wait = steps.Current;
