@@ -27,7 +27,7 @@ public static class Launcher
             _ = WarmUp.MakeSounds();
 
         var pacer = new FramePacer();
-        while (window.HandleEvents(run) && !signals.WereReceived && !run.WantsToQuit)
+        while (window.HandleEvents(run) && !signals.WereReceived)
             run.Frame(pacer.WaitForNextFrame(window.IsVisible));
         run.Quit();
     }
@@ -35,7 +35,6 @@ public static class Launcher
     private static Host HostFor(DesktopSettings settings, GameWindow window, GlGraphics graphics) => new()
     {
         AppName = NAME,
-        AppVersion = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
         DataFolder = settings.DataFolder,
         Log = (level, message) =>
         {

@@ -24,7 +24,6 @@ public partial class HeadlessHost : IDisposable
         Host = new Host
         {
             AppName = "Vialbloom",
-            AppVersion = "1.0.0",
             DataFolder = Directory.CreateTempSubdirectory("vialbloom-").FullName,
             DisplaySize = new Vector2(540, 960),
             Device = new Device { Culture = CultureInfo.GetCultureInfo("en-GB"), IsOnline = () => IsOnline },

@@ -5,8 +5,6 @@ public sealed record Host
 {
     public required string AppName { get; init; }
 
-    public required string AppVersion { get; init; }
-
     public required string DataFolder { get; init; }
 
     /// <summary>Receives every log line, on any thread.</summary>

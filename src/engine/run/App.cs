@@ -7,8 +7,6 @@ public static class App
 
     public static string Name => Host.AppName;
 
-    public static string Version => Host.AppVersion;
-
     /// <summary>The folder whose files last from launch to launch.</summary>
     public static string DataFolder => Host.DataFolder;
 
@@ -29,9 +27,6 @@ public static class App
 
     /// <summary>Runs an action on the frame thread at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => Run.CurrentOrNone?.Post(action);
-
-    /// <summary>Asks the host to quit once this frame is over.</summary>
-    public static void Quit() => Run.Current.WantsToQuit = true;
 
     /// <summary>Opens a web or mail address outside the app. Any other address is refused with a warning.</summary>
     public static bool OpenAddress(string? address)

@@ -19,9 +19,6 @@ public sealed class Run
 
     public Catalog Catalog { get; }
 
-    /// <summary>The app has asked to be closed.</summary>
-    public bool WantsToQuit { get; internal set; }
-
     internal static Run? CurrentOrNone { get; private set; }
 
     internal static int Number => s_number;
