@@ -14,12 +14,12 @@ public static class ConsentPopUp
         {
             version = "1",
             privacyPolicyVersion = "1",
-            titleKey = "GDPR.Title",
-            bodyLinks = [new() { bodyKey = "GDPR.Body", linkKey = "GDPR.Link" }],
-            footerKey = "GDPR.Footer",
-            acceptButton = "GDPR.IAgree",
-            revokeConsentAndroidKey = "GDPR.AndroidRevokeConsent",
-            revokeConsentIosKey = "GDPR.IosRevokeConsent",
+            titleKey = LocalisationKeys.GDPR_Title,
+            bodyLinks = [new() { bodyKey = LocalisationKeys.GDPR_Body, linkKey = LocalisationKeys.GDPR_Link }],
+            footerKey = LocalisationKeys.GDPR_Footer,
+            acceptButton = LocalisationKeys.GDPR_IAgree,
+            revokeConsentAndroidKey = LocalisationKeys.GDPR_AndroidRevokeConsent,
+            revokeConsentIosKey = LocalisationKeys.GDPR_IosRevokeConsent,
         };
         return new GDPRInterface { m_gdprData = question, m_prefabGDPR = new Template(() => Build(question)) };
     }
@@ -30,7 +30,7 @@ public static class ConsentPopUp
         popUp.m_linkTemplate = new Template<Label>(() => Link(out _));
         var texts = Ui.Column(0, Paragraph(out popUp.m_body), Link(out popUp.m_link));
         popUp.m_textGroup = texts.Transform;
-        popUp.m_revokeGroup = Ui.TextButton("GDPR.OK", popUp.OnClosedPopUpPressed);
+        popUp.m_revokeGroup = Ui.TextButton(LocalisationKeys.GDPR_OK, popUp.OnClosedPopUpPressed);
         popUp.m_revokeGroup.Active = false;
         var title = Ui.Title(question.titleKey!);
         popUp.m_title = title.GetBelow<Label>()!;
@@ -43,7 +43,7 @@ public static class ConsentPopUp
             Ui.Picture(Art.Shield, 150).Tinted(Theme.Ink),
             texts,
             Ui.Column(Theme.GAP, TickBox(popUp), AgreeButton(popUp, question)).As(out popUp.m_acceptGroup),
-            Ui.TextButton("GDPR.NoThanks", () => popUp.OnAgreePressed(false), Art.ButtonViolet, height: 140)
+            Ui.TextButton(LocalisationKeys.GDPR_NoThanks, () => popUp.OnAgreePressed(false), Art.ButtonViolet, height: 140)
                 .As(out popUp.m_noThanks),
             footer,
             popUp.m_revokeGroup,
@@ -64,7 +64,8 @@ public static class ConsentPopUp
     {
         popUp.m_tick = Ui.Picture(Art.Check, 76).Tinted(Theme.Ink);
         popUp.m_tick.Active = false;
-        var words = Ui.Text("GDPR.PrivacyTickBox", Theme.Body(42), Theme.CONTENT_WIDTH - TICK_BOX - Theme.GAP, lines: 2);
+        var words = Ui.Text(
+            LocalisationKeys.GDPR_PrivacyTickBox, Theme.Body(42), Theme.CONTENT_WIDTH - TICK_BOX - Theme.GAP, lines: 2);
         words.Require<Label>().Alignment = TextAlignment.Left;
         return Ui.Row(Theme.GAP, Ui.Plate(Art.Well, TICK_BOX, TICK_BOX, popUp.m_tick), words)
             .With(new Image { Alpha = 0, TakesPointer = true }, new Button(popUp.OnTickPressed))

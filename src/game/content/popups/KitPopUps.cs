@@ -8,32 +8,35 @@ public static class KitPopUps
 {
     public static SceneObject Info() => Ui.PopUp<PopUpInfo>(popUp =>
     [
-        Ui.Title("Generic.GameName"),
+        Ui.Title(LocalisationKeys.Generic_GameName),
         Ui.Text(out popUp.m_bodyText, Theme.Body(), Theme.CONTENT_WIDTH, lines: 4)
-            .With(new UITextLookup("PopupNoConnection.NoConnection")),
-        Ui.TextButton("PopupNoConnection.Okay", popUp.OnClosedPopUpPressed),
+            .With(new UITextLookup(LocalisationKeys.PopupNoConnection_NoConnection)),
+        Ui.TextButton(LocalisationKeys.PopupNoConnection_Okay, popUp.OnClosedPopUpPressed),
     ]).InLayer("PopUpInfo");
 
     public static SceneObject ForceConnection() => Ui.PopUp<PopUpForceConnection>(_ =>
     [
-        Ui.Title("Generic.GameName"),
+        Ui.Title(LocalisationKeys.Generic_GameName),
         Ui.Picture(Art.NoConnection, 240).Tinted(Theme.Ink),
-        Ui.Paragraph("PopUpForceConnection.Title"),
+        Ui.Paragraph(LocalisationKeys.PopUpForceConnection_Title),
     ]).InLayer("PopUpForceConnection");
 
     public static SceneObject ForceUpgrade() => Ui.PopUp<PopupForceUpgrade>(popUp =>
     [
-        Ui.Title("ForceUpgrade.Title"),
+        Ui.Title(LocalisationKeys.ForceUpgrade_Title),
         Ui.Picture(Art.Download, 220).Tinted(Theme.Ink),
-        Ui.Paragraph("ForceUpgrade.Body"),
-        Ui.TextButton("ForceUpgrade.Button", popUp.OnUpgradePressed),
+        Ui.Paragraph(LocalisationKeys.ForceUpgrade_Body),
+        Ui.TextButton(LocalisationKeys.ForceUpgrade_Button, popUp.OnUpgradePressed),
     ]).InLayer("ForceUpgradePopup");
 
     public static SceneObject Tracking() => TrackingPrompt(Ui.Picture(Art.Shield, 200).Tinted(Theme.Ink));
 
     /// <summary>The tracking prompt with the reasons for it.</summary>
     public static SceneObject TrackingExplained() => TrackingPrompt(Ui.Column(
-        12, Reason("IDFAFullScreen.PartB"), Reason("IDFAFullScreen.PartC"), Reason("IDFAFullScreen.PartD")));
+        12,
+        Reason(LocalisationKeys.IDFAFullScreen_PartB),
+        Reason(LocalisationKeys.IDFAFullScreen_PartC),
+        Reason(LocalisationKeys.IDFAFullScreen_PartD)));
 
     private static SceneObject TrackingPrompt(SceneObject illustration) => Ui.PopUp<OVIDFAPopUp>(popUp =>
     [

@@ -13,7 +13,7 @@ public static class SettingsPopUp
         var home = new HomeButton { m_popUp = popUp };
         return
         [
-            Ui.Title("PopUpSettings.Title"),
+            Ui.Title(LocalisationKeys.PopUpSettings_Title),
             Ui.CloseButton(popUp.OnClosePressed),
             SwitchRow("PopUpSettings.Sound", Art.Sound, popUp.OnSoundTogglePressed,
                 sounds => sounds.PlaySfxToggle, out popUp.m_soundToggle),
@@ -25,7 +25,8 @@ public static class SettingsPopUp
             Link("PopUpSettings.Home", Art.Home, home.OnHomeButtonPressed, Art.ButtonBlue).With(home),
             popUp.m_feedbackButton = Link("PopUpSettings.Support", Art.Mail, popUp.OnEmailPressed, Art.ButtonViolet).Inactive(),
             popUp.m_privacyPolicyButton =
-                Link("PopUpSettings.PrivacyPolicy", Art.Shield, popUp.OnPrivacyPolicyPressed, Art.ButtonViolet).Inactive(),
+                Link(LocalisationKeys.PopUpSettings_PrivacyPolicy, Art.Shield, popUp.OnPrivacyPolicyPressed, Art.ButtonViolet)
+                    .Inactive(),
         ];
     }).With(new InputBlockerUI());
 

@@ -22,7 +22,7 @@ public static class LevelScreens
     public static SceneObject Select()
     {
         var screen = new LevelSelectScreen();
-        var note = Ui.Plate(Art.PillDark, 560, 84, Ui.Text("FakeButton.Descr", Theme.Bold(42), 500));
+        var note = Ui.Plate(Art.PillDark, 560, 84, Ui.Text(LocalisationKeys.FakeButton_Descr, Theme.Bold(42), 500));
         var panel = Ui.Panel(
             Ui.Title("LevelSelect.Title"),
             Ui.CloseButton(screen.OnBackPressed),
