@@ -13,7 +13,7 @@ public sealed partial class Tray
             SaveOnLeaving();
     }
 
-    /// <summary>A shuffle and a coaster that came back are not saved yet. An empty tray is, or has not been loaded.</summary>
+    /// <summary>An empty tray is saved already, or has not been loaded.</summary>
     private void SaveOnLeaving()
     {
         if (!IsEmpty())
