@@ -15,18 +15,33 @@ public readonly record struct Stock(int Units, long Price)
 
 /// <summary>All that a player owns.</summary>
 /// <param name="Liquid">The digit of every filled layer on the board, in rising order.</param>
-public sealed record Books(string Liquid, int Experience, int Level, long Coins, Stock Hammers, Stock Shuffles, Stock MegaHammers)
+/// <param name="Offers">The coasters of the tray, each as its column, kind and layer digits; none before a deal.</param>
+public sealed record Books(
+    string Liquid, string Offers, int Experience, int Level, long Coins, Stock Hammers, Stock Shuffles, Stock MegaHammers)
 {
-    /// <summary>What the running game says, with the board as it would be saved now. A tutorial's board is not kept.</summary>
+    /// <summary>What the running game says, with the board and the tray as they would be saved now.</summary>
     public static Books OfGame()
     {
         var game = GameManager.Instance;
         var bottles = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID).Values;
-        return new Books(game.FtueManager.IsFtueActive ? "" : Sorted(string.Concat(bottles)), game.XP, game.Level,
-            BaseBank.Instance.Money(), StockOf(Hammer.KEY), StockOf(Shuffle.KEY), StockOf(MegaHammer.KEY));
+        var books = new Books(Sorted(string.Concat(bottles)), Describe(Orvane.GetList<CoasterData>(BucketGameplay.TRAY)),
+            game.XP, game.Level, BaseBank.Instance.Money(), StockOf(Hammer.KEY), StockOf(Shuffle.KEY), StockOf(MegaHammer.KEY));
+        return books.AsKept();
 
         Stock StockOf(string key) => new(game.BoosterManager!.GetBooster(key)!.EquippedCount, game.BoosterManager.GetCost(key));
     }
+
+    public static string Describe(IEnumerable<CoasterData?> offers) => string.Join(' ',
+        from offer in offers.OfType<CoasterData>()
+        orderby offer.gridCoords.X, offer.gridCoords.Y
+        select $"{offer.gridCoords.X}:{(int)offer.coasterType}:{string.Concat(offer.firstBottleLayer ?? [])}"
+            + string.Concat(offer.secondBottleLayer ?? []));
+
+    /// <summary>What a relaunch may find of these: a tutorial keeps neither its board nor its offers.</summary>
+    public Books AsKept() => GameManager.Instance.FtueManager.IsFtueActive ? this with { Liquid = "", Offers = "" } : this;
+
+    /// <summary>Whether a relaunch that found those kept these. A tray that had nothing on it is dealt anew.</summary>
+    public bool Admits(Books found) => found == this || (Offers == "" && found with { Offers = "" } == this);
 
     public Stock this[string boosterKey] =>
         boosterKey switch { Hammer.KEY => Hammers, Shuffle.KEY => Shuffles, _ => MegaHammers };
@@ -51,6 +66,7 @@ public sealed record Books(string Liquid, int Experience, int Level, long Coins,
     public Books Wiped() => this with
     {
         Liquid = "",
+        Offers = "",
         Hammers = Hammers with { Price = Tuning.Hammer.initialValue },
         Shuffles = Shuffles with { Price = Tuning.Shuffle.initialValue },
         MegaHammers = MegaHammers with { Price = Tuning.MegaHammer.initialValue },
