@@ -96,6 +96,22 @@ public class LevelTests
         Assert.Equal((19, true), (game.Grid.GetBottleCount(), game.Hand.ReadsPointer));
     }
 
+    [Fact]
+    public void A_coin_that_has_landed_outlasts_a_kill_at_any_frame_of_its_flight()
+    {
+        const int FRAMES_AFTER_LANDING = 10;
+        for (int frame = 0, landedFor = 0; landedFor < FRAMES_AFTER_LANDING; frame++)
+        {
+            using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444"));
+            game.Drag(0, to: (1, 0)).Step(frame);
+            var seen = (game.Coins, game.Experience);
+            landedFor += (int)seen.Coins;
+
+            game.Kill();
+            Assert.Equal((frame, seen), (frame, (game.Open().Coins, game.Experience)));
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(50, 60)]
