@@ -43,7 +43,7 @@ public sealed class PlayerLevelWidget : Component
         ShowProgress(BarFraction);
     }
 
-    // What comes with the level is stored after it and before the flush, so that no write holds the one without the other.
+    // What comes with the level is stored after it and before the flush, so that no write holds one without the other.
     private void SavePlayerLevel(Action? earnedWithIt)
     {
         Orvane.SetInt(BucketGameplay.PLAYER_LEVEL_KEY, m_currentLvl);
@@ -79,8 +79,8 @@ public sealed class PlayerLevelWidget : Component
     }
 
     /// <summary>
-    /// The bottle that completes a level earns its experience a second time. The level's rewards are paid with it, in the
-    /// same flush, so that a crash can neither lose them nor pay them twice.
+    /// The bottle that completes a level earns its experience a second time. The level's rewards are paid with it, in
+    /// the same flush, so that a crash can neither lose them nor pay them twice.
     /// </summary>
     private void IncreasePlayerLevel(PopUpLevelReward popUp)
     {

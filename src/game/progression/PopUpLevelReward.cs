@@ -50,7 +50,7 @@ public sealed class PopUpLevelReward : AnsweredPopUp
             m_cellPrefab.Spawn(m_cellParent).SetValue(rewardID.Icon, amount, '+');
     }
 
-    /// <summary>Pays the rewards of the level that is left. The player's level calls it once, as it stores the new level.</summary>
+    /// <summary>Pays the rewards of the level that is left. The level widget calls it once, as it stores the new level.</summary>
     public void CollectAllRewards()
     {
         var boosters = GameManager.Instance.BoosterManager;

@@ -92,7 +92,7 @@ public sealed class TutorialTests : IDisposable
 
     private static readonly string[] TUTORIAL_OFFERS = ["1144", "0004", "0114"];
 
-    /// <summary>A player whose tutorial runs again, with boosters in hand and enough experience to be dealt doubles.</summary>
+    /// <summary>A player whose tutorial runs again, with boosters in hand and experience enough to be dealt doubles.</summary>
     private static GameDriver InTheTutorialWithBoosters()
     {
         var game = GameDriver.Install(save =>
