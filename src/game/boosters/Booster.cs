@@ -48,12 +48,11 @@ public abstract class Booster : Component
             T.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var value) ? value : fallback;
     }
 
-    /// <summary>Unlocks and announces it. That is saved with the next change of units.</summary>
+    /// <summary>Unlocks it and tells the buttons. That is saved with the next change of units.</summary>
     public virtual void Unlock()
     {
         m_unlocked = true;
         GameplayEvents.SendBoosterUnlocked(this);
-        PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME)?.Configure(this);
     }
 
     /// <summary>Takes a unit. Each booster calls <paramref name="onComplete"/> itself, when the board may go on.</summary>

@@ -22,8 +22,9 @@ public sealed class BoosterManager : Component
     {
         canDisableButton = false;
 
-        // The buttons are on the screen a moment before their stage has loaded.
-        if (GameManager.Instance.Grid is not { IsSetUp: true })
+        // The buttons are on the screen a moment before their stage has loaded. The tutorial deals offers of its own,
+        // which a shuffle would take away, and begins again from them at the next launch, which would undo any booster.
+        if (GameManager.Instance.Grid is not { IsSetUp: true } || GameManager.Instance.FtueManager.IsFtueActive)
             return;
         if (m_boosterPopUp is { IsOpen: true } || GetBooster(boosterKey) is not { Unlocked: true } booster)
             return;

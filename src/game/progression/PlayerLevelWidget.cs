@@ -43,10 +43,12 @@ public sealed class PlayerLevelWidget : Component
         ShowProgress(BarFraction);
     }
 
-    private void SavePlayerLevel()
+    // What comes with the level is stored after it and before the flush, so that no write holds one without the other.
+    private void SavePlayerLevel(Action? earnedWithIt)
     {
         Orvane.SetInt(BucketGameplay.PLAYER_LEVEL_KEY, m_currentLvl);
         Orvane.SetInt(BucketGameplay.PLAYER_CURRENT_XP_KEY, m_currentXp);
+        earnedWithIt?.Invoke();
         Orvane.Save();
     }
 
@@ -59,12 +61,12 @@ public sealed class PlayerLevelWidget : Component
         AnalyticMangerVialbloom.Instance.MakeMergeAnalytics.MakeMerge(gained, levelUp);
     }
 
-    private int UpdateCurrentXp()
+    private int UpdateCurrentXp(Action? earnedWithIt = null)
     {
         m_currentXp += Config.xpOnMerge;
         GameManager.Instance.UpdateXp(m_currentXp);
         UpdateProgressUI();
-        SavePlayerLevel();
+        SavePlayerLevel(earnedWithIt);
         return Config.xpOnMerge;
     }
 
@@ -73,16 +75,19 @@ public sealed class PlayerLevelWidget : Component
         m_popUp = PopUpBase.ShowPopup<PopUpLevelReward>(PopUpLevelReward.PREFAB_NAME)!;
         m_popUp.SetOnClose(null);
         m_popUp.Config(m_currentLvl + 1);
-        IncreasePlayerLevel();
+        IncreasePlayerLevel(m_popUp);
     }
 
-    /// <summary>The bottle that completes a level earns its experience a second time.</summary>
-    private void IncreasePlayerLevel()
+    /// <summary>
+    /// The bottle that completes a level earns its experience a second time. The level's rewards are paid with it, in
+    /// the same flush, so that a crash can neither lose them nor pay them twice.
+    /// </summary>
+    private void IncreasePlayerLevel(PopUpLevelReward popUp)
     {
         EnterLevel(m_currentLvl + 1);
         GameManager.Instance.UpdateLevel(m_currentLvl);
         AnalyticMangerVialbloom.Instance.LevelStartAnalytic.GainLevel();
-        UpdateCurrentXp();
+        UpdateCurrentXp(popUp.CollectAllRewards);
     }
 
     private void EnterLevel(int level)

@@ -1,6 +1,9 @@
 namespace Vialbloom;
 
-/// <summary>Lists the rewards of a new level, and pays them once when it has been collected and has animated away.</summary>
+/// <summary>
+/// Lists the rewards of a new level, which are paid as it opens. Collecting animates it away, and then introduces each
+/// booster that the rewards have unlocked.
+/// </summary>
 public sealed class PopUpLevelReward : AnsweredPopUp
 {
     public const string PREFAB_NAME = "Prefabs/Popups/Popup-PlayerLevelReward";
@@ -14,6 +17,7 @@ public sealed class PopUpLevelReward : AnsweredPopUp
     public Transform m_cellParent = null!;
     public XpRewardData m_rewardData = null!;
 
+    private readonly List<Booster> m_unlockedBoosters = [];
     private Action? m_onClose;
     private int m_previousLvl;
 
@@ -46,20 +50,29 @@ public sealed class PopUpLevelReward : AnsweredPopUp
             m_cellPrefab.Spawn(m_cellParent).SetValue(rewardID.Icon, amount, '+');
     }
 
-    private void OnClosePopUp()
+    /// <summary>Pays the rewards of the level that is left. The level widget calls it once, as it stores the new level.</summary>
+    public void CollectAllRewards()
     {
-        CollectAllRewards();
-        Close(true);
-    }
-
-    private void CollectAllRewards()
-    {
+        var boosters = GameManager.Instance.BoosterManager;
         foreach (var (rewardID, amount) in m_rewardData.RewardsForLeaving(m_previousLvl))
         {
             if (rewardID.Value == m_rewardData.coinRewardId.Value)
+            {
                 Coins.Grant(amount);
-            else
-                GameManager.Instance.BoosterManager?.AddBooster(rewardID.Value, amount);
+            }
+            else if (boosters?.GetBooster(rewardID.Value) is { } booster)
+            {
+                if (!booster.Unlocked)
+                    m_unlockedBoosters.Add(booster);
+                boosters.AddBooster(rewardID.Value, amount);
+            }
         }
+    }
+
+    private void OnClosePopUp()
+    {
+        foreach (var booster in m_unlockedBoosters)
+            PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME)?.Configure(booster);
+        Close(true);
     }
 }

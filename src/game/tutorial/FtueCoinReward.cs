@@ -5,12 +5,12 @@ public sealed class FtueCoinReward : Component
 {
     protected override void OnCreated() => GiveCoin();
 
+    // The mark goes first, so that the flush of the coins holds it too.
     private static void GiveCoin()
     {
         if (Orvane.GetBool(BucketGameplay.INITIAL_COIN_REWARD, false))
             return;
-        Coins.Grant(ConfigParams.Instance.ftueCoinReward);
         Orvane.SetBool(BucketGameplay.INITIAL_COIN_REWARD, true);
-        Orvane.Save();
+        Coins.Grant(ConfigParams.Instance.ftueCoinReward);
     }
 }

@@ -96,6 +96,54 @@ public class LevelTests
         Assert.Equal((19, true), (game.Grid.GetBottleCount(), game.Hand.ReadsPointer));
     }
 
+    [Fact]
+    public void A_level_reward_is_paid_once_whatever_frame_of_its_pop_up_and_its_collect_the_game_is_killed_at()
+    {
+        const int OPEN_FRAMES = 30;
+        for (int frame = 0, announcedFor = 0; announcedFor < OPEN_FRAMES; frame++)
+        {
+            using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
+            game.Drag(0, to: (1, 0)).Until(game.Shows<PopUpLevelReward>);
+            for (int i = 0; i < frame; i++)
+            {
+                if (i == OPEN_FRAMES)
+                    game.Click(Buttons.COLLECT_REWARD);
+                else
+                    game.Step();
+            }
+
+            announcedFor += game.Shows<PopUpBoosterUnlocked>() ? 1 : 0;
+            var seen = Books(game);
+            game.Kill();
+            var books = Books(game.Open());
+            Assert.Equal((frame, seen), (frame, books));
+            Assert.Equal((frame, 2, (true, 1)), (frame, books.Level, books.Hammer));
+            Assert.InRange(books.Coins, 30, 31);
+        }
+
+        static (int Level, int Experience, long Coins, (bool, int) Hammer) Books(GameDriver game)
+        {
+            var hammer = game.The<Hammer>();
+            return (GameManager.Instance.Level, game.Experience, game.Coins, (hammer.Unlocked, hammer.EquippedCount));
+        }
+    }
+
+    [Fact]
+    public void A_coin_that_has_landed_outlasts_a_kill_at_any_frame_of_its_flight()
+    {
+        const int FRAMES_AFTER_LANDING = 10;
+        for (int frame = 0, landedFor = 0; landedFor < FRAMES_AFTER_LANDING; frame++)
+        {
+            using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444"));
+            game.Drag(0, to: (1, 0)).Step(frame);
+            var seen = (game.Coins, game.Experience);
+            landedFor += (int)seen.Coins;
+
+            game.Kill();
+            Assert.Equal((frame, seen), (frame, (game.Open().Coins, game.Experience)));
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(50, 60)]

@@ -63,6 +63,68 @@ public sealed class TutorialTests : IDisposable
         Assert.True(m_game.Shows<PopUpMergeFtue>());
     }
 
+    [Fact]
+    public void Boosters_wait_for_the_end_of_the_tutorial_which_a_kill_at_any_frame_of_its_steps_costs_nothing()
+    {
+        var moves = GuidedMovesPressingBoosters().ToList();
+        using (var played = InTheTutorialWithBoosters())
+        {
+            moves.ForEach(move => move(played));
+            Assert.False(GameManager.Instance.FtueManager.IsFtueActive);
+        }
+
+        for (int frame = 0; frame <= moves.Count; frame++)
+        {
+            using var game = InTheTutorialWithBoosters();
+            moves.Take(frame).ToList().ForEach(move => move(game));
+            int step = GameManager.Instance.FtueManager.FtueBottlesAdded;
+            if (step < TUTORIAL_OFFERS.Length)
+                Assert.Equal((frame, TUTORIAL_OFFERS[step]), (frame, game.Offers[step]));
+
+            game.Kill();
+            Assert.Equal((frame, (1, 1, 500L)), (frame, Books(game.Open())));
+            Assert.Equal(TUTORIAL_OFFERS, game.Offers);
+        }
+
+        static (int, int, long) Books(GameDriver game) =>
+            (game.The<Shuffle>().EquippedCount, game.The<Hammer>().EquippedCount, game.Coins);
+    }
+
+    private static readonly string[] TUTORIAL_OFFERS = ["1144", "0004", "0114"];
+
+    /// <summary>A player whose tutorial runs again, with boosters in hand and experience enough to be dealt doubles.</summary>
+    private static GameDriver InTheTutorialWithBoosters()
+    {
+        var game = GameDriver.Install(save =>
+        {
+            save.Experience(1000, level: 4).Coins(500).Booster(BucketBooster.SHUFFLE_KEY, "True,40,1,0")
+                .Booster(BucketBooster.HAMMER_KEY, "True,60,1,0");
+            Orvane.SetBool(BucketGameplay.FTUE, true);
+        }).Open();
+        game.The<PopUpMergeFtue>().ClosePopUp();
+        return game.Until(() => game.The<FtueGuide>().m_ftueRotHand.SceneObject.Active);
+    }
+
+    /// <summary>Each step of the tutorial, one frame at a time, with a press of each booster before its move.</summary>
+    private static IEnumerable<Action<GameDriver>> GuidedMovesPressingBoosters()
+    {
+        const int CARRIED_FRAMES = 9;
+        const int SETTLING_FRAMES = 5;
+        foreach (var (step, cell) in ConfigParams.Instance.ftueSlots.Index())
+        {
+            yield return game => game.Click(game.ButtonOf(Shuffle.KEY).m_button.SceneObject);
+            yield return game => game.Click(game.ButtonOf(Hammer.KEY).m_button.SceneObject);
+            yield return game => game.PickUp(step);
+            yield return game => game.MovePointer(
+                GameDriver.OnScreen(game.Grid.GridPosToWorldPos(cell) - (game.Held?.m_pointA.LocalPosition ?? default)));
+            for (int i = 0; i < CARRIED_FRAMES; i++)
+                yield return game => game.Step();
+            yield return game => game.Drop();
+            for (int i = 0; i < SETTLING_FRAMES; i++)
+                yield return game => game.Step();
+        }
+    }
+
     private void CloseExplanation()
     {
         var button = m_game.The<PopUpMergeFtue>().m_continueButton;

@@ -107,10 +107,15 @@ public sealed partial class GameDriver : HeadlessHost
         return roots;
     }
 
-    // By now the save store is running, and nothing of the game has read it yet.
+    // By now the save store is running, and nothing of the game has read it yet. A saved game is on the disk already.
     private SceneObject[] BuildMainScene()
     {
-        m_writeSave?.Invoke(new SavedGame());
+        if (m_writeSave is not null)
+        {
+            m_writeSave(new SavedGame());
+            Orvane.Save();
+        }
+
         m_writeSave = null;
         return MainScene.Build();
     }

@@ -12,6 +12,13 @@ internal static class FieldCodec
 
     public static bool IsRecord(Type kind) => kind.IsSubclassOf(typeof(ServerObjectBase));
 
+    /// <summary>
+    /// Like <see cref="Read"/> for a field of a record. A nested record is read only from an object: any other value leaves
+    /// the field as it was, so that a record the backend did not really send stays absent.
+    /// </summary>
+    public static object? ReadField(Type kind, object? json, object? current, bool initEmptyArrays) =>
+        IsRecord(kind) && json is not JsonTable ? null : Read(kind, json, current, initEmptyArrays);
+
     /// <summary>The new value of a field, merged into its current record or table; null when it is to stay as it is.</summary>
     public static object? Read(Type kind, object? json, object? current, bool initEmptyArrays)
     {

@@ -109,7 +109,7 @@ public abstract class ServerObjectBase
             if (responseData.GetValueOrDefault(key) is not { } json)
                 continue;
             var field = ServerObjectMappings.GetValue(GetType(), key);
-            if (FieldCodec.Read(field.FieldType, json, field.GetValue(this), initEmptyArrays) is { } value)
+            if (FieldCodec.ReadField(field.FieldType, json, field.GetValue(this), initEmptyArrays) is { } value)
                 field.SetValue(this, value);
         }
     }

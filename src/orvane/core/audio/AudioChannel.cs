@@ -15,6 +15,11 @@ public sealed class AudioChannel : BaseBehaviour
     private bool m_channelPaused;
     private RunningSequence? m_pauseFn;
 
+    // The volume that a timed pause faded away, which an unpause without a fade gives back.
+    private float? m_volumeBeforePause;
+    private RunningSequence? m_volumeFade;
+    private RunningSequence? m_oneShotVolumeFade;
+
     public void Init(AudioGroup group)
     {
         m_audioMixerGroup = group;
@@ -67,9 +72,12 @@ public sealed class AudioChannel : BaseBehaviour
     {
         m_channelPaused = true;
         if (time <= 0)
+        {
             m_audioSource.Pause();
-        else
-            FadeClip(0, time, then: m_audioSource.Pause);
+            return;
+        }
+        m_volumeBeforePause ??= m_audioSource.Volume;
+        FadeClip(0, time, then: m_audioSource.Pause);
     }
 
     /// <summary>Resumes, and fades up to the base volume over <paramref name="time"/> seconds.</summary>
@@ -80,13 +88,23 @@ public sealed class AudioChannel : BaseBehaviour
         m_audioSource.Resume();
         if (time > 0)
             FadeClip(m_baseVolume, time);
+        else if (m_volumeBeforePause is { } volume)
+            m_audioSource.Volume = volume;
+        m_volumeBeforePause = null;
     }
 
-    /// <summary>Changes the volume of what is playing and of the one-shots to come, at once when no time is given.</summary>
+    /// <summary>
+    /// Changes the volume of what is playing and of the one-shots to come, at once when no time is given. It takes over
+    /// from an earlier change that is still fading.
+    /// </summary>
     internal void FadeTo(float volume, float time)
     {
-        CoroutineHelper.Run(SetVolumeInTime(m_audioSource, volume, time));
-        CoroutineHelper.Run(SetVolumeInTime(m_oneShotSource, volume, time));
+        m_volumeFade?.Stop();
+        m_oneShotVolumeFade?.Stop();
+        m_volumeFade = CoroutineHelper.Run(SetVolumeInTime(m_audioSource, volume, time));
+        m_oneShotVolumeFade = CoroutineHelper.Run(SetVolumeInTime(m_oneShotSource, volume, time));
+        if (m_volumeBeforePause is not null)
+            m_volumeBeforePause = volume;
     }
 
     private static IEnumerable<Wait> SetVolumeInTime(AudioSource source, float volume, float time, Action? then = null)

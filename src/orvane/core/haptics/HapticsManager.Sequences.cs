@@ -25,9 +25,10 @@ public sealed partial class HapticsManager
     {
         if (m_continousHapticsCoroutine is not null)
             return;
-        m_continousHapticsCoroutine = StartSequence(PulseForever(type, burstDuration, delay, useRealTime));
+        var pulsing = StartSequence(PulseForever(type, burstDuration, delay, useRealTime));
+        m_continousHapticsCoroutine = pulsing;
         if (totalDuration > 0)
-            StartSequence(StopAfter(totalDuration, callback));
+            StartSequence(StopAfter(pulsing, totalDuration, callback));
     }
 
     public void TriggerBurst(int amount, float gap, HapticType type, bool useRealTime, Action? onComplete) =>
@@ -87,10 +88,12 @@ public sealed partial class HapticsManager
         }
     }
 
-    private IEnumerable<Wait> StopAfter(float seconds, Action? callback)
+    /// <summary>Ends this pulsing only: once it has been stopped, later pulsing belongs to another timer.</summary>
+    private IEnumerable<Wait> StopAfter(RunningSequence pulsing, float seconds, Action? callback)
     {
         yield return Wait.Seconds(seconds);
-        StopContinuousHaptics();
+        if (m_continousHapticsCoroutine == pulsing)
+            StopContinuousHaptics();
         callback?.Invoke();
     }
 

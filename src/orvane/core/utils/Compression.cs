@@ -6,8 +6,14 @@ namespace OVCore.Utils;
 /// <summary>Packs a text as Base64 of gzip of its UTF-8 bytes.</summary>
 public static class Compression
 {
+    // The gzip writer gives no bytes at all for no input, which a reader cannot tell from a lost stream. This is the
+    // whole stream of the empty text: the header, an empty last block, and a checksum and length of zero.
+    private static readonly byte[] s_emptyGZip = [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
     public static string CompressStringGZip(string inputString)
     {
+        if (inputString.Length == 0)
+            return Convert.ToBase64String(s_emptyGZip);
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionMode.Compress))
             gzip.Write(Encoding.UTF8.GetBytes(inputString));

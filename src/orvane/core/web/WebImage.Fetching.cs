@@ -36,18 +36,12 @@ public static partial class WebImage
 
     private static IEnumerable<Wait> Download(string url, ulong key, float requestTimeout)
     {
-        var call = Http.Send(HttpMethod.Get, url);
-        bool isDone = false;
-        for (float timer = 0; !isDone && (requestTimeout == NO_TIMEOUT || timer <= requestTimeout); timer += Clock.Delta)
-        {
-            yield return Wait.NextFrame;
-            isDone = call.IsDone;
-            ReportProgress(url, new ProgressResponse(call.Progress, isDone));
-        }
+        var download = new TimedDownload(url, requestTimeout == NO_TIMEOUT ? TimedDownload.DEFAULT_TIMEOUT : requestTimeout);
+        var call = download.Call;
+        yield return Wait.For(download.Finish(() => ReportProgress(url, new ProgressResponse(call.Progress, call.IsDone))));
 
-        if (!isDone)
+        if (download.TimedOut)
         {
-            call.Cancel();
             Fail(url, "timeout");
         }
         else if (!call.IsSuccess)

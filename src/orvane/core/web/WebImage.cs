@@ -7,6 +7,7 @@ namespace OVCore.Utils;
 /// <summary>Fetches pictures from the network, and keeps them in memory while they are in use and on disk for a while.</summary>
 public static partial class WebImage
 {
+    /// <summary>No time-out of the caller's own: the download has <see cref="TimedDownload.DEFAULT_TIMEOUT"/>.</summary>
     public const float NO_TIMEOUT = -1;
 
     /// <summary>The least age, in seconds, at which a cached file is fetched again.</summary>
@@ -32,7 +33,7 @@ public static partial class WebImage
     /// Gets a picture, perhaps before returning. Callers that want the same one share one download, and all hear how it ended.
     /// </summary>
     /// <param name="cancelKey">Names the request for <see cref="CancelRequest"/>. Without one nothing happens.</param>
-    /// <param name="requestTimeout">Seconds of game time after which a download started here fails with "timeout".</param>
+    /// <param name="requestTimeout">Seconds of real time after which a download started here fails with "timeout".</param>
     public static void Request(
         string url, Action<ServerImage>? successCallback, Action<string>? failedCallback,
         Action<ProgressResponse>? progressCallback, string? cancelKey, float requestTimeout = NO_TIMEOUT)

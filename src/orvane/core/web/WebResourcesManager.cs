@@ -76,10 +76,10 @@ public sealed partial class WebResourcesManager
             yield break;
         }
 
-        var call = Http.Send(HttpMethod.Get, address);
-        yield return Wait.Until(() => call.IsDone);
+        var download = new TimedDownload(address, TimedDownload.DEFAULT_TIMEOUT);
+        yield return Wait.For(download.Finish());
         var entry = new CacheData(url, TimeUtils.GetEpochTimeSeconds(), FormatOf(url));
-        bool succeeded = call.IsSuccess && App.Files.Attempt(files => files.Replace(PathOf(entry), call.Body));
+        bool succeeded = download.IsSuccess && App.Files.Attempt(files => files.Replace(PathOf(entry), download.Call.Body));
         if (succeeded)
             Record(entry);
         m_downloadingResources.Remove(address);

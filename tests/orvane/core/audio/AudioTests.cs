@@ -75,6 +75,39 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, Audio.GetChannel(2).GetAudioSource().Volume);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    public void A_later_volume_takes_over_from_a_fade_still_under_way(float time)
+    {
+        Audio.PlaySFX(Clip("clip"));
+        Audio.SetChannelVolumeInTime(2, 0, 1);
+        m_kit.StepSeconds(0.3f);
+        Audio.SetChannelVolumeInTime(2, 0.5f, time);
+        m_kit.StepSeconds(1);
+        Audio.PlayOneShotSFX(Clip("later"));
+
+        Assert.Equal(0.5f, Audio.GetChannel(2).GetAudioSource().Volume);
+        Assert.Equal(("later", 0.4f), m_started[^1]);
+    }
+
+    [Theory]
+    [InlineData(0.6f, null, 0.8f)]
+    [InlineData(0.2f, null, 0.8f)]
+    [InlineData(0.6f, 0.5f, 0.5f)]
+    public void Resuming_at_once_gives_back_what_a_fading_pause_took(float pausedFor, float? setMeanwhile, float volume)
+    {
+        Audio.PlayMusic(Clip("music"));
+        var channel = Audio.GetChannel(AudioManager.CHANNEL_MUSIC);
+        channel.Pause(0.5f);
+        m_kit.StepSeconds(pausedFor);
+        if (setMeanwhile is { } meanwhile)
+            Audio.SetChannelVolume(AudioManager.CHANNEL_MUSIC, meanwhile);
+        channel.Unpause(0);
+        m_kit.StepSeconds(0.5f);
+        Assert.Equal((volume, true), (channel.GetAudioSource().Volume, channel.GetAudioSource().IsPlaying));
+    }
+
     [Fact]
     public void A_missing_clip_is_ignored_and_a_missing_channel_plays_past_the_mixer()
     {

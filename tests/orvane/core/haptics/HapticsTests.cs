@@ -1,3 +1,4 @@
+using System.Globalization;
 using OVCore;
 using OVHaptics.Haptics;
 using Vialbloom.Content;
@@ -54,14 +55,14 @@ public sealed class HapticsTests : IDisposable
         HapticType type, HapticIntensityDir direction, HapticType[] expected)
     {
         m_kit.Launch();
-        var motor = new Motor();
+        var motor = new RecordingHaptics();
         var manager = new SceneObject("Haptics").Spawn().Add(new HapticsManager());
         manager.Initialise(motor);
         double? end = null;
         manager.TriggerBurst(expected.Length, 0.1f, type, direction, useRealTime: false, () => end = Clock.Time);
         m_kit.StepUntil(() => end is not null);
 
-        Assert.Equal(expected, motor.Pulses);
+        Assert.Equal(expected, motor.Types);
         Assert.InRange(end!.Value / expected.Length, 0.099, 0.12);
     }
 
@@ -83,6 +84,27 @@ public sealed class HapticsTests : IDisposable
         Assert.Equal(6, m_phone.Pulses.Count);
     }
 
+    [Fact]
+    public void The_timer_of_stopped_pulsing_calls_back_on_time_and_leaves_later_pulsing_alone()
+    {
+        m_kit.Launch();
+        var motor = new RecordingHaptics().Install();
+        List<string> ended = [];
+        double start = Clock.Time;
+        Umbrella.Haptics.TriggerForDuration(LIGHT, 1, burstDuration: 1, delay: 0, callback: () => ended.Add($"first {Now()}"));
+        m_kit.StepSeconds(0.4f);
+        Umbrella.Haptics.StopContinousHaptics();
+        Umbrella.Haptics.TriggerForDuration(HEAVY, 1, burstDuration: 1, delay: 0, callback: () => ended.Add($"second {Now()}"));
+        m_kit.StepSeconds(2);
+
+        Assert.Equal(["first 1.0", "second 1.4"], ended);
+        var (type, time) = motor.Pulses[^1];
+        Assert.Equal(HEAVY, type);
+        Assert.InRange(time - start, 1.3, 1.4 + HeadlessHost.FRAME);
+
+        string Now() => (Clock.Time - start).ToString("0.0", CultureInfo.InvariantCulture);
+    }
+
     [Theory]
     [InlineData(null, true, 1)]
     [InlineData("DontTriggerHaptic", true, 0)]
@@ -95,14 +117,5 @@ public sealed class HapticsTests : IDisposable
         button.Tag = tag;
         m_kit.Step().Click(button).Step(3);
         Assert.Equal(pulses, m_phone.Pulses.Count);
-    }
-
-    private sealed class Motor : HapticsBase
-    {
-        public List<HapticType> Pulses { get; } = [];
-
-        public override bool IsSupported() => true;
-
-        public override void Trigger(int type) => Pulses.Add((HapticType)type);
     }
 }

@@ -23,10 +23,14 @@ public class ForceConnectionTests
         Assert.Equal(!canPlay, PopUpBase.IsTherePopupActive());
     }
 
-    [Fact]
-    public void The_pop_up_closes_within_a_second_of_the_network_coming_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pop_up_closes_within_a_second_of_the_network_coming_back(bool isGamePaused)
     {
         using var kit = Start(new() { enabled = true });
+        if (isGamePaused)
+            new SceneObject("Pause", new PauseTimeScale()).Spawn();
         bool closed = kit.IsOnline = false;
         Umbrella.Core.CheckForConnectionToPlay(() => closed = true);
         kit.StepSeconds(3.5f);

@@ -79,6 +79,22 @@ public sealed class PopUpSettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_support_mail_names_the_player()
+    {
+        m_kit.Settings["Support:EmailAddress"] = "help@example.com";
+        var openSettings = m_kit.BeforeStart;
+        m_kit.BeforeStart = bootstrap =>
+        {
+            Preferences.Set("authPlayerId", "player-7");
+            Preferences.Set("authCreationKey", "key");
+            openSettings?.Invoke(bootstrap);
+        };
+        Open().OnEmailPressed();
+        Assert.EndsWith("&body=Tell%20us%20what%20happened%3A%0A%0A%0A%0APlayer%20id%3A%20player-7",
+            Assert.Single(m_kit.OpenedAddresses).OriginalString);
+    }
+
+    [Fact]
     public void Escaping_tells_a_blank_from_a_plus() => Assert.Equal("a%20b%2Bc%26", PopUpSettings.MyEscapeURL("a b+c&"));
 
     private static string StateOf(UIAnimator? toggle) => toggle!.GetAnimator()!.StateOf().Name;

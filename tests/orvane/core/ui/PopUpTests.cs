@@ -110,6 +110,20 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void A_template_without_the_pop_up_asked_for_leaves_nothing_on_the_canvas()
+    {
+        var bare = new Template(() => new("Bare", new CanvasRect()));
+        var other = new Template(() => new("Other", new CanvasRect(), new PopUpForceConnection()));
+        for (int attempt = 0; attempt < 3; attempt++)
+            Assert.All([bare, other], template => Assert.Null(PopUpBase.ShowPopup<PopUpInfo>(template, () => m_timesClosed++)));
+        m_kit.Step();
+
+        Assert.Empty(Umbrella.Core.GetCanvas()!.Transform.Children);
+        Assert.Null(Scenes.Find<PopUpForceConnection>());
+        Assert.Equal((0, 0), (PopUpBase.NumPopupsActive(), m_timesClosed));
+    }
+
+    [Fact]
     public void Without_a_root_canvas_nothing_is_shown_or_counted()
     {
         Umbrella.Core.GetCanvas()!.SceneObject.DestroyNow();

@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Globalization;
+using System.IO.Compression;
 using OVCore.Utils;
 
 namespace Tests.Core;
@@ -18,6 +20,18 @@ public class UtilityTests
     [InlineData("flacon é 😀")]
     public void Compressed_text_comes_back(string text) =>
         Assert.Equal(text, Compression.DecompressStringGZip(Compression.CompressStringGZip(text)));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    public void Compressed_text_is_a_whole_gzip_stream(string text)
+    {
+        byte[] packed = Convert.FromBase64String(Compression.CompressStringGZip(text));
+        Assert.Equal([0x1F, 0x8B, 8], packed[..3]);
+        Assert.Equal(text.Length, BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(^4)));
+        using var unpacked = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress);
+        Assert.Equal(text, new StreamReader(unpacked).ReadToEnd());
+    }
 
     [Theory]
     [InlineData(0, "1")]

@@ -1,3 +1,4 @@
+using OVCore.UI;
 using OVCore.Utils;
 
 namespace Tests.Core;
@@ -75,6 +76,24 @@ public sealed class WebImageTests : IDisposable
         Request("third");
         m_kit.AwaitUntil(() => m_answers.Count == 3);
         Assert.Equal([$"first {reason}", $"second {reason}", "third fetched"], m_answers);
+    }
+
+    [Fact]
+    public void A_silent_server_fails_a_download_in_real_time_while_the_game_is_paused()
+    {
+        m_server.On("a.png", Reply.Never);
+        m_server.On("b.png", Reply.Never);
+        new SceneObject("Pause", new PauseTimeScale()).Spawn();
+        Request("bounded", timeout: 2);
+        Request("unbounded", m_server.OutsideAddress + "b.png");
+        m_kit.Step(1, secondsEach: 1);
+        Assert.Empty(m_answers);
+        m_kit.Step(2, secondsEach: 1);
+        Assert.Equal(["bounded timeout"], m_answers);
+        m_kit.Step(56, secondsEach: 1);
+        Assert.Single(m_answers);
+        m_kit.Step(2, secondsEach: 1);
+        Assert.Equal(["bounded timeout", "unbounded timeout"], m_answers);
     }
 
     [Fact]

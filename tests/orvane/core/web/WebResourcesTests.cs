@@ -1,4 +1,5 @@
 using OVCore;
+using OVCore.UI;
 using OVCore.Utils;
 using OVCore.WebResources;
 
@@ -60,6 +61,21 @@ public sealed class WebResourcesTests : IDisposable, WebResourcesManager.IDelega
         m_kit.Settings.Clear();
         Assert.Equal([false], Cache("fine.png"));
         Assert.False(Umbrella.Core.IsResourceCached("big.gif"));
+    }
+
+    [Fact]
+    public void A_silent_server_fails_a_download_within_a_minute_of_real_time_while_the_game_is_paused()
+    {
+        m_server.On("slow.png", Reply.Never);
+        new SceneObject("Pause", new PauseTimeScale()).Spawn();
+        Umbrella.Core.CacheResource("slow.png", "slow.png", this);
+        m_kit.Step(59, secondsEach: 1);
+        Assert.Empty(m_answers);
+        m_kit.Step(2, secondsEach: 1);
+        Assert.Equal([false], m_answers);
+
+        m_server.On("slow.png", new Reply(200, "pixels"));
+        Assert.Equal([true], Cache("slow.png"));
     }
 
     [Fact]

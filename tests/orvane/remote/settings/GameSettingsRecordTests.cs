@@ -17,6 +17,22 @@ public class GameSettingsRecordTests
         Assert.Null(settings.idfaSettings);
     }
 
+    [Theory]
+    [InlineData("5")]
+    [InlineData("\"on\"")]
+    [InlineData("true")]
+    [InlineData("[{\"enabled\":true}]")]
+    public void A_record_given_anything_but_an_object_is_left_as_if_its_key_were_missing(string value)
+    {
+        var settings = Read($$"""
+            {"forceConnectionSettings":{{value}}, "adSettings":{"splashInterstitialSettings":{{value}}},
+             "gdpr":{{value}}, "ratingsSettings":{{value}}}
+            """);
+        Assert.Null(settings.forceConnectionSettings);
+        Assert.Null(settings.adSettings!.splashInterstitialSettings);
+        Assert.Equal((29, 4), (settings.gdpr.euCountries.Length, settings.ratingsSettings.ratingReviewThreshold));
+    }
+
     [Fact]
     public void Keys_that_differ_from_their_fields_are_bound()
     {

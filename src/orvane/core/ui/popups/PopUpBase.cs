@@ -41,15 +41,13 @@ public abstract class PopUpBase : BaseBehaviour
     public static T? ShowPopup<T>(Template? template, Action? closedCallback = null) where T : PopUpBase =>
         InitialisePopup<T>(template?.Build(), closedCallback);
 
-    /// <summary>Shows an object that is already built.</summary>
+    /// <summary>Shows an object that is already built. Null, and the object left where it was, when it has no T.</summary>
     public static T? InitialisePopup<T>(SceneObject? model, Action? closedCallback = null) where T : PopUpBase
     {
         var canvas = Umbrella.Core.GetCanvas();
-        if (!canvas.Exists() || !model.Exists())
+        if (!canvas.Exists() || !model.Exists() || model.Get<T>() is not { } popup)
             return null;
         model.Spawn(canvas.Transform).Transform.MakeLastSibling();
-        if (model.Get<T>() is not { } popup)
-            return null;
         CoreEvents.SendPopupShownEvent(popup);
         popup.InitialiseBase(closedCallback);
         return popup;
