@@ -19,6 +19,9 @@ public readonly record struct Stock(int Units, long Price)
 public sealed record Books(
     string Liquid, string Offers, int Experience, int Level, long Coins, Stock Hammers, Stock Shuffles, Stock MegaHammers)
 {
+    /// <summary>How long a kill may take back what the player has seen happen: what is older must be on disk.</summary>
+    public static readonly TimeSpan UnseenFor = TimeSpan.FromSeconds(0.5);
+
     /// <summary>What the running game says, with the board and the tray as they would be saved now.</summary>
     public static Books OfGame()
     {
@@ -30,6 +33,15 @@ public sealed record Books(
 
         Stock StockOf(string key) => new(game.BoosterManager!.GetBooster(key)!.EquippedCount, game.BoosterManager.GetCost(key));
     }
+
+    /// <summary>The books of the game, with the offers that the player sees.</summary>
+    public static Books Seen() => OffersOnShow() is { } offers ? (OfGame() with { Offers = offers }).AsKept() : OfGame();
+
+    /// <summary>What the tray holds once the board is up, a held coaster among them until it is released.</summary>
+    public static string? OffersOnShow() => GameManager.Instance is { Grid: { IsSetUp: true } grid, Tray: { } tray }
+        && grid.Exists() && tray.Exists()
+            ? Describe(tray.Coasters.Select(coaster => coaster.GenerateCoasterData()))
+            : null;
 
     public static string Describe(IEnumerable<CoasterData?> offers) => string.Join(' ',
         from offer in offers.OfType<CoasterData>()

@@ -11,9 +11,6 @@ namespace TestSupport.Soak;
 /// <param name="kept">Is told the books at the end of each frame, and the time of that frame.</param>
 internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>? kept = null)
 {
-    /// <summary>What the player saw happen this long before a kill is on disk.</summary>
-    public static readonly TimeSpan Seen = TimeSpan.FromSeconds(0.5);
-
     private const string PAYMENT = "payment";
 
     private static readonly string s_coins = Tuning.LevelRewards.coinRewardId.Value;
@@ -92,7 +89,7 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         var (now, books) = (Clock.UtcNow, m_books.AsKept());
         if (m_kept is not [.., var last] || last.Books != books)
             m_kept.Add((now, books));
-        int stillSeen = m_kept.FindLastIndex(entry => entry.At <= now - Seen);
+        int stillSeen = m_kept.FindLastIndex(entry => entry.At <= now - Books.UnseenFor);
         if (stillSeen > 0)
             m_kept.RemoveRange(0, stillSeen);
         kept?.Invoke(now, books);
@@ -122,11 +119,10 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         }
     }
 
-    /// <summary>The offers are what the tray holds once the board is up; a held coaster is among them until released.</summary>
     private void BookOffers()
     {
-        if (Game.Grid.Exists() && Game.Grid.IsSetUp && Game.Tray is { } tray && tray.Exists())
-            m_books = m_books with { Offers = Books.Describe(tray.Coasters.Select(coaster => coaster.GenerateCoasterData())) };
+        if (Books.OffersOnShow() is { } offers)
+            m_books = m_books with { Offers = offers };
     }
 
     private void OnFilled(string liquid)
