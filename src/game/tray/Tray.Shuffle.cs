@@ -8,8 +8,8 @@ public sealed partial class Tray
     public bool IsShuffling => m_shuffle is { IsRunning: true };
 
     /// <summary>
-    /// Deals new offers in place of the old ones and saves them at once, so that the flush which pays for the shuffle
-    /// holds what it dealt. Then the old ones slide out and the new ones drop in, taking over from a shuffle under way.
+    /// Deals new offers in place of the old ones and flushes them at once, with the unit that pays for them. Then the old
+    /// ones slide out and the new ones drop in, taking over from a shuffle under way.
     /// </summary>
     public void ShuffleTray()
     {
@@ -21,7 +21,7 @@ public sealed partial class Tray
         // The even columns come first, which of three are the outer ones.
         var dealt = m_gridResolution.Cells().OrderBy(cell => cell.X % 2).Select(SpawnCoaster).ToList();
         dealt.ForEach(coaster => coaster.Transform.Position = CellPosition(coaster.GridPos) + Vector3.UnitY * Y_POS_OFFSET);
-        SaveCoasterOnTray();
+        SaveDealt();
         m_shuffle = StartSequence(ShuffleCoroutine(dealt));
     }
 

@@ -48,8 +48,7 @@ public sealed partial class Tray : Component
             PopulateWithData(m_debugLayers);
         else
             PopulateWithBottles();
-        SaveCoasterOnTray();
-        Orvane.Save();
+        SaveDealt();
     }
 
     /// <summary>Deals one single for each column from a table of layer digits. Columns beyond the table stay empty.</summary>

@@ -21,6 +21,9 @@ public class KillTests
         new("the drop of the last offer, which finds no partner, and the refill", save => save.Board("1144").Tray("", "2444"),
             game => game.Drag(1, to: (3, 3)).Settle(),
             (start, found) => Assert.Equal(found.Liquid == "112", found.Offers != start.Offers)),
+        new("a restart, and the offers of the new game", save => save.Board("1144").Tray("2444"),
+            game => game.Tap(Buttons.SETTINGS).Tap(Buttons.RESTART),
+            (start, found) => Assert.Equal(found.Liquid == "", found.Offers != start.Offers)),
         new("a drop that goes back to the tray during a chain", Chain, game => game
             .Drag(0, to: (1, 0)).PickUp(1).Hover((-3, 2)).Drop().Settle(), (start, found) =>
             {
