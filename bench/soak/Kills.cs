@@ -8,8 +8,9 @@ namespace Vialbloom.Bench;
 
 /// <summary>
 /// Kills a process outright while it plays and saves, over and over on one data folder. The process says what it is about to
-/// save, so that whatever a kill leaves behind can be told from anything that no flush wrote, and it tells the books at
-/// the end of every frame, so that the next launch can be held to what was seen half a second before the kill.
+/// save, so that whatever a kill leaves behind can be told from anything that no flush wrote, and it tells the books as
+/// each frame that changes them ends, so that the next launch can be held to what was seen half a second before the kill.
+/// It plays far faster than a player, so that half a second of the clock on the wall holds many seconds of its play.
 /// </summary>
 public static class Kills
 {
@@ -20,7 +21,6 @@ public static class Kills
     private const string PLAYING = "playing";
     private const string WRITING = "writing";
     private const string WROTE = "wrote ";
-    private const string FRAME = "frame ";
     private const string BOOKS = "books ";
 
     /// <summary>How long the writer may wait for the books of the frame that it writes to be told.</summary>
@@ -37,12 +37,12 @@ public static class Kills
         List<Books> unseen = [];
         for (int kill = 0; kill <= count; kill++)
         {
-            var told = LaunchAndKill(folder.Path, data, seed: kill, random);
-            var loaded = told.Books.First().Books;
+            var (told, killedAt) = LaunchAndKill(folder.Path, data, seed: kill, random);
+            var loaded = told.Kept.First().Books;
             SoakFailure.Unless(kill == 0 || unseen.Exists(books => books.Admits(loaded)),
                 $"Launch {kill} found {loaded}, and should have found one of\n{string.Join('\n', unseen)}");
             fellBack += kill > 0 && loaded != unseen[^1] ? 1 : 0;
-            unseen = told.Unseen();
+            unseen = told.Unseen(killedAt);
             if (kill == count)
                 break;
 
@@ -56,7 +56,7 @@ public static class Kills
         Assert.Empty(Directory.GetFiles(data, "*unreadable*"));
         Console.WriteLine($"{count} kills among {flushes:N0} flushes, {inMidWrite} of them in the middle of one:"
             + " every next launch played on from the last or the last but one, and found the books as they were seen"
-            + $" at most {Books.UnseenFor.TotalSeconds} s before the kill ({fellBack} of them not the very last).");
+            + $" at most {Books.UnseenFor.TotalSeconds} s before the kill ({fellBack} of them not the latest).");
     }
 
     public static void PlayUntilKilled(string dataFolder, int seed)
@@ -66,9 +66,10 @@ public static class Kills
         {
             host.Host = host.Host with { DataFolder = dataFolder };
             host.Files.FailsWhen = Announce;
-        }, (at, books) =>
+        }, (_, books) =>
         {
-            Console.WriteLine(books == last ? $"{FRAME}{at.Ticks}" : $"{BOOKS}{at.Ticks} {JsonSerializer.Serialize(books)}");
+            if (books != last)
+                Console.WriteLine($"{BOOKS}{DateTime.UtcNow.Ticks} {JsonSerializer.Serialize(books)}");
             last = books;
             Interlocked.Increment(ref s_framesTold);
         });
@@ -79,7 +80,7 @@ public static class Kills
         player.Play(5000);
     }
 
-    private static Told LaunchAndKill(string scratch, string data, int seed, Random random)
+    private static (Told Told, DateTime KilledAt) LaunchAndKill(string scratch, string data, int seed, Random random)
     {
         string[] arguments = [GameProcess.BuiltProgram("Bench"), VICTIM, data, $"{seed}"];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments)
@@ -88,6 +89,7 @@ public static class Kills
             Environment = { ["TMPDIR"] = scratch },
         })!;
         List<string> lines = [];
+        DateTime killedAt;
         try
         {
             ReadUntil(PLAYING);
@@ -101,12 +103,13 @@ public static class Kills
         }
         finally
         {
+            killedAt = DateTime.UtcNow;
             victim.Kill();
             victim.WaitForExit();
         }
 
         lines.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine));
-        return new Told(lines);
+        return (new Told(lines), killedAt);
 
         void ReadUntil(string word)
         {
@@ -148,8 +151,8 @@ public static class Kills
         public List<string> Wrote { get; } =
             [.. lines.Where(line => line.StartsWith(WROTE, StringComparison.Ordinal)).Select(line => line[WROTE.Length..])];
 
-        /// <summary>The books at the end of each frame in which they changed, the books that the launch found first.</summary>
-        public List<(long At, Books Books)> Books { get; } =
+        /// <summary>The books at the end of each frame that changed them, with the time; first those that the launch found.</summary>
+        public List<(long At, Books Books)> Kept { get; } =
         [
             .. from line in lines
                where line.StartsWith(BOOKS, StringComparison.Ordinal)
@@ -157,14 +160,11 @@ public static class Kills
                select (long.Parse(parts[0], CultureInfo.InvariantCulture), JsonSerializer.Deserialize<Books>(parts[1])!),
         ];
 
-        /// <summary>The books from half a second before the last frame that it told on.</summary>
-        public List<Books> Unseen()
+        /// <summary>The books as they stood half a second before the kill, and after.</summary>
+        public List<Books> Unseen(DateTime killedAt)
         {
-            long killedAt = lines.Where(line => line.StartsWith(FRAME, StringComparison.Ordinal)
-                    || line.StartsWith(BOOKS, StringComparison.Ordinal))
-                .Select(line => long.Parse(line.Split(' ')[1], CultureInfo.InvariantCulture)).Last();
-            int seen = Books.FindLastIndex(books => books.At <= killedAt - TestSupport.Soak.Books.UnseenFor.Ticks);
-            return [.. Books.Skip(Math.Max(seen, 0)).Select(books => books.Books)];
+            int seen = Kept.FindLastIndex(kept => kept.At <= (killedAt - Books.UnseenFor).Ticks);
+            return [.. Kept.Skip(Math.Max(seen, 0)).Select(kept => kept.Books)];
         }
     }
 }
