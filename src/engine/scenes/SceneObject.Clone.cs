@@ -10,10 +10,10 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// A copy of the object and everything below it, in no scene yet, with the same local pose: names, tags, layers,
-    /// switches and components with their values. A value that leads into the tree, directly, through an array, a list
-    /// or a struct, or as the target of a callback, leads to the matching part of the copy; everything else, such as
-    /// meshes, materials, objects elsewhere and what a lambda captured, is shared. Each copied component then hears
-    /// <see cref="Component.OnCloned"/>.
+    /// switches and components with their values. Arrays and lists are copied too. A value that leads into the tree,
+    /// directly, through them or a struct, or as the target of a callback, leads to the matching part of the copy;
+    /// everything else, such as meshes, materials, other collections, objects elsewhere and what a lambda captured, is
+    /// shared. Each copied component then hears <see cref="Component.OnCloned"/>.
     /// </summary>
     public SceneObject Clone()
     {
