@@ -44,6 +44,20 @@ public sealed class ObjectExtensionTests : IDisposable
     }
 
     [Fact]
+    public void The_root_of_a_templates_copy_is_built_afresh_so_that_its_callbacks_reach_the_new_copy()
+    {
+        var source = new Template(() =>
+        {
+            var counter = new Counter();
+            return new SceneObject("Counted", counter, new Trigger { Fire = () => counter.Count++ });
+        }).Spawn();
+
+        var copy = source.DuplicateGameObject(null)!;
+        copy.Require<Trigger>().Fire();
+        Assert.Equal((0, 1), (source.Require<Counter>().Count, copy.Require<Counter>().Count));
+    }
+
+    [Fact]
     public void Stripping_keeps_the_transform_and_the_caller_and_children_go_at_the_end_of_the_frame()
     {
         m_tree.Require<CanvasGroup>().StripComponents();
@@ -63,5 +77,15 @@ public sealed class ObjectExtensionTests : IDisposable
         m_tree.SetLayer("Water", withChildren: true);
         m_tree.SetLayer(2);
         Assert.Equal([2, 1, 4], m_tree.Tree().Select(member => member.Layer));
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Count { get; set; }
+    }
+
+    private sealed class Trigger : Component
+    {
+        public Action Fire { get; init; } = () => { };
     }
 }
