@@ -99,6 +99,25 @@ public class ResponseTests
     }
 
     [Theory]
+    [InlineData(200)]
+    [InlineData(409)]
+    public void An_answer_after_the_time_out_tells_nobody(int code)
+    {
+        using var rig = new BackendRig().Launch();
+        var release = new TaskCompletionSource();
+        long hourAhead = rig.Server.GetServerAdjustedEpochTimeMills() + 3_600_000;
+        string inner = $$$"""{"time":{{{hourAhead}}}, "status":{"code":{{{code}}}}, "resources":{}}""";
+        rig.Backend.On("things", Reply.Envelope(inner) with { After = release.Task });
+        var asked = rig.Queue(Get(), timeout: 200);
+        rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0).Step(1, secondsEach: 200);
+        release.SetResult();
+
+        // The answer's time shows that it has been read.
+        rig.Host.AwaitUntil(() => rig.Server.GetUTCOffset() > 0).Step(5);
+        Assert.Equal((TIMEOUT, 0, 1), (asked.Entry!.status, asked.Results.Count, asked.Errors.Count));
+    }
+
+    [Theory]
     [InlineData(200, null)]
     [InlineData(503, """{"code":503}""")]
     public void An_outside_address_gets_the_raw_body_and_is_judged_by_its_status_alone(int status, string? error)
