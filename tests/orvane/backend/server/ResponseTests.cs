@@ -145,6 +145,24 @@ public class ResponseTests
     }
 
     [Fact]
+    public void A_redirect_to_an_environment_without_an_address_stays_put_and_waits_its_turn()
+    {
+        using var rig = new BackendRig { HasPlayer = false };
+        rig.Host.Settings.Remove(Server.UAT_ADDRESS_SETTING);
+        rig.Launch().Backend.On("users", new Reply(421), new Reply(421), Reply.Success());
+        var asked = rig.Queue(new Request { method = "POST", endpoint = "users", forceDoRequest = true });
+        for (int refusals = 0; refusals < 2; refusals++)
+            rig.Host.AwaitUntil(() => rig.Server.IsQueuePaused).Step(1, secondsEach: 31);
+        rig.Drain();
+
+        Assert.Single(asked.Results);
+        Assert.Equal(["live", "live", "live"], rig.Backend.Calls.Select(call => call.Environment));
+        Assert.Single(rig.Host.LogLines, line => line.Contains("no address"));
+        rig.Host.Relaunch();
+        Assert.Equal((true, rig.Backend.LiveAddress), (rig.Server.IsCurrentEnvironmentLive(), rig.Server.m_baseURI));
+    }
+
+    [Fact]
     public void The_backends_time_sets_the_offset_of_later_requests()
     {
         using var rig = new BackendRig().Launch();
