@@ -16,6 +16,8 @@ public sealed partial class Server
         switch (response.status)
         {
             case 0:
+                // A server that drops every connection is not to be asked again at every check.
+                queueItem.BackOff();
                 break;
             case PROCESSING:
                 ProcessProcessing();

@@ -103,9 +103,11 @@ public sealed partial class Server
 
     private IEnumerable<Wait> QueueTicker()
     {
-        while (m_queueActive)
+        for (double lastTick = Clock.RealTime; m_queueActive; lastTick = Clock.RealTime)
         {
             yield return Wait.RealSeconds(QUEUE_REFRESH_TIME);
+            foreach (var item in m_requestQueue.Values)
+                item.CountDown((float)(Clock.RealTime - lastTick));
             CheckQueue();
         }
     }
@@ -127,7 +129,7 @@ public sealed partial class Server
         {
             var item = m_requestQueue.GetAt(i).Value;
             idle &= !item.IsActive;
-            if (item.IsPending)
+            if (item.IsDue)
                 Send(item);
         }
         if (idle)

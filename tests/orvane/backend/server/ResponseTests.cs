@@ -60,13 +60,34 @@ public class ResponseTests
     }
 
     [Fact]
-    public void A_request_without_an_answer_is_sent_again_unchanged_and_without_limit()
+    public void A_request_without_an_answer_is_sent_again_unchanged_without_limit_and_ever_less_often()
     {
         using var rig = new BackendRig().Launch();
         rig.Backend.On("things", [.. Enumerable.Repeat(Reply.Dropped, 5), Reply.Success()]);
-        Assert.Single(rig.Ask(new Request { method = "POST", endpoint = "things" }).Results);
+        var asked = rig.Queue(new Request { method = "POST", endpoint = "things" });
+        foreach (float backOff in (float[])[5, 15, 35, 60, 60])
+        {
+            rig.Host.AwaitUntil(() => asked.Entry!.status == REPEAT).Step(1, secondsEach: backOff - 1);
+            Assert.Equal(REPEAT, asked.Entry!.status);
+            rig.Host.Step(1, secondsEach: 1.5f);
+            Assert.Equal(IN_PROGRESS, asked.Entry.status);
+        }
+        rig.Drain();
+
+        Assert.Single(asked.Results);
         Assert.Equal(6, rig.Backend.Calls.Count);
         Assert.Single(rig.Backend.Calls.DistinctBy(call => call.Body));
+    }
+
+    [Fact]
+    public void An_answer_too_large_to_take_fails_its_request()
+    {
+        using var rig = new BackendRig().Launch();
+        rig.Backend.On("things", new Reply(200) { Bytes = new byte[(64 << 20) + 1] });
+        var asked = rig.Ask(Get());
+
+        Assert.Equal((ERROR, """{"code":200, "status":"The answer is too large."}"""), (asked.Entry!.status, asked.Error));
+        Assert.Single(rig.Backend.Calls);
     }
 
     [Fact]
