@@ -43,18 +43,13 @@ public sealed partial class Server
         string key = item.cacheKey = CreateQueueKey(item);
         item.callbacks.Add(caller);
 
-        if (AnswerFromCache(item, caller) || IsFrozenOut(request) || !(request.forceDoRequest || m_authDetails.HasPlayer))
+        if (AnswerFromCache(item, caller) || !(request.forceDoRequest || m_authDetails.HasPlayer))
             return key;
 
-        if (KeyExistsAndIsActive(key))
-        {
-            m_requestQueue[key].callbacks.Add(caller);
-        }
+        if (IsFrozenOut(request))
+            Undelivered.Hold(item);
         else
-        {
-            m_requestQueue[key] = item;
-            Undelivered.Add(item);
-        }
+            Enqueue(item);
         return key;
     }
 
@@ -82,6 +77,29 @@ public sealed partial class Server
     }
 
     private bool IsFrozenOut(Request request) => GetRequestsFrozen() && !request.ignoreFrozenRequestsFlag;
+
+    /// <summary>Joins the callers of a new entry to an identical one that is under way, or else queues it.</summary>
+    private void Enqueue(QueueItem item)
+    {
+        if (KeyExistsAndIsActive(item.cacheKey))
+        {
+            m_requestQueue[item.cacheKey].callbacks.AddRange(item.callbacks);
+        }
+        else
+        {
+            m_requestQueue[item.cacheKey] = item;
+            Undelivered.Add(item);
+        }
+    }
+
+    /// <summary>Queues what was kept from disk while requests were frozen, once they no longer are.</summary>
+    private void ReleaseHeldRequests()
+    {
+        if (GetRequestsFrozen())
+            return;
+        foreach (var item in Undelivered.ReleaseHeld())
+            Enqueue(item);
+    }
 
     /// <returns>Whether the answer was final.</returns>
     private bool AnswerFromCache(QueueItem item, QueueCallbacks caller)
