@@ -48,8 +48,10 @@ public sealed partial class ServerCache
             CacheSerializer? newest = null;
             foreach (byte[]? image in new[] { older, newer })
             {
-                if (image != null && TryParse(image, out var old) && old != null)
-                    SaveObjectsKeptFromCache(newest = old, objectTypesToKeep);
+                if (image == null || !TryParse(image, out var old) || old == null)
+                    continue;
+                SaveObjectsKeptFromCache(old, objectTypesToKeep);
+                newest = old;
             }
 
             // The newest file is the one that a launch of the same version would have read its requests from.

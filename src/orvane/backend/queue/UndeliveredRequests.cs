@@ -33,9 +33,10 @@ internal sealed class UndeliveredRequests
     /// <summary>Lists an entry that the queue may not take while requests are frozen, and keeps it for the thaw.</summary>
     public void Hold(QueueItem item)
     {
+        if (!item.request.retryRequestFromDisk)
+            return;
         Add(item);
-        if (item.request.retryRequestFromDisk)
-            m_held[item.cacheKey] = item;
+        m_held[item.cacheKey] = item;
     }
 
     /// <summary>Hands over the entries held for the thaw, which stay listed until they are delivered.</summary>

@@ -22,7 +22,8 @@ public sealed partial class Server
 
     /// <summary>
     /// Answers a request from the cache, before returning, or queues it, joining an identical one that is under way.
-    /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none.
+    /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none;
+    /// a frozen one that is to be retried from disk is sent once requests thaw.
     /// </summary>
     /// <param name="cacheTimeout">A cached answer younger than this many milliseconds is final; an older one goes to
     /// <paramref name="cacheCallback"/>.</param>
