@@ -53,15 +53,19 @@ public sealed partial class Server
         SetURLForEnviroment();
     }
 
+    private static string SettingOf(ServerEnviromentID environment) =>
+        environment == ServerEnviromentID.LIVE ? LIVE_ADDRESS_SETTING : UAT_ADDRESS_SETTING;
+
+    /// <summary>The base address of an environment; null when none is set, or the one set may not be used.</summary>
+    private static string? BaseAddressOf(ServerEnviromentID environment) =>
+        App.Setting(SettingOf(environment)) is { } address && Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && Http.IsAllowed(uri) ? address.TrimEnd('/') + '/' : null;
+
     private void SetURLForEnviroment()
     {
-        m_baseURI = "";
-        string setting = IsCurrentEnvironmentLive() ? LIVE_ADDRESS_SETTING : UAT_ADDRESS_SETTING;
-        if (App.Setting(setting) is not { } address)
-            return;
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Http.IsAllowed(uri))
-            m_baseURI = address.TrimEnd('/') + '/';
-        else
+        m_baseURI = BaseAddressOf(m_currentEnviroment) ?? "";
+        string setting = SettingOf(m_currentEnviroment);
+        if (m_baseURI.Length == 0 && App.Setting(setting) != null)
             Log.Warning($"{setting} is neither an HTTPS address nor one on this machine, so the game stays offline.");
     }
 

@@ -38,6 +38,35 @@ public sealed class UndeliveredRequestTests : IDisposable
         Assert.Single(m_rig.Backend.Calls.DistinctBy(call => call.Signature));
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void A_saved_request_outlasts_frozen_launches_and_a_new_version_and_is_delivered_once(
+        bool frozen, bool newVersion, bool isAskedAgain)
+    {
+        m_rig.Host.IsOnline = false;
+        Consent(5);
+        var auth = m_rig.Server.AuthDetails;
+        auth.freezeRequests = frozen;
+        if (newVersion)
+            auth.authGameEditionVersion = "1.0.0.1";
+        auth.SaveToPlayerPreferences();
+        m_rig.Host.Relaunch().Relaunch();
+
+        // The same answer again, which goes out even while requests are frozen, and delivers the saved one.
+        if (isAskedAgain)
+            Consent(5);
+        m_rig.Host.IsOnline = true;
+        m_rig.Drain();
+        m_rig.Ask(new Request { endpoint = "thaw", ignoreFrozenRequestsFlag = true });
+        m_rig.Drain();
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+        Assert.Single(m_rig.Backend.CallsTo(CONSENT));
+    }
+
     [Fact]
     public void A_waiting_request_is_signed_anew_for_the_address_of_the_next_launch()
     {
