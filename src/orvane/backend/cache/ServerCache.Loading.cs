@@ -197,7 +197,9 @@ public sealed partial class ServerCache
 
     private void Restore(Request request)
     {
+        // The file keeps neither flag. Every request that is kept for retry also goes out while requests are frozen.
         request.retryRequestFromDisk = true;
+        request.ignoreFrozenRequestsFlag = true;
         request.requireCacheDependencies = false;
         m_server.QueueRequest(request, null, CachedRequestFailed, CachedRequestSuccess, null, 0, Server.Server.NO_TIMEOUT);
 

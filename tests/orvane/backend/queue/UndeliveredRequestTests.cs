@@ -68,6 +68,24 @@ public sealed class UndeliveredRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_request_goes_out_while_the_freeze_lasts_as_it_did_before_the_relaunch()
+    {
+        const string FROZEN = """{"hits":{}, "order":[], "extra_data":{"freeze_requests":true}}""";
+        m_rig.Backend.On(CONSENT, Reply.Never, Reply.Success(FROZEN));
+        m_rig.Server.AuthDetails.freezeRequests = true;
+        m_rig.Server.AuthDetails.SaveToPlayerPreferences();
+        Consent(5);
+        m_rig.Host.AwaitUntil(() => m_rig.Backend.Calls.Count > 0);
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+
+        Assert.Equal(2, m_rig.Backend.CallsTo(CONSENT).Count());
+        Assert.Empty(m_rig.Server.GetRequestQueue());
+    }
+
+    [Fact]
     public void A_waiting_request_is_signed_anew_for_the_address_of_the_next_launch()
     {
         m_rig.Backend.On(CONSENT, call => call.Environment == "live" ? Reply.Never : Reply.Success());
