@@ -40,7 +40,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     {
         try
         {
-            return files.Exists(path) ? Decode(files.Read(path)) : null;
+            return files.IsTaken(path) ? Decode(files.Read(path)) : null;
         }
         catch (Exception failure) when (failure.IsFileFailure() || IsBadContent(failure))
         {
@@ -54,7 +54,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     {
         while (m_unreadable.TryPeek(out string? path))
         {
-            if (files.Exists(path))
+            if (files.IsTaken(path))
                 files.Move(path, UnusedNameFor(path));
             m_unreadable.Dequeue();
         }
@@ -63,7 +63,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     private string UnusedNameFor(string path)
     {
         int number = 1;
-        while (files.Exists($"{path}.unreadable-{number}"))
+        while (files.IsTaken($"{path}.unreadable-{number}"))
             number++;
         return $"{path}.unreadable-{number}";
     }

@@ -29,6 +29,20 @@ public class DamagedDataTests
         Assert.Equal([damaged, damaged, damaged], setAside.Select(File.ReadAllBytes));
     }
 
+    [Fact]
+    public void A_folder_where_the_save_belongs_is_set_aside_and_play_goes_on_from_the_backup_and_lasts()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994").Coins(70)).Relaunch();
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        File.Delete(save);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(save).FullName, "note"), "kept");
+
+        Assert.Equal(70, game.Open().Play().Coins);
+        game.Drag(0, to: (1, 0)).Settle().Relaunch();
+        Assert.Equal((10, 71), (game.Experience, game.Coins));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(save + ".unreadable-1", "note")));
+    }
+
     [Theory]
     [InlineData(nameof(IFileSystem.Write))]
     [InlineData(nameof(IFileSystem.Move))]
