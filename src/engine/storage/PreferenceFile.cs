@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -35,6 +36,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     }
 
     public void WaitForWriter() => m_writer.Wait();
+
+    /// <summary>Keeps a value that its owner cannot read in a file of its own beside the preferences.</summary>
+    /// <returns>False when the disk refuses the file.</returns>
+    public bool SetAside(string key, string text)
+    {
+        string path = UnusedNameFor(Path.Combine(folder, key));
+        if (!files.Attempt(disk => disk.Write(path, Encoding.UTF8.GetBytes(text))))
+            return false;
+        Log.Warning($"{key} cannot be read and is set aside as {path}");
+        return true;
+    }
 
     private Dictionary<string, object>? TryLoad(string path)
     {

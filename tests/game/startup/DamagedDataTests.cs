@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tests.Game;
 
 public class DamagedDataTests
@@ -41,6 +43,25 @@ public class DamagedDataTests
         game.Drag(0, to: (1, 0)).Settle().Relaunch();
         Assert.Equal((10, 71), (game.Experience, game.Coins));
         Assert.Equal("kept", File.ReadAllText(Path.Combine(save + ".unreadable-1", "note")));
+    }
+
+    [Fact]
+    public void A_bucket_that_cannot_be_read_is_set_aside_and_costs_no_other_bucket()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Coins(70).Booster(BucketBooster.HAMMER_KEY, "True,60,2,0"));
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        var preferences = JsonNode.Parse(File.ReadAllText(save))!;
+        string damaged = """{"compressed":true,"data":"H4sIAAAAAAAA"}""";
+        preferences[BucketGameplay.BUCKET_KEY] = damaged;
+        File.WriteAllText(save, preferences.ToJsonString());
+
+        // The bucket that remembered the tutorial is lost, so the tutorial and its coins come again.
+        game.Open();
+        Assert.True(game.Shows<PopUpMergeFtue>());
+        long coins = 70 + ConfigParams.Instance.ftueCoinReward;
+        Assert.Equal((coins, "True,60,2,0"), (game.Coins, Orvane.GetString(BucketBooster.HAMMER_KEY, "")));
+        game.Quit();
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, $"{BucketGameplay.BUCKET_KEY}.unreadable-1")));
     }
 
     [Theory]
