@@ -119,8 +119,10 @@ internal sealed class JsonReader(string text)
         return (char)unit;
     }
 
-    /// <summary>A number beyond its kind's range reads as the nearest value that the kind holds, and a whole number
-    /// beyond 64 bits as a double.</summary>
+    /// <summary>
+    /// A number beyond its kind's range reads as the nearest value that the kind holds, and a whole number beyond 64 bits
+    /// as a double.
+    /// </summary>
     private bool TryReadNumber(out object? value)
     {
         int length = Rest.IndexOfAnyExcept("0123456789+-.eE");

@@ -46,7 +46,9 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     public void DeleteKey(string key) => m_needsSaveToDisk |= m_data.Remove(key);
 
-    /// <summary>A stored text that cannot be read leaves the bucket empty, and is set aside before anything is saved over it.</summary>
+    /// <summary>
+    /// A stored text that cannot be read leaves the bucket empty, and is set aside before anything is saved over it.
+    /// </summary>
     public void LoadFromDisk()
     {
         var table = JsonSerializer.JsonDecode(Preferences.GetString(bucketKey)) is JsonTable stored
