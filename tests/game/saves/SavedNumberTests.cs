@@ -26,6 +26,7 @@ public class SavedNumberTests
         var config = new PlayerLevelConfig();
         Assert.Equal(TOP_LEVEL, config.MaxLevel);
         Assert.True(config.TargetXp(TOP_LEVEL + 1) is > 0 and < int.MaxValue);
+        Assert.Equal(int.MaxValue, config.TargetXp(TOP_LEVEL + 2));
     }
 
     [Theory]
