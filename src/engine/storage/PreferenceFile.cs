@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -36,11 +37,22 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
 
     public void WaitForWriter() => m_writer.Wait();
 
+    /// <summary>Keeps a value that its owner cannot read in a file of its own beside the preferences.</summary>
+    /// <returns>False when the disk refuses the file.</returns>
+    public bool SetAside(string key, string text)
+    {
+        string path = UnusedNameFor(Path.Combine(folder, key));
+        if (!files.Attempt(disk => disk.Write(path, Encoding.UTF8.GetBytes(text))))
+            return false;
+        Log.Warning($"{key} cannot be read and is set aside as {path}");
+        return true;
+    }
+
     private Dictionary<string, object>? TryLoad(string path)
     {
         try
         {
-            return files.Exists(path) ? Decode(files.Read(path)) : null;
+            return files.IsTaken(path) ? Decode(files.Read(path)) : null;
         }
         catch (Exception failure) when (failure.IsFileFailure() || IsBadContent(failure))
         {
@@ -54,7 +66,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     {
         while (m_unreadable.TryPeek(out string? path))
         {
-            if (files.Exists(path))
+            if (files.IsTaken(path))
                 files.Move(path, UnusedNameFor(path));
             m_unreadable.Dequeue();
         }
@@ -63,7 +75,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     private string UnusedNameFor(string path)
     {
         int number = 1;
-        while (files.Exists($"{path}.unreadable-{number}"))
+        while (files.IsTaken($"{path}.unreadable-{number}"))
             number++;
         return $"{path}.unreadable-{number}";
     }
