@@ -13,10 +13,12 @@ public class SaveFuzzTests
 
     private static readonly string[] s_ofAnyKind = ["\"\"", """{"a":{"b":[1]}}""", "null"];
 
-    // Experience raises the level, which the stage progress follows: these may rightly move with it.
+    // Experience raises the level, which the stage progress follows: these may rightly move with it. A level out of range
+    // starts again from the first, and the level-ups that follow pay their rewards.
     private static readonly Dictionary<string, string[]> s_followers = new()
     {
         [BucketGameplay.PLAYER_CURRENT_XP_KEY] = [BucketGameplay.PLAYER_LEVEL_KEY, BucketGameCore.PROGRESS_MANAGER_LEVEL_INDEX],
+        [BucketGameplay.PLAYER_LEVEL_KEY] = [BucketGameCore.PROGRESS_MANAGER_LEVEL_INDEX, BucketBooster.HAMMER_KEY],
     };
 
     [Fact]

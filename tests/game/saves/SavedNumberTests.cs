@@ -7,11 +7,12 @@ public class SavedNumberTests
     public static TheoryData<string, Action<SavedGame>, string, int> Saves => new()
     {
         // What is saved; then level, experience, score, best score and coins after one filled bottle, and the warnings.
-        { "level 0", save => save.Experience(250, level: 0), "2 270 10 0 1", 1 },
+        // Reaching level 2 pays its 30 coins.
+        { "level 0", save => save.Experience(250, level: 0), "2 270 10 0 31", 1 },
         { "level -5", save => save.Experience(0, level: -5), "1 10 10 0 1", 1 },
         { "level past the targets", save => save.Experience(0, level: int.MaxValue), $"{TOP_LEVEL} 10 10 0 1", 1 },
         { "negative experience", save => save.Experience(-100), "1 10 10 0 1", 1 },
-        { "experience at the limit", save => save.Experience(int.MaxValue), $"2 {int.MaxValue} 10 0 1", 0 },
+        { "experience at the limit", save => save.Experience(int.MaxValue), $"2 {int.MaxValue} 10 0 31", 0 },
         { "the top level", save => save.Experience(int.MaxValue, TOP_LEVEL), $"{TOP_LEVEL} {int.MaxValue} 10 0 1", 0 },
         { "negative score", save => save.Score(-7, best: 40), "1 10 10 40 1", 1 },
         { "negative best score", save => save.Score(0, best: -3), "1 10 10 0 1", 1 },
