@@ -21,9 +21,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
 
     private string BackupPath => m_path + ".bak";
 
+    /// <summary>
+    /// The newest readable values. A value of a kind that the file never holds costs only itself: the file is set aside,
+    /// and that key keeps what the backup holds for it, if anything.
+    /// </summary>
     public Dictionary<string, object> Load()
     {
-        var values = TryLoad(m_path) ?? TryLoad(BackupPath) ?? [];
+        var values = TryLoad(m_path, out var unreadableKeys);
+        if (values is null)
+            values = TryLoad(BackupPath, out _) ?? [];
+        else if (unreadableKeys.Count > 0)
+            TakeFromBackup(values, unreadableKeys);
         Attempt(SetUnreadableAside);
         return values;
     }
@@ -48,17 +56,36 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         return true;
     }
 
-    private Dictionary<string, object>? TryLoad(string path)
+    private Dictionary<string, object>? TryLoad(string path, out List<string> unreadableKeys)
     {
+        unreadableKeys = [];
         try
         {
-            return files.IsTaken(path) ? Decode(files.Read(path)) : null;
+            if (!files.IsTaken(path))
+                return null;
+            var values = Decode(files.Read(path), unreadableKeys);
+            if (unreadableKeys.Count > 0)
+            {
+                Log.Warning($"{path} holds values that cannot be read, of {string.Join(", ", unreadableKeys)}, and is set aside");
+                m_unreadable.Enqueue(path);
+            }
+            return values;
         }
         catch (Exception failure) when (failure.IsFileFailure() || IsBadContent(failure))
         {
             Log.Warning($"{path} cannot be read and is set aside: {failure.Message}");
             m_unreadable.Enqueue(path);
             return null;
+        }
+    }
+
+    private void TakeFromBackup(Dictionary<string, object> values, List<string> keys)
+    {
+        var backup = TryLoad(BackupPath, out _);
+        foreach (string key in keys)
+        {
+            if (backup?.GetValueOrDefault(key) is { } value)
+                values[key] = value;
         }
     }
 
@@ -104,22 +131,27 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     private static bool IsBadContent(Exception failure) =>
         failure is JsonException or InvalidOperationException or FormatException;
 
-    private static Dictionary<string, object> Decode(byte[] json)
+    /// <param name="unreadableKeys">Gains the keys whose values are neither a text nor a finite number.</param>
+    private static Dictionary<string, object> Decode(byte[] json, List<string> unreadableKeys)
     {
         using var document = JsonDocument.Parse(new MemoryStream(json));
         Dictionary<string, object> values = [];
         foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] = DecodeValue(entry.Value);
+        {
+            if (DecodeValue(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                unreadableKeys.Add(entry.Name);
+        }
         return values;
     }
 
-    private static object DecodeValue(JsonElement value)
+    private static object? DecodeValue(JsonElement value) => value.ValueKind switch
     {
-        if (value.ValueKind == JsonValueKind.String)
-            return value.GetString()!;
-        double number = value.GetDouble();
-        return double.IsFinite(number) ? number : throw new FormatException("A number is out of range.");
-    }
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
+        _ => null,
+    };
 
     private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
     {
