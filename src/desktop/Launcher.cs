@@ -17,6 +17,8 @@ public static class Launcher
         using var folderLock = DataFolderLock.Take(settings.DataFolder);
         var graphics = new GlGraphics(window);
         var run = Run.Launch(HostFor(settings, window, graphics), GameContent.Catalog());
+        foreach (string line in settings.Misread)
+            Log.Warning(line);
         run.Frame(0);
         Log.Debug($"first frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
 

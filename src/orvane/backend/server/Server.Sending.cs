@@ -57,12 +57,8 @@ public sealed partial class Server
     {
         m_baseURI = "";
         string setting = IsCurrentEnvironmentLive() ? LIVE_ADDRESS_SETTING : UAT_ADDRESS_SETTING;
-        if (App.Setting(setting) is not { } address)
-            return;
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Http.IsAllowed(uri))
+        if (App.AddressSetting(setting) is { } address)
             m_baseURI = address.TrimEnd('/') + '/';
-        else
-            Log.Warning($"{setting} is neither an HTTPS address nor one on this machine, so the game stays offline.");
     }
 
     private string AddressOf(Request request) =>
