@@ -25,7 +25,7 @@ public sealed class LaunchTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    [WindowFact]
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         using var game = new GameProcess(screen: null, m_data.Path);
