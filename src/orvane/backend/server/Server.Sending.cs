@@ -58,16 +58,9 @@ public sealed partial class Server
 
     /// <summary>The base address of an environment; null when none is set, or the one set may not be used.</summary>
     private static string? BaseAddressOf(ServerEnviromentID environment) =>
-        App.Setting(SettingOf(environment)) is { } address && Uri.TryCreate(address, UriKind.Absolute, out var uri)
-        && Http.IsAllowed(uri) ? address.TrimEnd('/') + '/' : null;
+        App.AddressSetting(SettingOf(environment)) is { } address ? address.TrimEnd('/') + '/' : null;
 
-    private void SetURLForEnviroment()
-    {
-        m_baseURI = BaseAddressOf(m_currentEnviroment) ?? "";
-        string setting = SettingOf(m_currentEnviroment);
-        if (m_baseURI.Length == 0 && App.Setting(setting) != null)
-            Log.Warning($"{setting} is neither an HTTPS address nor one on this machine, so the game stays offline.");
-    }
+    private void SetURLForEnviroment() => m_baseURI = BaseAddressOf(m_currentEnviroment) ?? "";
 
     private string AddressOf(Request request) =>
         IsTovraRequest(request) ? CreateAuthURLPrefix(request.endpoint, request.uriObject, request.action) : request.urlOverride!;
