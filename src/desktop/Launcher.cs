@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using OVCore;
 using Vialbloom.Content;
 
 namespace Vialbloom.Desktop;
@@ -17,14 +18,20 @@ public static class Launcher
         using var folderLock = DataFolderLock.Take(settings.DataFolder);
         var graphics = new GlGraphics(window);
         var run = Run.Launch(HostFor(settings, window, graphics), GameContent.Catalog());
+        foreach (string line in settings.Misread)
+            Log.Warning(line);
+
+        // Begun before the first frame, so that the music is ready by the time it can be switched on.
+        using var unheard = new CancellationTokenSource();
+        _ = WarmUp.MakeSounds(Umbrella.Audio.AudioSoundList, unheard.Token);
         run.Frame(0);
         Log.Debug($"first frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
 
         // What the first frame can do without comes after it.
         window.SetIcon(Art.AppIcon);
         using var speakers = new Speakers(AudioOutput.Current);
-        if (AudioOutput.Current.HasDevice)
-            _ = WarmUp.MakeSounds();
+        if (!AudioOutput.Current.HasDevice)
+            unheard.Cancel();
 
         var pacer = new FramePacer();
         while (window.HandleEvents(run) && !signals.WereReceived)

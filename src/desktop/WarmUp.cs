@@ -1,4 +1,4 @@
-using OVCore;
+using OVAudio;
 using Vialbloom.Content;
 
 namespace Vialbloom.Desktop;
@@ -13,10 +13,13 @@ public static class WarmUp
             SpriteRasteriser.Prepare(sprite);
     });
 
-    /// <summary>Synthesises the clips one after another, which leaves the other cores to the splash.</summary>
-    public static async Task MakeSounds()
+    /// <summary>
+    /// Synthesises the clips one after another on another thread, which leaves the other cores to the splash, until
+    /// <paramref name="unheard"/> says that nobody will hear them.
+    /// </summary>
+    public static Task MakeSounds(AudioSoundList table, CancellationToken unheard) => Task.Run(async () =>
     {
-        foreach (var clip in Sounds.ClipsOf(Umbrella.Audio.AudioSoundList))
+        foreach (var clip in Sounds.ClipsOf(table).TakeWhile(_ => !unheard.IsCancellationRequested))
             await clip.Prepare();
-    }
+    });
 }

@@ -25,12 +25,39 @@ public sealed class LaunchTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    [WindowFact]
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         using var game = new GameProcess(screen: null, m_data.Path);
         Assert.NotEqual(0, game.AwaitExit());
         Assert.Contains("no display", Assert.Single(game.Lines));
+    }
+
+    [WindowTheory]
+    [InlineData(null, 1)]
+    [InlineData("Loud", 2)]
+    public void Without_a_sound_card_it_says_once_that_it_plays_silent_and_no_more_than_what_it_misread(
+        string? logLevel, int lines)
+    {
+        using var headless = GameDriver.Install(_ => { }).Open();
+        var play = Scenes.Find(Buttons.PLAY)!.Require<CanvasRect>().ScreenCentre;
+        var (x, y) = ((int)play.X - 110, VirtualScreen.HEIGHT - (int)play.Y);
+        headless.Quit();
+
+        // The sound library is made to look for a card that no machine has.
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(
+            screen, headless.DataFolder, ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CARD", "none-such"), ("VIALBLOOM_LogLevel", logLevel));
+        screen.WaitFor("the green play button", picture => picture.GetPixel(x, y) is { Green: > 180, Red: < 140, Blue: < 140 });
+        screen.Click(x, y);
+        screen.WaitFor("the game screen", picture => picture.GetPixel(x, y) is not { Green: > 180, Red: < 140, Blue: < 140 });
+        Assert.Equal(0, game.Terminate());
+
+        Assert.Equal(lines, game.Lines.Count());
+        Assert.Contains("plays silent", game.Lines.Last());
+        Assert.All(game.Lines, line => Assert.StartsWith($"{LogLevel.Warning}:", line));
+        if (logLevel is not null)
+            Assert.Contains($"LogLevel is \"{logLevel}\"", game.Lines.First());
     }
 
     [WindowFact]

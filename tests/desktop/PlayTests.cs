@@ -1,3 +1,7 @@
+using System.Runtime.InteropServices;
+using OVCore;
+using SkiaSharp;
+
 namespace Vialbloom.Desktop.Tests;
 
 public class PlayTests
@@ -16,5 +20,81 @@ public class PlayTests
 
         Assert.Equal(".... 1114 0444 .... ....", headless.Open().Play().Board[^2]);
         Assert.Equal(["", "2444", ""], headless.Offers);
+    }
+
+    [WindowFact]
+    public void Escape_closes_the_settings_pop_up_as_the_back_button_does()
+    {
+        using var headless = GameDriver.Install(_ => { }).Open();
+        var gear = OnScreen(Buttons.SETTINGS);
+        headless.Tap(Buttons.SETTINGS);
+        // Left of its cross, the close button is red.
+        var (x, y) = OnScreen(Buttons.CLOSE, left: 14);
+        headless.Quit();
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        Patience.WaitFor("the settings pop-up", () =>
+        {
+            screen.Input($"mousemove {gear.X} {gear.Y} click 1 sleep 0.5");
+            using var picture = screen.Capture();
+            return ShowsClose(picture, x, y);
+        });
+        screen.Input("key Escape");
+        screen.WaitFor("the pop-up to close", picture => !ShowsClose(picture, x, y));
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
+    [WindowFact]
+    public void Music_switched_on_as_soon_as_it_can_be_is_heard_within_half_a_second_in_the_recorded_mix()
+    {
+        const int VALUES_A_SECOND = AudioClip.SAMPLE_RATE * 2;
+        const int BYTES_A_SECOND = VALUES_A_SECOND * sizeof(float);
+        using var headless = GameDriver.Install(_ => { }).Open();
+        var gear = OnScreen(Buttons.SETTINGS);
+        headless.Tap(Buttons.SETTINGS).Tap(Buttons.MUSIC);
+        Assert.False(Umbrella.Audio.MusicEnabled);
+        var (x, y) = OnScreen(Buttons.CLOSE, left: 14);
+        var music = OnScreen(Buttons.MUSIC);
+        headless.Quit();
+
+        string mix = Path.Combine(headless.DataFolder, "mix.raw");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(
+            screen, headless.DataFolder, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", mix));
+        Patience.WaitFor("the settings pop-up", () =>
+        {
+            screen.Input($"mousemove {gear.X} {gear.Y} click 1 sleep 0.1");
+            using var picture = screen.Capture();
+            return ShowsClose(picture, x, y);
+        });
+        long switchedAt = new FileInfo(mix).Length;
+        screen.Input($"mousemove {music.X} {music.Y} click 1");
+        Patience.WaitFor("a second and a half of the mix", () => new FileInfo(mix).Length > switchedAt + 3 * BYTES_A_SECOND / 2);
+        Assert.Equal(0, game.Terminate());
+
+        // The switch's own click is over after a fifth of a second; from half a second on, the music must be heard.
+        float[] heard = [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(mix).AsSpan((int)(switchedAt - switchedAt % 8)))];
+        const int WINDOW = VALUES_A_SECOND / 20;
+        int[] quiet = [.. Enumerable.Range(0, 20).Where(i => Loudness(heard.AsSpan(VALUES_A_SECOND / 2 + i * WINDOW, WINDOW)) < 1e-3)];
+        Assert.Empty(quiet);
+        Assert.Empty(game.Errors);
+    }
+
+    private static bool ShowsClose(SKBitmap picture, int x, int y) => picture.GetPixel(x, y) is { Red: > 180, Green: < 120 };
+
+    private static double Loudness(ReadOnlySpan<float> samples)
+    {
+        double sum = 0;
+        foreach (float sample in samples)
+            sum += sample * sample;
+        return Math.Sqrt(sum / samples.Length);
+    }
+
+    private static (int X, int Y) OnScreen(string button, int left = 0)
+    {
+        var centre = Scenes.Find(button)!.Require<CanvasRect>().ScreenCentre;
+        return ((int)centre.X - left, VirtualScreen.HEIGHT - (int)centre.Y);
     }
 }

@@ -16,6 +16,22 @@ public class OutsideWorldTests
     }
 
     [Theory]
+    [InlineData("https://example.test/files", true)]
+    [InlineData("http://127.0.0.1:8080/files", true)]
+    [InlineData("http://example.test/files", false)]
+    [InlineData("example.test/files", false)]
+    public void An_address_setting_that_no_request_would_go_to_is_dropped_and_named_once(string address, bool isUsed)
+    {
+        using var host = new HeadlessHost();
+        host.Settings["Somewhere:Address"] = address;
+        host.Launch();
+
+        string? expected = isUsed ? address : null;
+        Assert.Equal((expected, expected), (App.AddressSetting("Somewhere:Address"), App.AddressSetting("Somewhere:Address")));
+        Assert.Equal(isUsed ? 0 : 1, host.LogLines.Count(line => line.StartsWith("Somewhere:Address is neither an HTTPS address")));
+    }
+
+    [Theory]
     [InlineData("https://example.test/echo", 200, null)]
     [InlineData("http://127.0.0.1/echo", 200, null)]
     [InlineData("http://example.test/echo", 0, "The address is neither HTTPS nor on this machine.")]

@@ -110,6 +110,28 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged is null ? [] : [damaged], setAside.Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("[1, 2]")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("1e400")]
+    public void A_value_of_a_kind_the_file_never_holds_costs_only_itself(string odd)
+    {
+        Preferences.Set("odd", "first");
+        Save("first");
+        Preferences.Set("odd", "second");
+        Save("second");
+        m_host.Quit();
+        string damaged = File.ReadAllText(PreferencesPath).Replace("\"odd\": \"second\"", $"\"odd\": {odd}");
+
+        File.WriteAllText(PreferencesPath, damaged);
+        m_host.Launch();
+        Assert.Equal(("second", "first"), (Preferences.GetString("state"), Preferences.GetString("odd")));
+        Save("third");
+        Assert.Equal([damaged], Directory.GetFiles(m_host.DataFolder, "*.unreadable-*").Select(File.ReadAllText));
+    }
+
     [Fact]
     public void A_file_that_can_be_neither_read_nor_set_aside_is_never_overwritten()
     {

@@ -10,6 +10,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public bool Exists(string path) => m_disk.Exists(path);
 
+    public bool IsTaken(string path) => m_disk.IsTaken(path);
+
     public void CreateFolder(string folder) => m_disk.CreateFolder(folder);
 
     public DateTimeOffset LastWritten(string path) => m_disk.LastWritten(path);

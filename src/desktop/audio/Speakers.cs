@@ -19,11 +19,12 @@ public sealed unsafe class Speakers : IDisposable
         m_output = new GCHandle<AudioOutput>(output);
         SDL_AudioSpec format = new() { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SAMPLE_RATE };
         nint state = GCHandle<AudioOutput>.ToIntPtr(m_output);
+        AlsaErrors.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, state);
         output.HasDevice = m_stream is not null && SDL_ResumeAudioStreamDevice(m_stream);
         if (!output.HasDevice)
-            Log.Info($"There is no sound device, so the game is silent ({SDL_GetError()}).");
+            Log.Warning($"There is no sound device, so the game plays silent ({SDL_GetError()}).");
     }
 
     public void Dispose()

@@ -10,8 +10,12 @@ public sealed class DesktopSettings(IConfiguration values)
     public string DataFolder { get; } =
         Path.GetFullPath(values["DataFolder"] is { Length: > 0 } folder ? folder : Path.Combine(UserData, Launcher.NAME));
 
-    public LogLevel LogLevel { get; } =
-        Enum.TryParse(values["LogLevel"], ignoreCase: true, out LogLevel level) ? level : LogLevel.Warning;
+    public LogLevel LogLevel { get; } = LevelNamed(values["LogLevel"]) ?? LogLevel.Warning;
+
+    /// <summary>A line for the log about each setting that was not understood, and so has its default.</summary>
+    public IReadOnlyList<string> Misread { get; } = values["LogLevel"] is { Length: > 0 } text && LevelNamed(text) is null
+        ? [$"LogLevel is \"{text}\", not one of {string.Join(", ", Enum.GetNames<LogLevel>())}, so it is {LogLevel.Warning}."]
+        : [];
 
     private static string UserData =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -32,4 +36,7 @@ public sealed class DesktopSettings(IConfiguration values)
     }
 
     public string? Get(string key) => values[key];
+
+    private static LogLevel? LevelNamed(string? text) =>
+        Enum.TryParse(text, ignoreCase: true, out LogLevel level) && Enum.IsDefined(level) ? level : null;
 }

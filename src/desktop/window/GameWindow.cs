@@ -1,3 +1,4 @@
+using OVCore.Events;
 using SDL;
 using static SDL.SDL3;
 
@@ -100,6 +101,10 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                     when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     Report(e.button.down ? PointerAction.Press : PointerAction.Release, e.button.x, e.button.y);
+                    break;
+                // Escape is the desktop's back button.
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
+                    CoreEvents.SendSystemBackPressedEvent();
                     break;
             }
         }

@@ -38,5 +38,8 @@ public sealed class AudioSource : Component
 
     public void Resume() => IsPaused = false;
 
+    /// <summary>A copy plays nothing of what the original was playing.</summary>
+    protected internal override void OnCloned() => m_voice = null;
+
     protected internal override void OnDisabled() => Stop();
 }

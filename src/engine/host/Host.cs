@@ -29,7 +29,7 @@ public sealed record Host
     /// <summary>Protects <see cref="Secrets"/>; without it they are encrypted under a key file in the data folder.</summary>
     public ISecretCipher? SecretCipher { get; init; }
 
-    /// <summary>Carries HTTP requests; without it they go to the real network.</summary>
+    /// <summary>Carries HTTP requests, and hands redirects back unfollowed; without it they go to the real network.</summary>
     public HttpMessageHandler? Network { get; init; }
 
     /// <summary>Looks up a deployment setting.</summary>

@@ -6,10 +6,10 @@ public static class Http
     private static readonly PerRun<CancellationTokenSource> s_endOfRun = new(() => new());
 
     private static readonly PerRun<HttpClient> s_client = new(() =>
-        new HttpClient(Run.Current.Host.Network ?? new SocketsHttpHandler { UseCookies = false }, disposeHandler: false)
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        });
+    {
+        var network = Run.Current.Host.Network ?? new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false };
+        return new HttpClient(new AllowedRedirects(network), disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+    });
 
     /// <summary>Starts a request. Whatever goes wrong, a bad address included, ends the call with an error.</summary>
     /// <param name="timeoutSeconds">Real time after which the call fails; 0 waits for ever.</param>

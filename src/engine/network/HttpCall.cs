@@ -14,13 +14,13 @@ public sealed class HttpCall
 
     public bool IsDone => m_work.IsCompleted;
 
-    /// <summary>The HTTP status, or 0 when no whole answer came.</summary>
+    /// <summary>The HTTP status, or 0 when no whole answer came. An answer too large to take keeps its status.</summary>
     public int Status { get; private set; }
 
-    /// <summary>Why no whole answer came; null when one did, whatever its status.</summary>
+    /// <summary>Why no whole answer came, or why it was not taken; null when one was, whatever its status.</summary>
     public string? Error { get; private set; }
 
-    public bool IsSuccess => Status is >= 200 and < 300;
+    public bool IsSuccess => Error is null && Status is >= 200 and < 300;
 
     public byte[] Body { get; private set; } = [];
 
@@ -52,11 +52,16 @@ public sealed class HttpCall
             if (timeoutSeconds > 0)
                 stop.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
-            Body = await ReadBody(response.Content, stop.Token);
+            byte[]? body = await ReadBody(response.Content, stop.Token);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 Headers[name] = string.Join(", ", values);
+
+            // The server did answer, so whoever asked must not take a refusal for a lost connection and ask again.
             Status = (int)response.StatusCode;
-            Progress = 1;
+            if (body is null)
+                Error = "The answer is too large.";
+            else
+                (Body, Progress) = (body, 1);
         }
         catch (OperationCanceledException)
         {
@@ -69,7 +74,8 @@ public sealed class HttpCall
         }
     }
 
-    private async Task<byte[]> ReadBody(HttpContent content, CancellationToken stop)
+    /// <returns>Null when the body is too large to take.</returns>
+    private async Task<byte[]?> ReadBody(HttpContent content, CancellationToken stop)
     {
         await using var stream = await content.ReadAsStreamAsync(stop);
         var body = new MemoryStream();
@@ -78,7 +84,7 @@ public sealed class HttpCall
         {
             body.Write(chunk, 0, count);
             if (body.Length > LARGEST_BODY)
-                throw new IOException("The answer is too large.");
+                return null;
             if (content.Headers.ContentLength is > 0 and long total)
                 Progress = body.Length / (float)total;
         }

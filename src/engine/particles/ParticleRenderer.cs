@@ -13,6 +13,12 @@ public sealed class ParticleRenderer(Material material) : Renderer(material)
     /// <summary>The squares lie on the ground instead, as ripples do.</summary>
     public bool LiesFlat { get; init; }
 
+    protected internal override void OnCloned()
+    {
+        base.OnCloned();
+        m_squares = null;
+    }
+
     public override Mesh? MeshFor(Camera camera, out Matrix4x4 toWorld)
     {
         toWorld = Matrix4x4.Identity;

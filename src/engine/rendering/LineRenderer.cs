@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Draws a ribbon through points in world space, turned to face the camera. It is plain white by default.</summary>
 public sealed class LineRenderer(Material? material = null) : Renderer(material ?? new Material(Shader.Unlit))
 {
-    private readonly Mesh m_ribbon = new("Line") { IsDynamic = true };
+    private Mesh m_ribbon = new("Line") { IsDynamic = true };
 
     public static Curve DefaultWidth { get; } = new(new CurveKey(0, 0.1f));
 
@@ -11,6 +11,12 @@ public sealed class LineRenderer(Material? material = null) : Renderer(material 
 
     /// <summary>The width in world units, from 0 at the first point to 1 at the last.</summary>
     public Curve Width { get; set; } = DefaultWidth;
+
+    protected internal override void OnCloned()
+    {
+        base.OnCloned();
+        m_ribbon = new(m_ribbon.Name) { IsDynamic = true };
+    }
 
     public override Mesh? MeshFor(Camera camera, out Matrix4x4 toWorld)
     {

@@ -25,7 +25,7 @@ public abstract class Renderer(Material? material) : Component
     }
 
     /// <summary>Shader values for this renderer's draws, which win over the material's.</summary>
-    public ShaderValues Values { get; } = new();
+    public ShaderValues Values { get; private set; } = new();
 
     /// <summary>The box around it in world space.</summary>
     public virtual Bounds Bounds => new(Transform.Position, Vector3.Zero);
@@ -34,6 +34,12 @@ public abstract class Renderer(Material? material) : Component
 
     /// <summary>The mesh that shows it to a camera, and that mesh's way into world space; null for nothing to draw.</summary>
     public abstract Mesh? MeshFor(Camera camera, out Matrix4x4 toWorld);
+
+    protected internal override void OnCloned()
+    {
+        (var shared, Values, m_ownMaterial) = (Values, new(), null);
+        Values.SetAll(shared);
+    }
 
     protected internal override void OnEnabled() => Running.Add(this);
 

@@ -10,7 +10,7 @@ public readonly record struct BoneWeight(int Vertex, int Bone, float Weight = 1)
 /// <summary>Draws a mesh bent by bones. A vertex with no weights follows the object.</summary>
 public sealed class SkinnedMeshRenderer(Mesh mesh, Material? material = null) : Renderer(material)
 {
-    private readonly Mesh m_posed = new(mesh.Name) { IsDynamic = true };
+    private Mesh m_posed = new(mesh.Name) { IsDynamic = true };
 
     /// <summary>The mesh at rest.</summary>
     public Mesh Mesh => mesh;
@@ -44,6 +44,12 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material? material = null) : 
         for (int i = 0; i < into.Normals.Count; i++)
             into.Normals[i] = into.Normals[i].Normalised();
         return into;
+    }
+
+    protected internal override void OnCloned()
+    {
+        base.OnCloned();
+        m_posed = new(mesh.Name) { IsDynamic = true };
     }
 
     public override Mesh? MeshFor(Camera camera, out Matrix4x4 toWorld)

@@ -4,6 +4,7 @@ namespace Engine;
 public static class App
 {
     private static readonly string[] s_openableSchemes = [Uri.UriSchemeHttps, Uri.UriSchemeHttp, Uri.UriSchemeMailto];
+    private static readonly PerRun<HashSet<string>> s_refusedAddresses = new(() => []);
 
     public static string Name => Host.AppName;
 
@@ -21,6 +22,23 @@ public static class App
 
     /// <summary>A deployment setting such as "Backend:LiveAddress"; null when it is unset or empty.</summary>
     public static string? Setting(string key) => Host.Setting(key) is { Length: > 0 } value ? value : null;
+
+    /// <summary>
+    /// A deployment setting that holds the address of a server; null when it is unset, or when it is one that no request
+    /// would be sent to, which is logged once a run.
+    /// </summary>
+    public static string? AddressSetting(string key)
+    {
+        string? address = Setting(key);
+        if (address is null || (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Http.IsAllowed(uri)))
+            return address;
+        lock (s_refusedAddresses.Value)
+        {
+            if (s_refusedAddresses.Value.Add(key))
+                Log.Warning($"{key} is neither an HTTPS address nor plain HTTP to this machine, so it is not used.");
+        }
+        return null;
+    }
 
     /// <summary>The host's form of an outside service, if it has one.</summary>
     public static T? Service<T>() where T : class => Host.Services.OfType<T>().FirstOrDefault();

@@ -2,7 +2,7 @@ namespace Engine;
 
 public partial class Transform
 {
-    private readonly List<Transform> m_children = [];
+    private List<Transform> m_children = [];
 
     public Transform? Parent { get; private set; }
 
@@ -49,6 +49,11 @@ public partial class Transform
         SceneObject.RefreshActivity();
         if (wasActive)
             AnnounceNewParent();
+    }
+
+    private protected override void LeaveTree()
+    {
+        (m_children, Parent, m_isStale) = ([], null, true);
     }
 
     internal void Unlink()

@@ -5,6 +5,8 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
 
+    public bool IsTaken(string path) => File.Exists(path) || Directory.Exists(path);
+
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
@@ -22,6 +24,8 @@ public sealed class DiskFileSystem : IFileSystem
     {
         if (backup is not null && File.Exists(to))
             File.Replace(from, to, backup);
+        else if (backup is null && Directory.Exists(from))
+            Directory.Move(from, to);
         else
             File.Move(from, to, overwrite: true);
     }

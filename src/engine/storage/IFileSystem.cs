@@ -3,7 +3,11 @@ namespace Engine;
 /// <summary>The files of the host. Safe from any thread; failures are the exceptions of <see cref="File"/>.</summary>
 public interface IFileSystem
 {
+    /// <summary>Whether a file stands at the path.</summary>
     bool Exists(string path);
+
+    /// <summary>Whether anything stands at the path: a file, or a folder where a file may be wanted.</summary>
+    bool IsTaken(string path);
 
     byte[] Read(string path);
 
@@ -11,7 +15,10 @@ public interface IFileSystem
     /// <param name="ownerOnly">Whether a new file is hidden from the machine's other users.</param>
     void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false);
 
-    /// <summary>Renames in one step, in place of any file at <paramref name="to"/>, which a backup path keeps.</summary>
+    /// <summary>
+    /// Renames a file in one step, in place of any file at <paramref name="to"/>, which a backup path keeps. Without a
+    /// backup path it renames a folder too.
+    /// </summary>
     void Move(string from, string to, string? backup = null);
 
     /// <summary>Does nothing when there is no such file.</summary>

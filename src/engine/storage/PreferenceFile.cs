@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -20,9 +21,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
 
     private string BackupPath => m_path + ".bak";
 
+    /// <summary>
+    /// The newest readable values. A value of a kind that the file never holds costs only itself: the file is set aside,
+    /// and that key keeps what the backup holds for it, if anything.
+    /// </summary>
     public Dictionary<string, object> Load()
     {
-        var values = TryLoad(m_path) ?? TryLoad(BackupPath) ?? [];
+        var values = TryLoad(m_path, out var unreadableKeys);
+        if (values is null)
+            values = TryLoad(BackupPath, out _) ?? [];
+        else if (unreadableKeys.Count > 0)
+            TakeFromBackup(values, unreadableKeys);
         Attempt(SetUnreadableAside);
         return values;
     }
@@ -36,11 +45,31 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
 
     public void WaitForWriter() => m_writer.Wait();
 
-    private Dictionary<string, object>? TryLoad(string path)
+    /// <summary>Keeps a value that its owner cannot read in a file of its own beside the preferences.</summary>
+    /// <returns>False when the disk refuses the file.</returns>
+    public bool SetAside(string key, string text)
     {
+        string path = UnusedNameFor(Path.Combine(folder, key));
+        if (!files.Attempt(disk => disk.Write(path, Encoding.UTF8.GetBytes(text))))
+            return false;
+        Log.Warning($"{key} cannot be read and is set aside as {path}");
+        return true;
+    }
+
+    private Dictionary<string, object>? TryLoad(string path, out List<string> unreadableKeys)
+    {
+        unreadableKeys = [];
         try
         {
-            return files.Exists(path) ? Decode(files.Read(path)) : null;
+            if (!files.IsTaken(path))
+                return null;
+            var values = Decode(files.Read(path), unreadableKeys);
+            if (unreadableKeys.Count > 0)
+            {
+                Log.Warning($"{path} holds values that cannot be read, of {string.Join(", ", unreadableKeys)}, and is set aside");
+                m_unreadable.Enqueue(path);
+            }
+            return values;
         }
         catch (Exception failure) when (failure.IsFileFailure() || IsBadContent(failure))
         {
@@ -50,11 +79,21 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         }
     }
 
+    private void TakeFromBackup(Dictionary<string, object> values, List<string> keys)
+    {
+        var backup = TryLoad(BackupPath, out _);
+        foreach (string key in keys)
+        {
+            if (backup?.GetValueOrDefault(key) is { } value)
+                values[key] = value;
+        }
+    }
+
     private void SetUnreadableAside()
     {
         while (m_unreadable.TryPeek(out string? path))
         {
-            if (files.Exists(path))
+            if (files.IsTaken(path))
                 files.Move(path, UnusedNameFor(path));
             m_unreadable.Dequeue();
         }
@@ -63,7 +102,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     private string UnusedNameFor(string path)
     {
         int number = 1;
-        while (files.Exists($"{path}.unreadable-{number}"))
+        while (files.IsTaken($"{path}.unreadable-{number}"))
             number++;
         return $"{path}.unreadable-{number}";
     }
@@ -92,22 +131,27 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     private static bool IsBadContent(Exception failure) =>
         failure is JsonException or InvalidOperationException or FormatException;
 
-    private static Dictionary<string, object> Decode(byte[] json)
+    /// <param name="unreadableKeys">Gains the keys whose values are neither a text nor a finite number.</param>
+    private static Dictionary<string, object> Decode(byte[] json, List<string> unreadableKeys)
     {
         using var document = JsonDocument.Parse(new MemoryStream(json));
         Dictionary<string, object> values = [];
         foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] = DecodeValue(entry.Value);
+        {
+            if (DecodeValue(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                unreadableKeys.Add(entry.Name);
+        }
         return values;
     }
 
-    private static object DecodeValue(JsonElement value)
+    private static object? DecodeValue(JsonElement value) => value.ValueKind switch
     {
-        if (value.ValueKind == JsonValueKind.String)
-            return value.GetString()!;
-        double number = value.GetDouble();
-        return double.IsFinite(number) ? number : throw new FormatException("A number is out of range.");
-    }
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
+        _ => null,
+    };
 
     private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>
@@ -30,6 +32,17 @@ public static class Preferences
     public static void Set(string key, double number) => Current.Set(key, double.IsFinite(number) ? number : 0);
 
     public static void Delete(string key) => Current.HasChanges |= Current.Values.Remove(key);
+
+    /// <summary>Moves a text that its owner cannot read out of the preferences, into a file in the data folder.</summary>
+    /// <returns>False, with the text left where it was, when the file cannot be written.</returns>
+    public static bool SetAside(string key)
+    {
+        string? text = Convert.ToString(Current.Values.GetValueOrDefault(key), CultureInfo.InvariantCulture);
+        if (text is not null && !Current.File.SetAside(key, text))
+            return false;
+        Delete(key);
+        return true;
+    }
 
     public static void DeleteAll()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 
 namespace Vialbloom;
@@ -33,19 +34,29 @@ public abstract class Booster : Component
         Orvane.Save();
     }
 
-    /// <summary>A part of the saved text that is missing or unreadable keeps its default.</summary>
+    /// <summary>A part of the saved text that is missing, unreadable or below 0 keeps its default.</summary>
     public virtual void LoadBoosterState()
     {
         string saved = Orvane.GetString(BucketKey, "");
         Log.Debug($"BOOSTER - {saved}");
         string[] parts = saved.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        bool anyBelowZero = false;
         m_unlocked = Part(0, false);
-        m_currentCost = Part(1, m_boosterData.initialValue);
-        m_currentEquippedCount = Part(2, 0);
-        m_currentLvl = Part(3, 0);
+        m_currentCost = Count(1, m_boosterData.initialValue);
+        m_currentEquippedCount = Count(2, 0);
+        m_currentLvl = Count(3, 0);
+        if (anyBelowZero)
+            Log.Warning($"{BucketKey} was saved as {saved}, with a count below 0, which keeps its default.");
 
         T Part<T>(int index, T fallback) where T : IParsable<T> =>
             T.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+        T Count<T>(int index, T fallback) where T : INumber<T>, IParsable<T>
+        {
+            T value = Part(index, fallback);
+            anyBelowZero |= T.IsNegative(value);
+            return T.IsNegative(value) ? fallback : value;
+        }
     }
 
     /// <summary>Unlocks it and tells the buttons. That is saved with the next change of units.</summary>
@@ -74,7 +85,7 @@ public abstract class Booster : Component
 
     public virtual void Add()
     {
-        m_currentEquippedCount++;
+        m_currentEquippedCount = int.CreateSaturating(m_currentEquippedCount + 1L);
         SaveBoosterState();
         GameplayEvents.SendBoosterBought(GetKey());
     }
@@ -94,8 +105,8 @@ public abstract class Booster : Component
     protected void IncreaseValue()
     {
         if (!m_boosterData.isCapped || m_currentLvl < m_boosterData.maxLevel)
-            m_currentCost += m_boosterData.increaseValue;
-        m_currentLvl++;
+            m_currentCost = long.CreateSaturating((Int128)m_currentCost + m_boosterData.increaseValue);
+        m_currentLvl = int.CreateSaturating(m_currentLvl + 1L);
     }
 
     protected override void OnCreated() => LoadBoosterState();

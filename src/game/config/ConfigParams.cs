@@ -57,6 +57,23 @@ public sealed class PlayerLevelConfig
     /// The total experience at which a level begins. Saved levels rest on its being worked out in single precision.
     /// </summary>
     public int TargetXp(int level) => (int)MathF.Round(MathF.Pow(level / xpX, xpY));
+
+    /// <summary>The highest level whose next target a 32-bit number holds: no level is reached beyond it.</summary>
+    public int MaxLevel
+    {
+        get
+        {
+            int level = int.CreateSaturating(xpX * MathF.Pow(int.MaxValue, 1 / xpY));
+            while (level > 1 && !HoldsTarget(level + 1))
+                level--;
+            while (HoldsTarget(level + 2))
+                level++;
+            return level;
+        }
+    }
+
+    // In single precision the largest int is two to the 31st itself, so a target fits when it lies below that.
+    private bool HoldsTarget(int level) => level > 0 && MathF.Pow(level / xpX, xpY) < 2147483648f;
 }
 
 /// <summary>The timing of the tray's shuffle, in seconds.</summary>

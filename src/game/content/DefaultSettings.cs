@@ -9,7 +9,7 @@ public static class DefaultSettings
 
     public static GameSettings Document()
     {
-        string? analyticsAddress = App.Setting("Analytics:Address");
+        string? analyticsAddress = App.AddressSetting("Analytics:Address");
         return new GameSettings
         {
             gameID = GameSettings.GAME_ID,

@@ -82,7 +82,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     private void Initialiselevel()
     {
-        m_level = Orvane.GetInt(BucketGameplay.PLAYER_LEVEL_KEY, 1);
-        m_xp = Orvane.GetInt(BucketGameplay.PLAYER_CURRENT_XP_KEY, 0);
+        m_level = SavedLevel.Level;
+        m_xp = SavedLevel.Experience;
     }
 }

@@ -38,8 +38,8 @@ public sealed class PlayerLevelWidget : Component
 
     private void LoadPlayerLevel()
     {
-        m_currentXp = Orvane.GetInt(BucketGameplay.PLAYER_CURRENT_XP_KEY, 0);
-        EnterLevel(Orvane.GetInt(BucketGameplay.PLAYER_LEVEL_KEY, 1));
+        m_currentXp = SavedLevel.Experience;
+        EnterLevel(SavedLevel.Level);
         ShowProgress(BarFraction);
     }
 
@@ -55,7 +55,7 @@ public sealed class PlayerLevelWidget : Component
     private void UpdatePlayerXp()
     {
         int gained = UpdateCurrentXp();
-        bool levelUp = m_currentXp >= m_currentTargetXP && !m_popUp.Exists();
+        bool levelUp = m_currentXp >= m_currentTargetXP && !m_popUp.Exists() && m_currentLvl < Config.MaxLevel;
         if (levelUp)
             ShowPopup();
         AnalyticMangerVialbloom.Instance.MakeMergeAnalytics.MakeMerge(gained, levelUp);
@@ -63,7 +63,7 @@ public sealed class PlayerLevelWidget : Component
 
     private int UpdateCurrentXp(Action? earnedWithIt = null)
     {
-        m_currentXp += Config.xpOnMerge;
+        m_currentXp = int.CreateSaturating((long)m_currentXp + Config.xpOnMerge);
         GameManager.Instance.UpdateXp(m_currentXp);
         UpdateProgressUI();
         SavePlayerLevel(earnedWithIt);

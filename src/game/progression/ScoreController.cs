@@ -17,7 +17,7 @@ public sealed class ScoreController : Component
     /// <summary>A new best is announced only once an earlier game has set one.</summary>
     public void AddScore(int score)
     {
-        SetCurrentScore(m_currentScore + score);
+        SetCurrentScore(int.CreateSaturating((long)m_currentScore + score));
         if (m_highScore > 0 && m_highScore < m_currentScore)
         {
             m_highScore = m_currentScore;
@@ -45,8 +45,8 @@ public sealed class ScoreController : Component
         Listen(GameplayEvents.BottleFilledWithLiquid, (_, _) => AddScore(m_scoreOnMerge));
 
         m_scoreOnMerge = ConfigParams.Instance.playerLevelConfig.xpOnMerge;
-        m_highScore = Orvane.GetInt(BucketGameplay.HIGH_SCORE_KEY, 0);
-        m_currentScore = Orvane.GetInt(BucketGameplay.CURRENT_GAME_SCORE_KEY, 0);
+        m_highScore = SavedRange.GetInt(BucketGameplay.HIGH_SCORE_KEY, 0, 0, int.MaxValue);
+        m_currentScore = SavedRange.GetInt(BucketGameplay.CURRENT_GAME_SCORE_KEY, 0, 0, int.MaxValue);
         Log.Debug($"[SCORE] loaded score: {m_currentScore}");
     }
 

@@ -10,8 +10,8 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> m_lines = new();
 
     /// <param name="screen">With none, there is no display.</param>
-    /// <param name="environment">Further variables, such as deployment settings.</param>
-    public GameProcess(VirtualScreen? screen, string dataFolder, params (string Name, string Value)[] environment)
+    /// <param name="environment">Further variables, such as deployment settings; a null value removes one.</param>
+    public GameProcess(VirtualScreen? screen, string dataFolder, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", [BuiltProgram("Vialbloom")])
         {

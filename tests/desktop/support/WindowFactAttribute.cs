@@ -3,11 +3,18 @@ namespace Vialbloom.Desktop.Tests;
 /// <summary>A test in a real window. It is skipped where there is no virtual screen, unless window tests are required.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    public WindowFactAttribute() => Skip = WhyNot;
+
+    /// <summary>Why window tests cannot run here; null when they can.</summary>
+    internal static string? WhyNot
     {
-        bool isRequired = Environment.GetEnvironmentVariable("VIALBLOOM_WINDOW_TESTS") == "required";
-        if (!isRequired && !(IsInstalled("Xvfb") && IsInstalled("xdotool")))
-            Skip = "Needs Xvfb and xdotool; scripts/test installs them.";
+        get
+        {
+            bool isRequired = Environment.GetEnvironmentVariable("VIALBLOOM_WINDOW_TESTS") == "required";
+            return isRequired || (IsInstalled("Xvfb") && IsInstalled("xdotool"))
+                ? null
+                : "Needs Xvfb and xdotool; scripts/test installs them.";
+        }
     }
 
     private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")

@@ -144,10 +144,13 @@ public class BoosterTests
     [InlineData("True,oops,2", "True,90,3,1")]
     [InlineData("True,270,0,7", "True,300,1,8")]
     [InlineData("True,300,0,8", "True,300,1,9")]
-    public void A_purchase_steps_the_saved_price_up_to_its_cap_and_unreadable_parts_keep_their_defaults(
-        string before, string after)
+    [InlineData("True,-40,-3,-2", "True,90,1,1")]
+    [InlineData("True,60,2147483647,2147483647", "True,60,2147483647,2147483647")]
+    [InlineData("True,9223372036854775800,0,0", "True,9223372036854775807,1,1", long.MaxValue)]
+    public void A_purchase_steps_the_saved_price_up_to_its_cap_without_wrapping_and_bad_parts_keep_their_defaults(
+        string before, string after, long coins = 1000)
     {
-        using var game = GameDriver.Launch(save => save.Coins(1000).Booster(HAMMER, before));
+        using var game = GameDriver.Launch(save => save.Coins(coins).Booster(HAMMER, before));
         game.The<Hammer>().Buy();
         game.Kill();
         game.Open();

@@ -28,6 +28,15 @@ public class SoundsTests
         }
     }
 
+    [Fact]
+    public void The_music_is_made_first_and_the_loops_that_are_never_played_not_at_all()
+    {
+        var clips = Sounds.ClipsOf(s_table).ToList();
+        Assert.Same(s_table.music!.audioClip, clips[0]);
+        Assert.DoesNotContain(s_table.MusicMain!.audioClip, clips);
+        Assert.DoesNotContain(s_table.MusicMenu!.audioClip, clips);
+    }
+
     [Theory]
     [InlineData(nameof(AudioSoundList.music))]
     [InlineData(nameof(AudioSoundList.MusicMain))]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tests.Game;
 
 public class DamagedDataTests
@@ -27,6 +29,39 @@ public class DamagedDataTests
         Assert.True(game.Open().Shows<PopUpMergeFtue>());
         string[] setAside = Directory.GetFiles(game.Quit().DataFolder, "*unreadable*");
         Assert.Equal([damaged, damaged, damaged], setAside.Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_folder_where_the_save_belongs_is_set_aside_and_play_goes_on_from_the_backup_and_lasts()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994").Coins(70)).Relaunch();
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        File.Delete(save);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(save).FullName, "note"), "kept");
+
+        Assert.Equal(70, game.Open().Play().Coins);
+        game.Drag(0, to: (1, 0)).Settle().Relaunch();
+        Assert.Equal((10, 71), (game.Experience, game.Coins));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(save + ".unreadable-1", "note")));
+    }
+
+    [Fact]
+    public void A_bucket_that_cannot_be_read_is_set_aside_and_costs_no_other_bucket()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Coins(70).Booster(BucketBooster.HAMMER_KEY, "True,60,2,0"));
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        var preferences = JsonNode.Parse(File.ReadAllText(save))!;
+        string damaged = """{"compressed":true,"data":"H4sIAAAAAAAA"}""";
+        preferences[BucketGameplay.BUCKET_KEY] = damaged;
+        File.WriteAllText(save, preferences.ToJsonString());
+
+        // The bucket that remembered the tutorial is lost, so the tutorial and its coins come again.
+        game.Open();
+        Assert.True(game.Shows<PopUpMergeFtue>());
+        long coins = 70 + ConfigParams.Instance.ftueCoinReward;
+        Assert.Equal((coins, "True,60,2,0"), (game.Coins, Orvane.GetString(BucketBooster.HAMMER_KEY, "")));
+        game.Quit();
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, $"{BucketGameplay.BUCKET_KEY}.unreadable-1")));
     }
 
     [Theory]

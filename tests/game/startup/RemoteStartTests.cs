@@ -1,5 +1,6 @@
 using OVAnalytics.Analytics;
 using OVCore;
+using OVCore.WebResources;
 using OVGDPR;
 using Vialbloom.Content;
 
@@ -29,5 +30,20 @@ public class RemoteStartTests
 
         host.StepSeconds(2).Click("TickBox").Click("GDPR.IAgree").Step().Click("GDPR.OK").StepSeconds(1);
         Assert.Equal((true, null), (Umbrella.GDPR.HasGivenConsent(), Scenes.Find<PopUpGDPR>()));
+    }
+
+    [Fact]
+    public void A_plain_web_address_on_another_machine_is_not_used_and_each_is_named_once()
+    {
+        using var host = new HeadlessHost(GameContent.Catalog());
+        host.Settings["Analytics:Address"] = "http://example.test/stream";
+        host.Settings["ContentDelivery:Address"] = "http://example.test/files";
+        host.Launch().StepSeconds(1);
+
+        var addresses = (DefaultSettings.Document().firehoseSettings!.apiEndPoint, ContentDelivery.AddressOf("a.png"));
+        Assert.Equal((null, null), addresses);
+        Assert.Null(ContentDelivery.AddressOf("b.png"));
+        string[] named = [.. host.LogLines.Where(line => line.Contains("neither an HTTPS address")).Select(line => line.Split(' ')[0])];
+        Assert.Equal(["Analytics:Address", "ContentDelivery:Address"], named.Order());
     }
 }

@@ -119,6 +119,8 @@ public sealed class LoopbackBackend : IDisposable
             return;
         }
         context.Response.StatusCode = reply.Status;
+        if (reply.Location is { } location)
+            context.Response.Headers.Location = location;
         await context.Response.Body.WriteAsync(reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body));
     }
 }

@@ -26,6 +26,11 @@ public sealed record Reply(int Status, string Body = "")
     /// <summary>Sent in place of <see cref="Body"/>.</summary>
     public byte[]? Bytes { get; init; }
 
+    /// <summary>Where a redirect points.</summary>
+    public string? Location { get; init; }
+
+    public static Reply RedirectTo(string address) => new(302) { Location = address };
+
     public static Reply Success(string resources = NO_HITS) => Coded(200, "OK", resources);
 
     /// <summary>A success whose hits are these documents, each under its own "object_id".</summary>

@@ -25,11 +25,15 @@ public static class Sounds
         return table;
     }
 
-    /// <summary>The clips worth making beforehand: all but the two long loops that this game never plays.</summary>
+    /// <summary>
+    /// The clips worth making beforehand, the music first, since it takes longest and may be switched on at any moment:
+    /// all but the two long loops that this game never plays.
+    /// </summary>
     public static IEnumerable<AudioClip> ClipsOf(AudioSoundList table) => typeof(AudioSoundList).GetFields()
         .Select(entry => entry.GetValue(table))
         .SelectMany(entry => entry as IEnumerable<AudioClipReference> ?? [(AudioClipReference)entry!])
         .Where(reference => reference != table.MusicMain && reference != table.MusicMenu)
+        .OrderBy(reference => reference != table.music)
         .Select(reference => reference.audioClip!);
 
     private static void AddMusic(AudioSoundList table)

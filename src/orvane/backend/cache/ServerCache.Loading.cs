@@ -26,8 +26,9 @@ public sealed partial class ServerCache
     }
 
     /// <summary>
-    /// Starts a new version from the built-in cache and the documents of the kept types. While requests are frozen nothing
-    /// could be fetched again, so all is kept and the diffs are applied.
+    /// Starts a new version from the built-in cache, the documents of the kept types and the saved requests, which have yet
+    /// to reach the backend. While requests are frozen nothing could be fetched again, so all is kept and the diffs are
+    /// applied.
     /// </summary>
     public void CleanAndLoadCache(IReadOnlyList<string> objectTypesToKeep, IEnumerable<string> diffsToApplyForFrozen)
     {
@@ -44,11 +45,18 @@ public sealed partial class ServerCache
             byte[]? newer = Exists(GetFileToLoad(NUMBERED)) ? GetStreamForGZip(NUMBERED) : null;
             NukeLocalCache();
             LoadBuiltInCache();
+            CacheSerializer? newest = null;
             foreach (byte[]? image in new[] { older, newer })
             {
-                if (image != null && TryParse(image, out var old) && old != null)
-                    SaveObjectsKeptFromCache(old, objectTypesToKeep);
+                if (image == null || !TryParse(image, out var old) || old == null)
+                    continue;
+                SaveObjectsKeptFromCache(old, objectTypesToKeep);
+                newest = old;
             }
+
+            // The newest file is the one that a launch of the same version would have read its requests from.
+            if (newest != null)
+                ReadInLocalCacheSerialized(newest);
         }
         WriteOutSerializeCache(threaded: false);
     }
@@ -189,7 +197,9 @@ public sealed partial class ServerCache
 
     private void Restore(Request request)
     {
+        // The file keeps neither flag. Every request that is kept for retry also goes out while requests are frozen.
         request.retryRequestFromDisk = true;
+        request.ignoreFrozenRequestsFlag = true;
         request.requireCacheDependencies = false;
         m_server.QueueRequest(request, null, CachedRequestFailed, CachedRequestSuccess, null, 0, Server.Server.NO_TIMEOUT);
 

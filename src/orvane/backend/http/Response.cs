@@ -7,7 +7,7 @@ public sealed class Response(Request request) : HttpHeaders
 
     public string Text => request.webRequest?.Text ?? "";
 
-    /// <summary>Why no answer came, or the status that refused the request; otherwise "OK".</summary>
+    /// <summary>Why no answer came or it was not taken, or the status that refused the request; otherwise "OK".</summary>
     public string message => request.webRequest?.Error ?? (status >= 400 ? $"HTTP status {status}" : "OK");
 
     /// <summary>The HTTP status; 0 when no answer came.</summary>

@@ -50,7 +50,9 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
     public void HandlePlayer(Player? player, ResponseObjectHandler responseObjectHandler)
     {
         SetPlayer(player);
-        Umbrella.GDPR?.SetConsentRecord(responseObjectHandler.GetHelperObject<Objects.GDPRConsentRecord>());
+        // An answer without a record says nothing about consent, so the record that the manager holds stays.
+        if (responseObjectHandler.GetHelperObject<Objects.GDPRConsentRecord>() is { } record)
+            Umbrella.GDPR?.SetConsentRecord(record);
         ServerEvents.SendGotPlayerEvent(player);
     }
 

@@ -29,9 +29,26 @@ public sealed class QueueItem(Request request, string uri)
     public readonly List<QueueCallbacks> callbacks = [];
     public RunningSequence? timeoutCoroutine;
 
+    private ExponentialRetry? m_resendBackOff;
+    private bool m_isBackingOff;
+
     /// <summary>To be sent at the next check of the queue.</summary>
     public bool IsPending => status is QueueStatus.NEW_REQUEST or QueueStatus.REPEAT or QueueStatus.REFRESH;
 
     /// <summary>Not yet ended, so that an identical request joins it.</summary>
     public bool IsActive => IsPending || status == QueueStatus.IN_PROGRESS;
+
+    /// <summary>Pending, and not holding back after a transfer that got no answer.</summary>
+    internal bool IsDue => IsPending && !m_isBackingOff;
+
+    /// <summary>Holds back the next send, for longer each time, up to a minute.</summary>
+    internal void BackOff()
+    {
+        m_resendBackOff ??= new ExponentialRetry(() => m_isBackingOff = false);
+        m_resendBackOff.StartRetryTimer();
+        m_isBackingOff = true;
+    }
+
+    /// <summary>Counts real seconds off the back-off.</summary>
+    internal void CountDown(float seconds) => m_resendBackOff?.Update(seconds);
 }

@@ -7,6 +7,8 @@ public sealed partial class Server
 {
     private const float PROCESSING_PAUSE_SECONDS = 30;
 
+    private bool m_hasWarnedOfRedirect;
+
     /// <summary>Obeys the HTTP statuses with which the backend pauses, redirects or locks out the client.</summary>
     /// <returns>Whether the answer was one of them, or none came.</returns>
     private bool CheckServerKnownErrors(HTTP.Response response, QueueItem queueItem)
@@ -14,6 +16,8 @@ public sealed partial class Server
         switch (response.status)
         {
             case 0:
+                // A server that drops every connection is not to be asked again at every check.
+                queueItem.BackOff();
                 break;
             case PROCESSING:
                 ProcessProcessing();
@@ -22,7 +26,9 @@ public sealed partial class Server
                 ProcessServerMaintenance();
                 break;
             case LIVE_REDIRECT_ERROR when !m_authDetails.HasPlayer:
-                ProcessRedirect();
+                // Where it cannot go, the request waits as if the backend were busy, and then tries the same address.
+                if (!ProcessRedirect())
+                    ProcessProcessing();
                 break;
             case LIVE_REDIRECT_ERROR:
                 ProcessProcessing();
@@ -53,12 +59,25 @@ public sealed partial class Server
         UnPauseQueue();
     }
 
-    private void ProcessRedirect() => SetEnviroment(m_currentEnviroment switch
+    /// <returns>False when the environment it points to has no address, which is said once in a run.</returns>
+    private bool ProcessRedirect()
     {
-        ServerEnviromentID.LIVE => ServerEnviromentID.UAT,
-        ServerEnviromentID.UAT => ServerEnviromentID.STAGING,
-        var other => other,
-    });
+        var next = m_currentEnviroment switch
+        {
+            ServerEnviromentID.LIVE => ServerEnviromentID.UAT,
+            ServerEnviromentID.UAT => ServerEnviromentID.STAGING,
+            var other => other,
+        };
+        if (BaseAddressOf(next) == null)
+        {
+            if (!m_hasWarnedOfRedirect)
+                Log.Warning($"The backend redirects to {next}, which has no address, so the client stays where it is.");
+            m_hasWarnedOfRedirect = true;
+            return false;
+        }
+        SetEnviroment(next);
+        return true;
+    }
 
     private void ProcessUpdateAvailable()
     {

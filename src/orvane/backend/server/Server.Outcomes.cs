@@ -12,8 +12,11 @@ public sealed partial class Server
             Guard.Call(() => caller.finished?.Invoke(result));
     }
 
+    /// <summary>Tells every caller of an entry that has not yet ended; the others have had their answer.</summary>
     private static void QueueItemError(QueueItem queueItem, JsonTable error, QueueStatus status = QueueStatus.ERROR)
     {
+        if (!queueItem.IsActive)
+            return;
         queueItem.status = status;
         foreach (var caller in queueItem.callbacks)
             Guard.Call(() => caller.error?.Invoke(error));
@@ -43,10 +46,14 @@ public sealed partial class Server
         }
     }
 
-    private void MarkDelivered(QueueItem item)
+    /// <returns>Whether the callers still wait for the answer, which they do not once the entry has timed out.</returns>
+    private bool MarkDelivered(QueueItem item)
     {
-        item.status = QueueStatus.FINISHED;
         Undelivered.Remove(item);
+        if (!item.IsActive)
+            return false;
+        item.status = QueueStatus.FINISHED;
+        return true;
     }
 
     /// <summary>

@@ -22,7 +22,8 @@ public sealed partial class Server
 
     /// <summary>
     /// Answers a request from the cache, before returning, or queues it, joining an identical one that is under way.
-    /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none.
+    /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none;
+    /// a frozen one that is to be retried from disk is sent once requests thaw.
     /// </summary>
     /// <param name="cacheTimeout">A cached answer younger than this many milliseconds is final; an older one goes to
     /// <paramref name="cacheCallback"/>.</param>
@@ -43,18 +44,13 @@ public sealed partial class Server
         string key = item.cacheKey = CreateQueueKey(item);
         item.callbacks.Add(caller);
 
-        if (AnswerFromCache(item, caller) || IsFrozenOut(request) || !(request.forceDoRequest || m_authDetails.HasPlayer))
+        if (AnswerFromCache(item, caller) || !(request.forceDoRequest || m_authDetails.HasPlayer))
             return key;
 
-        if (KeyExistsAndIsActive(key))
-        {
-            m_requestQueue[key].callbacks.Add(caller);
-        }
+        if (IsFrozenOut(request))
+            Undelivered.Hold(item);
         else
-        {
-            m_requestQueue[key] = item;
-            Undelivered.Add(item);
-        }
+            Enqueue(item);
         return key;
     }
 
@@ -83,6 +79,29 @@ public sealed partial class Server
 
     private bool IsFrozenOut(Request request) => GetRequestsFrozen() && !request.ignoreFrozenRequestsFlag;
 
+    /// <summary>Joins the callers of a new entry to an identical one that is under way, or else queues it.</summary>
+    private void Enqueue(QueueItem item)
+    {
+        if (KeyExistsAndIsActive(item.cacheKey))
+        {
+            m_requestQueue[item.cacheKey].callbacks.AddRange(item.callbacks);
+        }
+        else
+        {
+            m_requestQueue[item.cacheKey] = item;
+            Undelivered.Add(item);
+        }
+    }
+
+    /// <summary>Queues what was kept from disk while requests were frozen, once they no longer are.</summary>
+    private void ReleaseHeldRequests()
+    {
+        if (GetRequestsFrozen())
+            return;
+        foreach (var item in Undelivered.ReleaseHeld())
+            Enqueue(item);
+    }
+
     /// <returns>Whether the answer was final.</returns>
     private bool AnswerFromCache(QueueItem item, QueueCallbacks caller)
     {
@@ -103,9 +122,11 @@ public sealed partial class Server
 
     private IEnumerable<Wait> QueueTicker()
     {
-        while (m_queueActive)
+        for (double lastTick = Clock.RealTime; m_queueActive; lastTick = Clock.RealTime)
         {
             yield return Wait.RealSeconds(QUEUE_REFRESH_TIME);
+            foreach (var item in m_requestQueue.Values)
+                item.CountDown((float)(Clock.RealTime - lastTick));
             CheckQueue();
         }
     }
@@ -127,7 +148,7 @@ public sealed partial class Server
         {
             var item = m_requestQueue.GetAt(i).Value;
             idle &= !item.IsActive;
-            if (item.IsPending)
+            if (item.IsDue)
                 Send(item);
         }
         if (idle)

@@ -45,8 +45,8 @@ public sealed partial class Server
     {
         if (CheckStatusCodeSuccess(httpStatus))
         {
-            MarkDelivered(item);
-            CallFinished(item, result: null);
+            if (MarkDelivered(item))
+                CallFinished(item, result: null);
         }
         else
         {
@@ -76,7 +76,8 @@ public sealed partial class Server
 
     private void ProcessResources(QueueItem item, JsonTable resources)
     {
-        MarkDelivered(item);
+        // A late answer still counts as the backend's word, though its callers have already heard of the time-out.
+        bool isAwaited = MarkDelivered(item);
         m_authDetails.freezeRequests = ShouldFreezeRequests(resources.Table("extra_data"));
         if (IsFrozenOut(item.request))
             return;
@@ -84,6 +85,10 @@ public sealed partial class Server
         m_serverCache.RemoveObject(item.dependantObject?.GetObjectID());
         var result = m_serverCache.CreateObjectHandler(resources, item);
         result.IncludeCacheSearch(item.request);
-        CallFinished(item, result);
+        if (isAwaited)
+            CallFinished(item, result);
+
+        // Last, so that a player who has just been created is known to the requests that follow.
+        ReleaseHeldRequests();
     }
 }

@@ -53,17 +53,14 @@ public sealed partial class Server
         SetURLForEnviroment();
     }
 
-    private void SetURLForEnviroment()
-    {
-        m_baseURI = "";
-        string setting = IsCurrentEnvironmentLive() ? LIVE_ADDRESS_SETTING : UAT_ADDRESS_SETTING;
-        if (App.Setting(setting) is not { } address)
-            return;
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Http.IsAllowed(uri))
-            m_baseURI = address.TrimEnd('/') + '/';
-        else
-            Log.Warning($"{setting} is neither an HTTPS address nor one on this machine, so the game stays offline.");
-    }
+    private static string SettingOf(ServerEnviromentID environment) =>
+        environment == ServerEnviromentID.LIVE ? LIVE_ADDRESS_SETTING : UAT_ADDRESS_SETTING;
+
+    /// <summary>The base address of an environment; null when none is set, or the one set may not be used.</summary>
+    private static string? BaseAddressOf(ServerEnviromentID environment) =>
+        App.AddressSetting(SettingOf(environment)) is { } address ? address.TrimEnd('/') + '/' : null;
+
+    private void SetURLForEnviroment() => m_baseURI = BaseAddressOf(m_currentEnviroment) ?? "";
 
     private string AddressOf(Request request) =>
         IsTovraRequest(request) ? CreateAuthURLPrefix(request.endpoint, request.uriObject, request.action) : request.urlOverride!;

@@ -119,6 +119,10 @@ internal sealed class JsonReader(string text)
         return (char)unit;
     }
 
+    /// <summary>
+    /// A number beyond its kind's range reads as the nearest value that the kind holds, and a whole number beyond 64 bits
+    /// as a double.
+    /// </summary>
     private bool TryReadNumber(out object? value)
     {
         int length = Rest.IndexOfAnyExcept("0123456789+-.eE");
@@ -128,16 +132,18 @@ internal sealed class JsonReader(string text)
         value = 0;
         if (number.ContainsAny(".eE"))
         {
-            bool parsed = float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float real);
-            if (!parsed || !float.IsFinite(real))
+            if (!float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float real))
                 return false;
-            value = real;
+            value = Math.Clamp(real, float.MinValue, float.MaxValue);
             return true;
         }
 
-        if (!long.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long whole))
+        if (long.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long whole))
+            value = number.Length <= LONGEST_INT_TEXT && Math.Abs(whole) <= int.MaxValue ? (int)whole : (object)whole;
+        else if (double.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out double huge))
+            value = Math.Clamp(huge, double.MinValue, double.MaxValue);
+        else
             return false;
-        value = number.Length <= LONGEST_INT_TEXT && Math.Abs(whole) <= int.MaxValue ? (int)whole : (object)whole;
         return true;
     }
 

@@ -4,7 +4,8 @@ namespace OVCore.Utils;
 
 /// <summary>
 /// Reads and writes trees of <c>JsonTable</c>, <c>JsonList</c>, text, <c>int</c>, <c>long</c>, <c>float</c>, <c>bool</c>
-/// and null. It never throws and may be called from any thread.
+/// and null, and a whole number too long for a <c>long</c> reads as a <c>double</c>. It never throws and may be called
+/// from any thread.
 /// </summary>
 public static class JsonSerializer
 {

@@ -20,6 +20,7 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     private JsonTable m_data = [];
     private bool m_needsSaveToDisk;
+    private bool m_holdsUnreadText;
     private bool m_recievedRecentServerData;
 
     /// <summary>The preference key under which the bucket is stored.</summary>
@@ -45,19 +46,27 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     public void DeleteKey(string key) => m_needsSaveToDisk |= m_data.Remove(key);
 
-    /// <summary>A stored text that cannot be read leaves the bucket empty.</summary>
+    /// <summary>
+    /// A stored text that cannot be read leaves the bucket empty, and is set aside before anything is saved over it.
+    /// </summary>
     public void LoadFromDisk()
     {
-        m_data = JsonSerializer.JsonDecode(Preferences.GetString(bucketKey)) is JsonTable stored
-            ? BuildDecompressedData(stored) ?? []
-            : [];
+        var table = JsonSerializer.JsonDecode(Preferences.GetString(bucketKey)) is JsonTable stored
+            ? BuildDecompressedData(stored)
+            : null;
+        m_data = table ?? [];
+        m_holdsUnreadText = table is null && Preferences.Has(bucketKey);
+        SetAsideUnreadText();
         ProcessDataFromDisk();
     }
 
-    /// <summary>Stores the bucket if it has changed. One that cannot be encoded leaves its stored text as it was.</summary>
+    /// <summary>
+    /// Stores the bucket if it has changed. One that cannot be encoded, or whose unread text cannot be set aside, leaves
+    /// its stored text as it was.
+    /// </summary>
     public void SaveToDisk()
     {
-        if (!m_needsSaveToDisk)
+        if (!m_needsSaveToDisk || !SetAsideUnreadText())
             return;
         if ((GetCompressedData() ?? JsonSerializer.JsonEncode(m_data)) is not { } text)
         {
@@ -92,6 +101,14 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
         {
             return null;
         }
+    }
+
+    /// <returns>False while a stored text that could not be read is still in the way.</returns>
+    private bool SetAsideUnreadText()
+    {
+        if (m_holdsUnreadText)
+            m_holdsUnreadText = !Preferences.SetAside(bucketKey);
+        return !m_holdsUnreadText;
     }
 
     /// <summary>Runs once every bucket has loaded, to copy values into keys that other buckets now own.</summary>

@@ -34,7 +34,7 @@ public static partial class Orvane
     public static void RecordNewPlay() => Umbrella.Core.GetUseStats()?.RecordANewPlay();
 
     public static void IncreaseRewardAdOfferedCount() =>
-        Umbrella.Analytics.GetOrJoinEvent<RewardAdOfferedSchema>().OfferedCount++;
+        Umbrella.Analytics?.GetOrJoinEvent<RewardAdOfferedSchema>().OfferedCount += 1;
 
     /// <param name="stageNumber">A negative one means the current stage.</param>
     public static void StartStage(int stageNumber = -1) => Progress?.StartStage(stageNumber);

@@ -60,12 +60,17 @@ public class Pattern : BaseBehaviour
     /// <summary>Brings the offset within a movement: a negative one wraps round inside it, and a larger one skips it.</summary>
     private void SpendTimeOffset()
     {
+        // Whole rounds end where they began, and a float far beyond them would never be used up by single steps.
+        float round = m_movements.Sum(static movement => Math.Max(0, movement.Duration)) * (m_pingpong ? 2 : 1);
+        if (m_timeOffset >= round)
+            m_timeOffset %= round;
         while (m_timeOffset < 0 || m_timeOffset >= m_movements[m_current].Duration)
         {
             float duration = Math.Max(0, m_movements[m_current].Duration);
             if (m_timeOffset < 0 && duration > 0)
             {
-                m_timeOffset += duration;
+                float rest = m_timeOffset % duration;
+                m_timeOffset = rest < 0 ? rest + duration : 0;
             }
             else
             {

@@ -2,7 +2,10 @@ using OVCore.Utils;
 
 namespace OVGameplay;
 
-/// <summary>Shows the enabled colliders among those that <see cref="Inisialise"/> found on and below its object.</summary>
+/// <summary>
+/// Shows the enabled colliders among those that <see cref="Inisialise"/> last found on and below its object, which it
+/// also does before its first frame.
+/// </summary>
 public class ColliderRenderer : BaseBehaviour
 {
     /// <summary>One bit for each layer whose colliders it shows.</summary>
@@ -21,6 +24,9 @@ public class ColliderRenderer : BaseBehaviour
 
     /// <summary>For a tool to call when it has changed a setting.</summary>
     public void OnSettingsChanged() => Inisialise(m_layers, m_color, m_triggerColor);
+
+    /// <summary>Gathers once the whole scene is in place, so that a renderer needs no call to start drawing.</summary>
+    protected override void OnFirstFrame() => OnSettingsChanged();
 
     protected override void OnFrame()
     {

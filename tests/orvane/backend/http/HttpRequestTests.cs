@@ -1,3 +1,5 @@
+using OVServer.Server;
+
 namespace Tests.Backend;
 
 public class HttpRequestTests
@@ -12,5 +14,22 @@ public class HttpRequestTests
 
         Assert.Equal(("a", ""), (request.GetHeader("X-TAG"), request.GetHeader("unknown")));
         Assert.Equal(["content-type: text/plain", "x-tag: a", "x-tag: b"], request.GetHeaders());
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("0.0.0.0", false)]
+    public void A_redirect_is_followed_only_to_where_a_request_may_be_sent(string host, bool isFollowed)
+    {
+        using var rig = new BackendRig().Launch();
+
+        // Linux takes 0.0.0.0 for this machine, which the address does not say, so here it stands for a remote server.
+        string target = new UriBuilder(rig.Backend.StreamAddress) { Host = host }.Uri.ToString();
+        rig.Backend.On("hop", Reply.RedirectTo(target));
+        var asked = rig.Ask(
+            new Request { method = "POST", urlOverride = rig.Backend.OutsideAddress + "hop", requestData = { argsString = "{}" } });
+
+        Assert.Equal(isFollowed ? ["hop", "stream"] : ["hop"], rig.Backend.Calls.Select(call => call.Path));
+        Assert.Equal(isFollowed ? null : """{"code":302}""", asked.Error);
     }
 }

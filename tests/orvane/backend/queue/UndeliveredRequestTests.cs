@@ -38,6 +38,53 @@ public sealed class UndeliveredRequestTests : IDisposable
         Assert.Single(m_rig.Backend.Calls.DistinctBy(call => call.Signature));
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void A_saved_request_outlasts_frozen_launches_and_a_new_version_and_is_delivered_once(
+        bool frozen, bool newVersion, bool isAskedAgain)
+    {
+        m_rig.Host.IsOnline = false;
+        Consent(5);
+        var auth = m_rig.Server.AuthDetails;
+        auth.freezeRequests = frozen;
+        if (newVersion)
+            auth.authGameEditionVersion = "1.0.0.1";
+        auth.SaveToPlayerPreferences();
+        m_rig.Host.Relaunch().Relaunch();
+
+        // The same answer again, which goes out even while requests are frozen, and delivers the saved one.
+        if (isAskedAgain)
+            Consent(5);
+        m_rig.Host.IsOnline = true;
+        m_rig.Drain();
+        m_rig.Ask(new Request { endpoint = "thaw", ignoreFrozenRequestsFlag = true });
+        m_rig.Drain();
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+        Assert.Single(m_rig.Backend.CallsTo(CONSENT));
+    }
+
+    [Fact]
+    public void A_saved_request_goes_out_while_the_freeze_lasts_as_it_did_before_the_relaunch()
+    {
+        const string FROZEN = """{"hits":{}, "order":[], "extra_data":{"freeze_requests":true}}""";
+        m_rig.Backend.On(CONSENT, Reply.Never, Reply.Success(FROZEN));
+        m_rig.Server.AuthDetails.freezeRequests = true;
+        m_rig.Server.AuthDetails.SaveToPlayerPreferences();
+        Consent(5);
+        m_rig.Host.AwaitUntil(() => m_rig.Backend.Calls.Count > 0);
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+
+        Assert.Equal(2, m_rig.Backend.CallsTo(CONSENT).Count());
+        Assert.Empty(m_rig.Server.GetRequestQueue());
+    }
+
     [Fact]
     public void A_waiting_request_is_signed_anew_for_the_address_of_the_next_launch()
     {

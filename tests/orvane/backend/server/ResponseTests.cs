@@ -60,13 +60,34 @@ public class ResponseTests
     }
 
     [Fact]
-    public void A_request_without_an_answer_is_sent_again_unchanged_and_without_limit()
+    public void A_request_without_an_answer_is_sent_again_unchanged_without_limit_and_ever_less_often()
     {
         using var rig = new BackendRig().Launch();
         rig.Backend.On("things", [.. Enumerable.Repeat(Reply.Dropped, 5), Reply.Success()]);
-        Assert.Single(rig.Ask(new Request { method = "POST", endpoint = "things" }).Results);
+        var asked = rig.Queue(new Request { method = "POST", endpoint = "things" });
+        foreach (float backOff in (float[])[5, 15, 35, 60, 60])
+        {
+            rig.Host.AwaitUntil(() => asked.Entry!.status == REPEAT).Step(1, secondsEach: backOff - 1);
+            Assert.Equal(REPEAT, asked.Entry!.status);
+            rig.Host.Step(1, secondsEach: 1.5f);
+            Assert.Equal(IN_PROGRESS, asked.Entry.status);
+        }
+        rig.Drain();
+
+        Assert.Single(asked.Results);
         Assert.Equal(6, rig.Backend.Calls.Count);
         Assert.Single(rig.Backend.Calls.DistinctBy(call => call.Body));
+    }
+
+    [Fact]
+    public void An_answer_too_large_to_take_fails_its_request()
+    {
+        using var rig = new BackendRig().Launch();
+        rig.Backend.On("things", new Reply(200) { Bytes = new byte[(64 << 20) + 1] });
+        var asked = rig.Ask(Get());
+
+        Assert.Equal((ERROR, """{"code":200, "status":"The answer is too large."}"""), (asked.Entry!.status, asked.Error));
+        Assert.Single(rig.Backend.Calls);
     }
 
     [Fact]
@@ -99,6 +120,25 @@ public class ResponseTests
     }
 
     [Theory]
+    [InlineData(200)]
+    [InlineData(409)]
+    public void An_answer_after_the_time_out_tells_nobody(int code)
+    {
+        using var rig = new BackendRig().Launch();
+        var release = new TaskCompletionSource();
+        long hourAhead = rig.Server.GetServerAdjustedEpochTimeMills() + 3_600_000;
+        string inner = $$$"""{"time":{{{hourAhead}}}, "status":{"code":{{{code}}}}, "resources":{}}""";
+        rig.Backend.On("things", Reply.Envelope(inner) with { After = release.Task });
+        var asked = rig.Queue(Get(), timeout: 200);
+        rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0).Step(1, secondsEach: 200);
+        release.SetResult();
+
+        // The answer's time shows that it has been read.
+        rig.Host.AwaitUntil(() => rig.Server.GetUTCOffset() > 0).Step(5);
+        Assert.Equal((TIMEOUT, 0, 1), (asked.Entry!.status, asked.Results.Count, asked.Errors.Count));
+    }
+
+    [Theory]
     [InlineData(200, null)]
     [InlineData(503, """{"code":503}""")]
     public void An_outside_address_gets_the_raw_body_and_is_judged_by_its_status_alone(int status, string? error)
@@ -123,6 +163,24 @@ public class ResponseTests
 
         rig.Host.Relaunch();
         Assert.Equal((false, rig.Backend.UatAddress), (rig.Server.IsCurrentEnvironmentLive(), rig.Server.m_baseURI));
+    }
+
+    [Fact]
+    public void A_redirect_to_an_environment_without_an_address_stays_put_and_waits_its_turn()
+    {
+        using var rig = new BackendRig { HasPlayer = false };
+        rig.Host.Settings.Remove(Server.UAT_ADDRESS_SETTING);
+        rig.Launch().Backend.On("users", new Reply(421), new Reply(421), Reply.Success());
+        var asked = rig.Queue(new Request { method = "POST", endpoint = "users", forceDoRequest = true });
+        for (int refusals = 0; refusals < 2; refusals++)
+            rig.Host.AwaitUntil(() => rig.Server.IsQueuePaused).Step(1, secondsEach: 31);
+        rig.Drain();
+
+        Assert.Single(asked.Results);
+        Assert.Equal(["live", "live", "live"], rig.Backend.Calls.Select(call => call.Environment));
+        Assert.Single(rig.Host.LogLines, line => line.Contains("no address"));
+        rig.Host.Relaunch();
+        Assert.Equal((true, rig.Backend.LiveAddress), (rig.Server.IsCurrentEnvironmentLive(), rig.Server.m_baseURI));
     }
 
     [Fact]

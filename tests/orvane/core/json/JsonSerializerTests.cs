@@ -41,12 +41,24 @@ public class JsonSerializerTests
     [InlineData("\"\\ud83dx\"", null)]
     [InlineData("\"\\ud83d\\u0041\"", null)]
     [InlineData("1.2.3", 0)]
-    [InlineData("1e99", 0)]
-    [InlineData("99999999999999999999", 0)]
+    [InlineData("1e5e", 0)]
+    [InlineData("12-3", 0)]
     public void Malformed_text_fails(string json, object? expected)
     {
         Assert.Equal(expected, JsonSerializer.JsonDecode(json, out bool success));
         Assert.False(success);
+    }
+
+    [Fact]
+    public void A_number_beyond_its_kind_reads_as_the_nearest_value_that_the_kind_holds()
+    {
+        string text = """{"a":1e39, "b":-1e300, "c":123456789012345678901, "d":-99999999999999999999, "e":1e-50, "f":1"""
+            + new string('0', 400) + "}";
+        var table = Assert.IsType<JsonTable>(JsonSerializer.JsonDecode(text, out bool success));
+        Assert.True(success);
+        Assert.Equal(
+            new object[] { float.MaxValue, float.MinValue, 123456789012345678901d, -99999999999999999999d, 0f, double.MaxValue },
+            "abcdef".Select(key => table[$"{key}"]));
     }
 
     [Theory]

@@ -79,6 +79,28 @@ public sealed class SaveDataManagerTests : IDisposable
         Assert.Equal(expected, Load().GetInt("a", null, -1));
     }
 
+    [Theory]
+    [InlineData("""{"a":7""")]
+    [InlineData("[7]")]
+    [InlineData("""{"compressed":true,"data":"bm90IGd6aXA="}""")]
+    public void A_bucket_that_cannot_be_read_is_set_aside_before_anything_is_saved_over_it(string stored)
+    {
+        Preferences.Set(BUCKET, stored);
+        m_host.Files.FailsWhen = (operation, path) => operation == nameof(IFileSystem.Write) && path.Contains(BUCKET);
+        var store = Load();
+        store.SetInt("a", null, 1);
+        store.Save();
+        Assert.Equal(stored, Preferences.GetString(BUCKET));
+
+        m_host.Files.FailsWhen = (_, _) => false;
+        store.Save();
+        m_host.Relaunch();
+        Assert.Equal(1, Load().GetInt("a", null, 0));
+        string[] setAside = Directory.GetFiles(m_host.DataFolder, $"{BUCKET}.unreadable-*");
+        Assert.Contains(stored, setAside.Select(File.ReadAllText));
+        Assert.Single(m_host.LogLines, line => line.StartsWith($"{BUCKET} cannot be read and is set aside"));
+    }
+
     [Fact]
     public void A_value_that_the_bucket_lacks_is_read_from_the_preferences_under_its_plain_key()
     {
@@ -105,6 +127,15 @@ public sealed class SaveDataManagerTests : IDisposable
         Assert.Equal((-1f, "none"), (store.GetFloat("a", null, -1), store.GetString("b", null, "none")));
         Assert.Equal((0L, -1L), (store.GetLong("a", null, -1), store.GetLong("b", null, -1)));
         Assert.False(store.GetBool("b", null, true));
+    }
+
+    [Fact]
+    public void A_number_beyond_every_kind_costs_only_its_own_key()
+    {
+        Preferences.Set(BUCKET, """{"a":123456789012345678901,"afloat":1e300,"b":7}""");
+        var store = Load();
+        Assert.Equal((-1, -1L, -1f), (store.GetInt("a", null, -1), store.GetLong("a", null, -1), store.GetFloat("a", null, -1)));
+        Assert.Equal((-1, 7), (store.GetInt("a", "float", -1), store.GetInt("b", null, 0)));
     }
 
     [Theory]

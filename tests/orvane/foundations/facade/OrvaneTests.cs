@@ -1,5 +1,6 @@
 using OVGameplay;
 using static OVCore.SaveData.BucketGameplaySubmodule;
+using static OVHaptics.Haptics.HapticsManager;
 
 namespace Tests.Foundations;
 
@@ -15,6 +16,32 @@ public class OrvaneTests
             (5, false, false),
             (Orvane.GetInt(EXP_MANAGER_CURRENT_XP, 5), Orvane.CompleteStage(), OVInput.GetMouseButton(0)));
         Assert.Empty(Orvane.GetList<int>(SEEN_ITEMS));
+    }
+
+    [Fact]
+    public void Before_start_up_sound_vibration_and_the_offer_count_do_nothing()
+    {
+        using var host = HeadlessHost.Start();
+        var clip = Rig.Sound("Pop");
+        bool called = false;
+        Action[] calls =
+        [
+            () => Orvane.PlaySFX(clip, callback: () => called = true),
+            () => Orvane.PlayMusic(clip, callback: () => called = true),
+            () => Orvane.StopSFX(),
+            () => Orvane.PlayOneShotSFX(clip),
+            () => Orvane.PlayRandomOneShotSFX([clip]),
+            () => Orvane.PlayRandomOneShotSFX([clip], volumeMin: 0.5f, volumeMax: 1),
+            () => Orvane.SetChannelVolume(2, 0.5f),
+            () => Orvane.SetChannelVolumeInTime(2, 0, 1),
+            () => Orvane.TriggerHaptics(HapticType.HEAVY),
+            () => Orvane.TriggerHapticsBurst(2, onComplete: () => called = true),
+            Orvane.IncreaseRewardAdOfferedCount,
+        ];
+        foreach (var call in calls)
+            call();
+        host.StepSeconds(1);
+        Assert.Equal((null, false), (Orvane.GetChannel(2), called));
     }
 
     [Fact]

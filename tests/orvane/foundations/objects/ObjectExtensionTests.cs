@@ -20,7 +20,41 @@ public sealed class ObjectExtensionTests : IDisposable
 
         Assert.NotSame(source, copy);
         Assert.Equal((true, parent, new Vector3(1, 5, 0)), (copy.IsRunning, copy.Transform.Parent, copy.Transform.Position));
-        Assert.Throws<InvalidOperationException>(() => parent.SceneObject.DuplicateGameObject(null));
+    }
+
+    [Fact]
+    public void A_duplicate_of_an_object_built_in_code_has_its_children_values_and_world_pose()
+    {
+        var holder = new SceneObject("Holder").At(3, 3, 3).Turned(0, 90, 0).Scaled(2).Spawn();
+        var source = new SceneObject("Built", new PatternMovement { m_duration = 4, m_end = new(7, 0, 0) },
+            new SceneObject("Target", new BoxCollider { Size = new(1, 2, 3) }).At(0, 1, 0),
+            new SceneObject("Off").Inactive()).At(1, 0, 0).Turned(0, 0, 30).Spawn(holder.Transform);
+        var movement = source.Require<PatternMovement>();
+        movement.SetMovementTarget(source.Find("Target")!.Transform);
+
+        var copy = source.DuplicateGameObject(m_tree.Transform)!;
+        var copied = copy.Require<PatternMovement>();
+        Assert.Equal(["Built True", "Target True", "Off False"], copy.Tree().Select(member => $"{member.Name} {member.Active}"));
+        Assert.Equal((4f, new Vector3(7, 0, 0), copy.Find("Target")!.Transform), (copied.m_duration, copied.m_end, copied.MovementTransform));
+        Assert.Equal(new Vector3(1, 2, 3), copy.Find("Target")!.Require<BoxCollider>().Size);
+        Assert.Equal((m_tree.Transform, true), (copy.Transform.Parent, copied.IsRunning));
+        foreach (var axis in (Vector3[])[Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+            Rig.Near(source.Transform.ToWorld(axis), copy.Transform.ToWorld(axis));
+        Assert.Same(source.Find("Target")!.Transform, movement.MovementTransform);
+    }
+
+    [Fact]
+    public void The_root_of_a_templates_copy_is_built_afresh_so_that_its_callbacks_reach_the_new_copy()
+    {
+        var source = new Template(() =>
+        {
+            var counter = new Counter();
+            return new SceneObject("Counted", counter, new Trigger { Fire = () => counter.Count++ });
+        }).Spawn();
+
+        var copy = source.DuplicateGameObject(null)!;
+        copy.Require<Trigger>().Fire();
+        Assert.Equal((0, 1), (source.Require<Counter>().Count, copy.Require<Counter>().Count));
     }
 
     [Fact]
@@ -43,5 +77,15 @@ public sealed class ObjectExtensionTests : IDisposable
         m_tree.SetLayer("Water", withChildren: true);
         m_tree.SetLayer(2);
         Assert.Equal([2, 1, 4], m_tree.Tree().Select(member => member.Layer));
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Count { get; set; }
+    }
+
+    private sealed class Trigger : Component
+    {
+        public Action Fire { get; init; } = () => { };
     }
 }

@@ -25,7 +25,7 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal("100 110 117 122 126 129 131 133 134 135 136 137 138 139 140", TextsShown(seconds: 1));
         Assert.Equal(["up"], heard);
-        Assert.False(Orvane.GetChannel(2).GetAudioSource().IsPlaying);
+        Assert.False(Orvane.GetChannel(2)!.GetAudioSource().IsPlaying);
     }
 
     [Fact]

@@ -89,6 +89,20 @@ public sealed class PatternTests : IDisposable
         Assert.Equal(path.Split(' ')[^1], Trace(last, like: "still"));
     }
 
+    /// <summary>A round takes eight frames, or sixteen with ping-pong; 2^39 seconds are a whole number of rounds.</summary>
+    [Theory]
+    [InlineData(false, 549755813888f, "1 2 3 11 12 13 14 1 2")]
+    [InlineData(false, -549755813888f, "1 2 3 11 12 13 14 1 2")]
+    [InlineData(true, 549755813888f, "1 2 3 11 12 13 14 13 12 11 10 3 2 1 0 1")]
+    [InlineData(false, 524288.3125f, "12 13 14 1")]
+    [InlineData(true, 524288.3125f, "12 13 14 13 12")]
+    public void An_offset_of_many_rounds_is_used_up_at_once(bool pingpong, float offsetSeconds, string path)
+    {
+        var pattern = new Pattern { m_pingpong = pingpong, m_timeOffset = offsetSeconds };
+        new SceneObject("Platform", pattern, Slide(0, 4), new PatternMovement(), Slide(10, 14)).Spawn();
+        Assert.Equal(path, Trace(pattern, like: path));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]

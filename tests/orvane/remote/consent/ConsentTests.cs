@@ -1,4 +1,5 @@
 using OVCore;
+using OVCore.Devices;
 using OVGDPR;
 using Vialbloom.Content;
 
@@ -7,6 +8,7 @@ namespace Tests.Remote;
 public sealed class ConsentTests : RemoteRig
 {
     private const string POLICY = "https://example.com/privacy";
+    private const string PLAYER_PATH = "users/" + LoopbackBackend.PLAYER_ID;
 
     private readonly List<bool> m_canTrack = [];
 
@@ -132,11 +134,7 @@ public sealed class ConsentTests : RemoteRig
     {
         LaunchOnline();
         StoreAgreement();
-        ServePlayer(Reply.Success($$$"""
-            {"hits": {"player": {{{LoopbackBackend.PlayerJson}}} }, "order": ["player"], "helper_objects": {"record": {
-                "object_type": "gdpr_consent_record", "object_id": "record",
-                "consents": [{"consent_id": "{{{consentId}}}", "status": "{{{status}}}", "device_time": {{{time}}} }] } } }
-            """));
+        ServePlayer(WithRecord(consentId, status, time));
         Kit.Quit();
         int sentBefore = SentAnswers.Count;
         LaunchOnline();
@@ -145,6 +143,23 @@ public sealed class ConsentTests : RemoteRig
         Assert.Equal(isSentAgain ? ["consented"] : [], SentAnswers.Skip(sentBefore).Distinct());
         Assert.Equal(
             (true, stillHolds, stillHolds), (Umbrella.GDPR.HasAnsweredGDPR(), Umbrella.GDPR.HasGivenConsent(), m_canTrack[^1]));
+    }
+
+    [Fact]
+    public void A_player_answer_without_a_record_leaves_the_held_one_in_force()
+    {
+        Phone.AdvertisingId = "00000000-0000-0000-0000-000000000000";
+        LaunchOnline();
+        StoreAgreement();
+        ServePlayer(WithRecord("1", "consented", 2000), updated: Reply.Hits(LoopbackBackend.PlayerJson));
+        Kit.Quit();
+        int sentBefore = SentAnswers.Count;
+        LaunchOnline();
+        Kit.AwaitQueue();
+
+        Scenes.Find<AppDelegateLoudspeaker>()!._BroadcastUIApplicationDidRegisterForRemoteNotificationsNotification("token");
+        Kit.AwaitUntil(() => Backend.CallsTo(PLAYER_PATH).Any(call => call.Method == "PUT")).AwaitQueue();
+        Assert.Empty(SentAnswers.Skip(sentBefore));
     }
 
     [Fact]
@@ -177,9 +192,16 @@ public sealed class ConsentTests : RemoteRig
         Umbrella.Core.SetLong("time_agreed_", 2000, "1");
     }
 
-    /// <summary>Updates are refused, since one answered after the settings would set off a further reconciliation.</summary>
-    private void ServePlayer(Reply fetched) =>
-        Backend.On("users/" + LoopbackBackend.PLAYER_ID, call => call.Method == "GET" ? fetched : new Reply(404));
+    /// <summary>A fetch of the player that brings the backend's record of one answer.</summary>
+    private static Reply WithRecord(string consentId, string status, long time) => Reply.Success($$$"""
+        {"hits": {"player": {{{LoopbackBackend.PlayerJson}}} }, "order": ["player"], "helper_objects": {"record": {
+            "object_type": "gdpr_consent_record", "object_id": "record",
+            "consents": [{"consent_id": "{{{consentId}}}", "status": "{{{status}}}", "device_time": {{{time}}} }] } } }
+        """);
+
+    /// <summary>Updates are refused unless told otherwise, since a record in their answer would be reconciled again.</summary>
+    private void ServePlayer(Reply fetched, Reply? updated = null) =>
+        Backend.On(PLAYER_PATH, call => call.Method == "GET" ? fetched : updated ?? new Reply(404));
 
     private void ServeConsentSettings(string members = "") => Backend.On("games-settings", Reply.Settings(
         $$""" "gdpr": {"enabled": true, "allowNoConsent": true, "privacyPolicyLink": "{{POLICY}}"{{members}} }"""));

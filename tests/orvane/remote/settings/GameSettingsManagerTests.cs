@@ -65,6 +65,23 @@ public sealed class GameSettingsManagerTests : RemoteRig
     }
 
     [Fact]
+    public void An_answer_with_numbers_beyond_their_kinds_is_installed_and_not_asked_for_again()
+    {
+        Backend.On("games-settings", Reply.Settings("""
+            "abGroup": "served", "appsFlyerAttributionSettings": {"averageRVAdRevenue": 1e39},
+            "loadGameSettings": {"timeoutOnSubsequentBoots": 123456789012345678901}
+            """));
+        Kit.Launch().AwaitUntil(() => SettingsUpdates == 1);
+        Kit.AwaitQueue();
+        Assert.Equal(
+            ("served", float.MaxValue, 1000L),
+            (Settings.abGroup, Settings.appsFlyerAttributionSettings!.averageRVAdRevenue,
+                Settings.loadGameSettings!.timeoutOnSubsequentBoots));
+        Kit.AwaitQueue();
+        Assert.Equal((1, 1), (Requests, SettingsUpdates));
+    }
+
+    [Fact]
     public void The_time_that_the_settings_took_leaves_out_the_time_away()
     {
         var answer = new TaskCompletionSource();

@@ -34,6 +34,14 @@ public sealed class DebugRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_renderer_in_a_scene_draws_without_being_told_to_gather()
+    {
+        new SceneObject("Shapes", new ColliderRenderer(), new SceneObject("Ball", new SphereCollider { IsTrigger = true })).Spawn();
+        m_host.Step();
+        Assert.Equal([new Colour(1, 1, 0, 0.25f)], Colours);
+    }
+
+    [Fact]
     public void What_is_touched_shows_in_every_frame_until_the_contact_ends()
     {
         var probe = new SceneObject("Probe", new SphereCollider(), new CollisionRenderer()).Spawn();

@@ -15,7 +15,7 @@ public sealed partial class FirehoseProvider
     private static string? Endpoint =>
         Umbrella.GameSettings.GetGameSettings()?.firehoseSettings?.apiEndPoint is { Length: > 0 } address
             ? address
-            : App.Setting(UAT_ADDRESS_SETTING);
+            : App.AddressSetting(UAT_ADDRESS_SETTING);
 
     /// <summary>The queue keeps the batch, across launches if need be, until it has been delivered.</summary>
     private static void AddEventToServer(string url, string postData)

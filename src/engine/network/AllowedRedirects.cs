@@ -1,0 +1,45 @@
+using System.Net;
+
+namespace Engine;
+
+/// <summary>
+/// Follows redirects as the platform does, but only to an address that a request could be sent to in the first place,
+/// and never from HTTPS to plain HTTP. A redirect that goes anywhere else is itself the answer.
+/// </summary>
+internal sealed class AllowedRedirects(HttpMessageHandler inner) : DelegatingHandler(inner)
+{
+    private const int MOST_REDIRECTS = 50;
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    {
+        var response = await base.SendAsync(request, cancellation);
+        for (int redirects = 0; redirects < MOST_REDIRECTS && TargetOf(request, response) is { } target; redirects++)
+        {
+            if (ForcesGet(response.StatusCode, request.Method))
+                (request.Method, request.Content) = (HttpMethod.Get, null);
+            request.RequestUri = target;
+            request.Headers.Authorization = null;
+            response.Dispose();
+            response = await base.SendAsync(request, cancellation);
+        }
+        return response;
+    }
+
+    private static Uri? TargetOf(HttpRequestMessage request, HttpResponseMessage response)
+    {
+        if ((int)response.StatusCode is not (300 or 301 or 302 or 303 or 307 or 308) || response.Headers.Location is not { } location)
+            return null;
+        var from = request.RequestUri!;
+        var target = location.IsAbsoluteUri ? location : new Uri(from, location);
+        bool isDowngrade = from.Scheme == Uri.UriSchemeHttps && target.Scheme != Uri.UriSchemeHttps;
+        return Http.IsAllowed(target) && !isDowngrade ? target : null;
+    }
+
+    /// <summary>A form posted to a page that has moved is fetched there, as browsers have always done.</summary>
+    private static bool ForcesGet(HttpStatusCode status, HttpMethod method) => status switch
+    {
+        HttpStatusCode.MultipleChoices or HttpStatusCode.Moved or HttpStatusCode.Found => method == HttpMethod.Post,
+        HttpStatusCode.SeeOther => method != HttpMethod.Get && method != HttpMethod.Head,
+        _ => false,
+    };
+}
