@@ -26,7 +26,7 @@ switch (args)
               screenshots FOLDER [SCENE ...]   draws every screen and animation
               soak [MOVES] [SEED]              plays wildly, and checks that all adds up and nothing gets stuck
               leaks [MOVES]                    weighs memory and counts live objects over one long run
-              kills [COUNT]                    kills a process that is playing and saving, and checks each next launch
+              kills [COUNT]                    kills a process that is playing and saving, and checks each next launch and its books
             """);
         return 2;
 }

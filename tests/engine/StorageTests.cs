@@ -43,6 +43,33 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("last", Preferences.GetString("state"));
     }
 
+    [Fact]
+    public void The_flushes_of_a_frame_make_one_snapshot_as_it_ends_with_all_that_it_changed()
+    {
+        int writes = 0;
+        m_host.Files.FailsWhen = (operation, path) =>
+        {
+            writes += operation == nameof(IFileSystem.Write) && path.StartsWith(PreferencesPath) ? 1 : 0;
+            Thread.Sleep(20);
+            return false;
+        };
+        var probe = Probe.Spawn();
+        probe.On["frame"] = () =>
+        {
+            Preferences.Set("cost", "paid");
+            Preferences.Flush();
+            Preferences.Set("effect", "done");
+            Preferences.Flush();
+        };
+        probe.On["late"] = () => Preferences.Set("later", "too");
+        m_host.Step();
+        probe.On.Clear();
+
+        m_host.Kill().Launch();
+        Assert.Equal((1, "paid", "done", "too"),
+            (writes, Preferences.GetString("cost"), Preferences.GetString("effect"), Preferences.GetString("later")));
+    }
+
     [Theory]
     [InlineData(nameof(IFileSystem.Write))]
     [InlineData(nameof(IFileSystem.Move))]

@@ -57,6 +57,9 @@ public partial class HeadlessHost : IDisposable
 
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>Is called after every frame that the host steps. It may throw, to end a test in the middle of a move.</summary>
+    public Action? AfterEachFrame { get; set; }
+
     /// <summary>Every line of every launch so far, at any level.</summary>
     public IEnumerable<string> LogLines => m_log.Select(line => line.Message);
 
@@ -93,6 +96,7 @@ public partial class HeadlessHost : IDisposable
             Calendar.Advance(TimeSpan.FromSeconds(secondsEach));
             Run.Frame(secondsEach);
             CheckLog();
+            AfterEachFrame?.Invoke();
         }
         return this;
     }

@@ -37,6 +37,7 @@ public sealed class Run
     public void Frame(float seconds)
     {
         Clock.BeginFrame(seconds);
+        Preferences.BeginFrame();
         AudioOutput.Current.Advance(seconds);
         for (int count = m_posted.Count; count > 0 && m_posted.TryDequeue(out var action); count--)
             Guard.Call(action);
@@ -63,6 +64,7 @@ public sealed class Run
 
         if (!m_hasReportedFocus)
             ReportFirstFocus();
+        Preferences.EndFrame();
     }
 
     /// <summary>Losing focus is a pause: components hear the pause first and the loss of focus second.</summary>

@@ -10,6 +10,9 @@ public static class Preferences
 {
     private static readonly PerRun<Store?> s_store = new();
 
+    // While a frame runs: whether a flush has been asked for in it.
+    private static readonly PerRun<bool?> s_isFlushAskedThisFrame = new();
+
     private static Store Current => s_store.Value ??= new Store(new PreferenceFile(App.Files, App.DataFolder));
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
@@ -47,17 +50,38 @@ public static class Preferences
         Current.HasChanges = true;
     }
 
-    /// <summary>Hands the values as they stand to the writer, without waiting for the disk.</summary>
+    /// <summary>
+    /// Hands the values as they stand to the writer, without waiting for the disk. Asked for during a frame, that happens
+    /// as the frame ends, so that one snapshot holds all that the frame changed and none holds a part of it.
+    /// </summary>
     public static void Flush()
+    {
+        if (s_isFlushAskedThisFrame.Value is null)
+            FlushNow();
+        else
+            s_isFlushAskedThisFrame.Value = true;
+    }
+
+    /// <summary>Returns once every flush so far has been written or has failed.</summary>
+    public static void WaitForWriter() => s_store.Value?.File.WaitForWriter();
+
+    internal static void BeginFrame() => s_isFlushAskedThisFrame.Value = false;
+
+    internal static void EndFrame()
+    {
+        bool isFlushAsked = s_isFlushAskedThisFrame.Value == true;
+        s_isFlushAskedThisFrame.Value = null;
+        if (isFlushAsked)
+            FlushNow();
+    }
+
+    private static void FlushNow()
     {
         if (s_store.Value is not { } store || !(store.HasChanges || store.File.LastWriteFailed))
             return;
         store.HasChanges = false;
         store.File.WriteSoon(new(store.Values));
     }
-
-    /// <summary>Returns once every flush so far has been written or has failed.</summary>
-    public static void WaitForWriter() => s_store.Value?.File.WaitForWriter();
 
     private sealed record Store(PreferenceFile File)
     {

@@ -8,15 +8,24 @@ public sealed partial class Grid
 
     private bool m_isBoosterButtonPressed;
 
-    /// <summary>Smashes the bottle on a cell, whether or not it is still queued.</summary>
-    public void ClearSingleSlot(Int2 pos) => Smash([pos]);
+    /// <summary>
+    /// Takes the bottle on a cell off the board, whether or not it is still queued, and saves the board without it. It
+    /// stands until <see cref="Smash"/>.
+    /// </summary>
+    public List<Bottle> ClearSingleSlot(Int2 pos) => TakeOffCells([pos]);
 
-    /// <summary>Smashes the bottles on a cell and the eight around it.</summary>
-    public void ClearMultipleSlots(Int2 pos)
+    /// <summary>Like <see cref="ClearSingleSlot"/> for a cell and the eight around it.</summary>
+    public List<Bottle> ClearMultipleSlots(Int2 pos)
     {
-        Smash(new Int2(3, 3).Cells().Select(step => pos + step - (1, 1)));
         m_adjacentSlots.Clear();
-        Tray.PopulateTray();
+        return TakeOffCells(new Int2(3, 3).Cells().Select(step => pos + step - (1, 1)));
+    }
+
+    /// <summary>Plays the end of bottles that a strike has taken off the board.</summary>
+    public static void Smash(IEnumerable<Bottle> bottles)
+    {
+        foreach (var bottle in bottles.Where(bottle => bottle.Exists()))
+            bottle.PlayHammeredAnimation();
     }
 
     /// <summary>Sends a wave of jumps through the bottles, outward from a cell.</summary>
@@ -32,17 +41,19 @@ public sealed partial class Grid
         }
     }
 
-    private void Smash(IEnumerable<Int2> cells)
+    private List<Bottle> TakeOffCells(IEnumerable<Int2> cells)
     {
+        List<Bottle> taken = [];
         foreach (var cell in cells)
         {
             if (SlotAt(cell) is null || m_bottleArray.At(cell) is not { } bottle)
                 continue;
             TakeOffBoard(bottle);
-            bottle.PlayHammeredAnimation();
+            taken.Add(bottle);
         }
 
         SaveGrid();
+        return taken;
     }
 
     private void GameplayEventsOnBoosterButtonPressed()

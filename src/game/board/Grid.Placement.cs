@@ -38,7 +38,10 @@ public sealed partial class Grid
         m_bottleArray.At(pos) = bottle;
     }
 
-    /// <summary>On an idle board the last of the bottles starts a chain, and the board is busy from now on.</summary>
+    /// <summary>
+    /// On an idle board the last of the bottles starts a chain, and the board is busy from now on. The drop is flushed at
+    /// once, with the offers that it has left.
+    /// </summary>
     private void Drop(params Bottle[] bottles)
     {
         if (m_isMerging)
@@ -46,14 +49,17 @@ public sealed partial class Grid
             m_bottlesAddedDuringMerge.AddRange(bottles);
             SaveQueued(bottles);
             Array.ForEach(bottles, bottle => StartSequence(MoveOntoCell(bottle)));
-            return;
+        }
+        else
+        {
+            m_isMerging = true;
+            Reset();
+            Array.ForEach(bottles, JoinMerging);
+            SaveGrid();
+            Array.ForEach(bottles, bottle => StartSequence(MoveOntoCell(bottle, bottle == bottles[^1] ? FindAllMerge : null)));
         }
 
-        m_isMerging = true;
-        Reset();
-        Array.ForEach(bottles, JoinMerging);
-        SaveGrid();
-        Array.ForEach(bottles, bottle => StartSequence(MoveOntoCell(bottle, bottle == bottles[^1] ? FindAllMerge : null)));
+        Orvane.Save();
     }
 
     private IEnumerable<Wait> MoveOntoCell(Bottle bottle, Action<Bottle>? followUp = null)

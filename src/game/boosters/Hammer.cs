@@ -7,15 +7,11 @@ public sealed class Hammer : StrikingBooster
 
     protected override string BucketKey => BucketBooster.HAMMER_KEY;
 
-    public override void Use(Action? onComplete)
-    {
-        base.Use(onComplete);
-        m_visual.PlayHitAnimation(OnHit, onComplete);
-    }
+    public override void Use(Action? onComplete) => Strike(() => base.Use(onComplete), onComplete);
 
     public override void Show() => m_visual.ShowHammer();
 
     public override void Hide() => m_visual.HideHammer();
 
-    protected override void Clear(Grid grid, Int2 cell) => grid.ClearSingleSlot(cell);
+    protected override List<Bottle> TakeOff(Grid grid, Int2 cell) => grid.ClearSingleSlot(cell);
 }

@@ -1,8 +1,8 @@
 namespace Vialbloom;
 
 /// <summary>
-/// Smashes three by three cells of a full board. It always holds one unit: each use is paid for on the out-of-moves
-/// pop-up, and raises the price.
+/// Smashes three by three cells of a full board. It always holds one unit: each use is chosen on the out-of-moves pop-up,
+/// paid for at the strike, and raises the price.
 /// </summary>
 public sealed class MegaHammer : StrikingBooster
 {
@@ -16,14 +16,21 @@ public sealed class MegaHammer : StrikingBooster
         (m_unlocked, m_currentEquippedCount) = (true, 1);
     }
 
+    /// <summary>The pop-up has made sure that the price can be paid, and nothing else can be bought while it aims.</summary>
     public override void Use(Action? onComplete)
     {
-        IncreaseValue();
-        SaveBoosterState();
-        m_visual.PlayHitAnimation(OnHit, onComplete);
+        Strike(() =>
+        {
+            BaseBank.Instance.Purchase(CurrentCost);
+            IncreaseValue();
+            SaveBoosterState();
+        }, onComplete);
         HapticManager.Instance.TriggerHaptics(HapticsEnum.LONG_STRONG);
         GameplayEvents.SendBoosterUsed(GetKey());
     }
 
-    protected override void Clear(Grid grid, Int2 cell) => grid.ClearMultipleSlots(cell);
+    protected override List<Bottle> TakeOff(Grid grid, Int2 cell) => grid.ClearMultipleSlots(cell);
+
+    /// <summary>A full board may have had an empty tray.</summary>
+    protected override void OnSmashed() => GameManager.Instance.Tray?.PopulateTray();
 }

@@ -1,6 +1,9 @@
 namespace Vialbloom;
 
-/// <summary>Swaps the tray's offers for new ones. The board goes on at once, while the tray is still moving.</summary>
+/// <summary>
+/// Swaps the tray's offers for new ones, dealt before the unit is spent so that one flush holds both. The board goes on
+/// at once, while the tray is still moving.
+/// </summary>
 public sealed class Shuffle : Booster
 {
     public const string KEY = "shuffle";
@@ -11,11 +14,11 @@ public sealed class Shuffle : Booster
 
     public override void Use(Action? onComplete)
     {
+        GameManager.Instance.Tray?.ShuffleTray();
         base.Use(onComplete);
         HapticManager.Instance.TriggerHaptics(HapticsEnum.LONG_LIGHT_SHORT_STRONG);
         Orvane.PlayOneShotSFX(GameAudio.Clips.boosterShuffle);
         AnalyticMangerVialbloom.Instance.BoosterUsedAnalytics.ShuffleUsed();
-        GameManager.Instance.Tray?.ShuffleTray();
         onComplete?.Invoke();
     }
 

@@ -1,11 +1,15 @@
 namespace Vialbloom;
 
-/// <summary>A hammer of either size: it is aimed at the bottle under the pointer and clears cells at its impact.</summary>
+/// <summary>
+/// A hammer of either size: it is aimed at the bottle under the pointer. The board loses what it strikes when the
+/// booster is paid for, in the same flush, and the bottles are smashed at the impact.
+/// </summary>
 public abstract class StrikingBooster : Booster
 {
     public HammerVisual m_visual = null!;
 
     private Int2 m_gridPos;
+    private List<Bottle> m_struck = [];
 
     public override bool ValidateInput()
     {
@@ -18,13 +22,26 @@ public abstract class StrikingBooster : Booster
 
     public override bool CanUse() => GameManager.Instance.Grid?.GetBottleCount() > 0 && base.CanUse();
 
-    protected abstract void Clear(Grid grid, Int2 cell);
+    /// <summary>Takes what the strike clears off the board, and saves the board without it.</summary>
+    protected abstract List<Bottle> TakeOff(Grid grid, Int2 cell);
 
-    protected void OnHit()
+    /// <summary>Happens at the impact, after the struck bottles have been smashed.</summary>
+    protected virtual void OnSmashed() { }
+
+    /// <param name="pay">Spends the unit or the price, and flushes.</param>
+    protected void Strike(Action pay, Action? onComplete)
+    {
+        m_struck = GameManager.Instance.Grid is { } grid ? TakeOff(grid, m_gridPos) : [];
+        pay();
+        m_visual.PlayHitAnimation(OnHit, onComplete);
+    }
+
+    private void OnHit()
     {
         HapticManager.Instance.TriggerHaptics(HapticsEnum.LONG_STRONG);
         AnalyticMangerVialbloom.Instance.BoosterUsedAnalytics.HammerUsed();
-        if (GameManager.Instance.Grid is { } grid)
-            Clear(grid, m_gridPos);
+        Grid.Smash(m_struck);
+        m_struck = [];
+        OnSmashed();
     }
 }

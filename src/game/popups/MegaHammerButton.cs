@@ -1,6 +1,6 @@
 namespace Vialbloom;
 
-/// <summary>Sells one strike of the mega hammer on the out-of-moves pop-up.</summary>
+/// <summary>Sells one strike of the mega hammer on the out-of-moves pop-up. The strike pays, with its effect.</summary>
 public sealed class MegaHammerButton : AnimatedButton
 {
     public PopUpOutOfMove m_popUp = null!;
@@ -15,7 +15,6 @@ public sealed class MegaHammerButton : AnimatedButton
     {
         if (!BaseBank.Instance.CanAfford(m_cost) || !m_popUp.TakeAnswer())
             return;
-        BaseBank.Instance.Purchase(m_cost);
         PlayPressed(ClosePopUp);
     }
 

@@ -5,6 +5,13 @@ public sealed partial class Tray
     public void SaveCoasterOnTray() =>
         Orvane.SetList(BucketGameplay.TRAY, Coasters.Select(coaster => coaster.GenerateCoasterData()).ToList());
 
+    /// <summary>Saves and flushes offers that have just been dealt, so that a relaunch offers what the player saw.</summary>
+    private void SaveDealt()
+    {
+        SaveCoasterOnTray();
+        Orvane.Save();
+    }
+
     public void ClearSavedCoaster() => Orvane.SetList<CoasterData>(BucketGameplay.TRAY, null);
 
     protected override void OnPause(bool pauseStatus)
@@ -13,7 +20,7 @@ public sealed partial class Tray
             SaveOnLeaving();
     }
 
-    /// <summary>A shuffle and a coaster that came back are not saved yet. An empty tray is, or has not been loaded.</summary>
+    /// <summary>An empty tray is saved already, or has not been loaded.</summary>
     private void SaveOnLeaving()
     {
         if (!IsEmpty())
@@ -32,7 +39,7 @@ public sealed partial class Tray
             PopulateWithBottles();
         }
 
-        SaveCoasterOnTray();
+        SaveDealt();
     }
 
     private void PopulateWithCoasterData(CoasterData? data)

@@ -37,7 +37,7 @@ public sealed partial class Tray : Component
         LoadCoasterOnTray();
     }
 
-    /// <summary>Deals and saves new offers if the tray is empty.</summary>
+    /// <summary>Deals new offers if the tray is empty, and flushes them, so that a relaunch offers what was dealt.</summary>
     public void PopulateTray()
     {
         if (!IsEmpty())
@@ -48,7 +48,7 @@ public sealed partial class Tray : Component
             PopulateWithData(m_debugLayers);
         else
             PopulateWithBottles();
-        SaveCoasterOnTray();
+        SaveDealt();
     }
 
     /// <summary>Deals one single for each column from a table of layer digits. Columns beyond the table stay empty.</summary>
@@ -66,10 +66,11 @@ public sealed partial class Tray : Component
         }
     }
 
-    /// <summary>Takes back a coaster that was not placed.</summary>
+    /// <summary>Takes back a coaster that was not placed, and saves it among the offers again.</summary>
     public void AddBottle(Coaster coaster, Int2 pos)
     {
         Put(coaster, pos).Follow(CellPosition(pos));
+        SaveCoasterOnTray();
         if (Ftue.IsFtueActive)
             GameplayEvents.SendStartFtueGuide();
     }
@@ -111,12 +112,13 @@ public sealed partial class Tray : Component
     /// <summary>Slides a coaster into its cell from the right.</summary>
     public void PlaySpawnAnimation(Int2 pos, Coaster coaster) => SetCoasterPosition(pos, coaster);
 
-    /// <summary>Destroys the coasters, and leaves the save alone.</summary>
+    /// <summary>Destroys the coasters, also those that a shuffle is sending away, and leaves the save alone.</summary>
     public void Clear()
     {
         foreach (var coaster in Coasters)
             coaster.SceneObject.Destroy();
         Array.Clear(m_grid);
+        DestroyLeaving();
     }
 
     protected override void OnCreated()

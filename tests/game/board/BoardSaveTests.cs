@@ -2,35 +2,6 @@ namespace Tests.Game;
 
 public class BoardSaveTests
 {
-    /// <summary>
-    /// The first drop fills a bottle and empties another. The second is queued: in the middle of that pour, or on the
-    /// full bottle's cell in the moment between its clearing and its payment.
-    /// </summary>
-    [Theory]
-    [InlineData(3, 15)]
-    [InlineData(1, 40)]
-    public void Closing_at_any_frame_of_a_chain_loses_and_doubles_no_liquid(int secondColumn, int secondDropFrame)
-    {
-        const int LAYERS = 10;
-        bool chainWasRunning = true;
-        for (int closingFrame = 0; chainWasRunning; closingFrame++)
-        {
-            using var game = GameDriver.Launch(save => save.Board("0044 .... 1444").Tray("0044", "2144", "3334"));
-            game.Drag(0, to: (1, 0)).PickUp(1).Hover((secondColumn, 0));
-            game.Step(Math.Min(closingFrame, secondDropFrame));
-            if (closingFrame > secondDropFrame)
-                game.Drop().Step(closingFrame - secondDropFrame - 1);
-            chainWasRunning = game.Grid.IsMerging;
-
-            game.Relaunch();
-            int paidFor = game.Experience / 10 * Bottle.NUM_LAYERS;
-            Assert.Equal((closingFrame, LAYERS), (closingFrame, LayersIn(game.Board) + LayersIn(game.Offers) + paidFor));
-            Assert.Equal(closingFrame > secondDropFrame, game.Offers[1] == "");
-        }
-
-        static int LayersIn(string[] texts) => string.Concat(texts).Count(letter => char.IsDigit(letter) && letter != '4');
-    }
-
     [Fact]
     public void The_board_and_the_tray_are_stored_in_their_documented_shapes()
     {

@@ -43,7 +43,7 @@ public class BoosterTests
         var rest = bystander.Position;
 
         game.TapBooster(Hammer.KEY).Click(GameDriver.OnScreen(game.Grid.GridPosToWorldPos((0, 0))));
-        game.Until(() => game.Grid.GetBottleCount() == 1);
+        game.Until(() => game.The<Hammer>().m_visual.m_pfx.IsPlaying);
         Assert.Equal((cameras.m_powerUpCamera, true), (game.The<CameraDirector>().Following, backdrop.Active));
         Assert.Equal(1.2f, cameras.m_powerUpCamera.Noise!.AmplitudeGain);
         game.Pass(2 * 0.12f + 0.15f);

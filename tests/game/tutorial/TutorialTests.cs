@@ -81,9 +81,13 @@ public sealed class TutorialTests : IDisposable
             if (step < TUTORIAL_OFFERS.Length)
                 Assert.Equal((frame, TUTORIAL_OFFERS[step]), (frame, game.Offers[step]));
 
+            // The last guided drop ends the tutorial for good, and what it has left on the board is kept.
+            var seen = (GameManager.Instance.FtueManager.IsFtueActive, TestSupport.Soak.Books.OfGame());
             game.Kill();
             Assert.Equal((frame, (1, 1, 500L)), (frame, Books(game.Open())));
-            Assert.Equal(TUTORIAL_OFFERS, game.Offers);
+            Assert.Equal((frame, seen), (frame, (GameManager.Instance.FtueManager.IsFtueActive, TestSupport.Soak.Books.OfGame())));
+            if (seen.IsFtueActive)
+                Assert.Equal(TUTORIAL_OFFERS, game.Offers);
         }
 
         static (int, int, long) Books(GameDriver game) =>

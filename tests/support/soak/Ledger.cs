@@ -4,24 +4,25 @@ namespace TestSupport.Soak;
 
 /// <summary>
 /// Keeps the player's books beside the game, from what is seen to happen: every gain must have been earned, every payment
-/// must buy something, and the game must agree with the sums at rest and after every launch.
+/// must buy something, and the game must agree with the sums at rest and after every launch. After a kill the launch
+/// must find the books as they stood at the end of some frame since half a second before it.
 /// </summary>
 /// <param name="note">Is told the name of each kind of event.</param>
-internal sealed class Ledger(Action<string> note)
+/// <param name="kept">Is told the books at the end of each frame, and the time of that frame.</param>
+internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>? kept = null)
 {
     private const string PAYMENT = "payment";
 
     private static readonly string s_coins = Tuning.LevelRewards.coinRewardId.Value;
 
-    // The books as they have stood since the game last promised a flush; a kill may fall back to any of them.
-    private readonly List<Books> m_sinceFlush = [];
+    // The books at the end of each frame, as far back as a kill may take them.
+    private readonly List<(DateTimeOffset At, Books Books)> m_kept = [];
     private readonly List<(string What, long Amount)> m_owed = [];
     private readonly Dictionary<Bottle, string> m_offers = [];
+    private Dictionary<Int2, string> m_savedBoard = [];
+    private Books m_books = null!;
     private bool m_isOpen;
     private bool m_hasLeftTheGame;
-    private string m_underHammer = "";
-
-    private Books Books => m_sinceFlush[^1];
 
     private static GameManager Game => GameManager.Instance;
 
@@ -34,7 +35,6 @@ internal sealed class Ledger(Action<string> note)
         GameplayEvents.BottleFilledWithLiquid.Add((liquid, _) => Book(() => OnFilled(liquid)));
         GameplayEvents.BoosterBought.Add(key => Book(() => OnUnitGained(key)));
         GameplayEvents.BoosterUsed.Add(key => Book(() => OnUsed(key)));
-        GameplayEvents.ShakeCamera.Add(_ => Book(() => Enter(Books.Losing(m_underHammer))));
         GameplayEvents.ResetProgress.Add(() => Book(OnWiped));
         GameplayEvents.ResetLevel.Add(() => Book(OnLeft));
         BaseBank.MoneyValueChanged.Add((_, _, difference) => Book(() => OnCoins(difference)));
@@ -48,15 +48,18 @@ internal sealed class Ledger(Action<string> note)
         if (!m_isOpen)
             return;
         BookDrops();
+        BookOffers();
         foreach (var bottle in Game.Tray?.Coasters.SelectMany(coaster => coaster.Bottles()) ?? [])
             m_offers.TryAdd(bottle, bottle.Digits());
+        m_savedBoard = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID);
+        Keep();
     }
 
-    /// <summary>From here on a kill may take nothing back.</summary>
+    /// <summary>The game has been told to save all: from here on a kill may take nothing back.</summary>
     public void ExpectFlushed()
     {
         if (m_isOpen)
-            m_sinceFlush.RemoveRange(0, m_sinceFlush.Count - 1);
+            m_kept.RemoveRange(0, m_kept.Count - 1);
     }
 
     /// <summary>A game that was left lets go of its flying coins and its uncollected reward; no other may.</summary>
@@ -65,20 +68,31 @@ internal sealed class Ledger(Action<string> note)
         SoakFailure.Unless(m_hasLeftTheGame || m_owed.Count == 0, $"Still owed: {string.Join(", ", m_owed)}.");
         m_owed.Clear();
         m_hasLeftTheGame = false;
-        SoakFailure.Unless(Matches(Books), $"The game has {Books.OfGame()}, and should have {Books}.");
+        SoakFailure.Unless(Books.OfGame() == m_books.AsKept(), $"The game has {Books.OfGame()}, and should have {m_books}.");
     }
-
-    private static bool Matches(Books books) =>
-        Books.OfGame() == (Game.FtueManager.IsFtueActive ? books with { Liquid = "" } : books);
 
     private void Open()
     {
         var loaded = Books.OfGame();
-        SoakFailure.Unless(m_sinceFlush.Count == 0 || m_sinceFlush.Exists(Matches),
-            $"The launch found {loaded}, and should have found one of\n{string.Join('\n', m_sinceFlush)}");
-        m_sinceFlush.Clear();
-        Enter(loaded);
+        SoakFailure.Unless(m_kept.Count == 0 || m_kept.Exists(entry => entry.Books.Admits(loaded)),
+            $"The launch found {loaded}, and should have found one of\n{string.Join('\n', m_kept.Select(entry => entry.Books))}");
+        m_kept.Clear();
+        m_books = loaded;
+        m_savedBoard = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID);
         m_isOpen = true;
+        Keep();
+    }
+
+    /// <summary>Adds the books as they end this frame, and forgets those that a kill can no longer fall back to.</summary>
+    private void Keep()
+    {
+        var (now, books) = (Clock.UtcNow, m_books.AsKept());
+        if (m_kept is not [.., var last] || last.Books != books)
+            m_kept.Add((now, books));
+        int stillSeen = m_kept.FindLastIndex(entry => entry.At <= now - Books.UnseenFor);
+        if (stillSeen > 0)
+            m_kept.RemoveRange(0, stillSeen);
+        kept?.Invoke(now, books);
     }
 
     private void Book(Action entry)
@@ -89,8 +103,6 @@ internal sealed class Ledger(Action<string> note)
         entry();
     }
 
-    private void Enter(Books books) => m_sinceFlush.Add(books);
-
     private void BookDrops()
     {
         foreach (var (bottle, layers) in m_offers)
@@ -99,12 +111,18 @@ internal sealed class Ledger(Action<string> note)
             if (wasDropped)
             {
                 note("drop");
-                Enter(Books.Gaining(layers));
+                m_books = m_books.Gaining(layers);
             }
 
             if (wasDropped || !bottle.Exists())
                 m_offers.Remove(bottle);
         }
+    }
+
+    private void BookOffers()
+    {
+        if (Books.OffersOnShow() is { } offers)
+            m_books = m_books with { Offers = offers };
     }
 
     private void OnFilled(string liquid)
@@ -113,7 +131,7 @@ internal sealed class Ledger(Action<string> note)
         var config = ConfigParams.Instance;
         int gain = config.playerLevelConfig.xpOnMerge;
         char layer = (char)('0' + Liquids.Catalogue.LiquidDataFromLiquidType(liquid)!.priority);
-        var books = Books.Losing(new string(layer, Bottle.NUM_LAYERS)) with { Experience = Books.Experience + gain };
+        var books = m_books.Losing(new string(layer, Bottle.NUM_LAYERS)) with { Experience = m_books.Experience + gain };
         m_owed.Add((s_coins, config.coinPerMerge));
         if (books.Experience >= config.playerLevelConfig.TargetXp(books.Level + 1) && Scenes.Find<PopUpLevelReward>() is null)
         {
@@ -123,8 +141,7 @@ internal sealed class Ledger(Action<string> note)
             books = books with { Experience = books.Experience + gain, Level = books.Level + 1 };
         }
 
-        Enter(books);
-        ExpectFlushed();
+        m_books = books;
     }
 
     private void OnCoins(long difference)
@@ -133,17 +150,17 @@ internal sealed class Ledger(Action<string> note)
             m_owed.Add((PAYMENT, -difference));
         else
             Settle(s_coins, difference);
-        Enter(Books with { Coins = Books.Coins + difference });
+        m_books = m_books with { Coins = m_books.Coins + difference };
     }
 
     private void OnUnitGained(string key)
     {
         if (!m_owed.Remove((key, 1)))
             PayFor(key);
-        Enter(Books.With(key, Books[key] with { Units = Books[key].Units + 1 }));
-        ExpectFlushed();
+        m_books = m_books.With(key, m_books[key] with { Units = m_books[key].Units + 1 });
     }
 
+    /// <summary>A strike takes its bottles off the saved board when it is paid for.</summary>
     private void OnUsed(string key)
     {
         note($"{key} used");
@@ -152,26 +169,23 @@ internal sealed class Ledger(Action<string> note)
         if (key == MegaHammer.KEY)
             PayFor(key);
         else
-            Enter(Books.With(key, Books[key] with { Units = Books[key].Units - 1 }));
-        SoakFailure.Unless(Books[key].Units >= 0, $"A {key} was used that was not held.");
-        ExpectFlushed();
-        if (key != Shuffle.KEY)
-            m_underHammer = LayersAroundPointer(reach: key == MegaHammer.KEY ? 1.5f : 0);
-    }
+            m_books = m_books.With(key, m_books[key] with { Units = m_books[key].Units - 1 });
+        SoakFailure.Unless(m_books[key].Units >= 0, $"A {key} was used that was not held.");
+        if (key == Shuffle.KEY)
+            return;
 
-    private static string LayersAroundPointer(float reach)
-    {
-        Game.Grid!.GetNearestBottle(Game.CameraController.GroundPointAt(Pointer.Position), out var target);
-        return string.Concat(Game.Grid.Bottles()
-            .Where(bottle => bottle.GridPos.DistanceTo(target) <= reach && !bottle.IsFullOfASingleLiquidType())
-            .Select(bottle => bottle.Digits()));
+        var saved = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID);
+        var struck = m_savedBoard.Where(cell => !saved.ContainsKey(cell.Key)).ToList();
+        SoakFailure.Unless(struck.Count is > 0 and <= 9 && (key == MegaHammer.KEY || struck.Count == 1),
+            $"The {key} took {string.Join(' ', struck)} off the saved board as it was paid for.");
+        m_books = m_books.Losing(string.Concat(struck.Select(cell => cell.Value)));
     }
 
     private void PayFor(string key)
     {
         note($"{key} bought");
-        Settle(PAYMENT, Books[key].Price);
-        Enter(Books.With(key, Books[key].Dearer(Game.BoosterManager!.GetBooster(key)!.GetData())));
+        Settle(PAYMENT, m_books[key].Price);
+        m_books = m_books.With(key, m_books[key].Dearer(Game.BoosterManager!.GetBooster(key)!.GetData()));
     }
 
     private void OnWiped()
@@ -179,15 +193,14 @@ internal sealed class Ledger(Action<string> note)
         if (Scenes.Find<LoseScreen>() is not null)
             m_owed.Add((s_coins, ConfigParams.Instance.gameOverGrant));
         m_hasLeftTheGame = true;
-        Enter(Books.Wiped());
-        ExpectFlushed();
+        m_books = m_books.Wiped();
     }
 
     private void OnLeft()
     {
         m_hasLeftTheGame = true;
         if (Game.FtueManager.IsFtueActive)
-            Enter(Books with { Liquid = "" });
+            m_books = m_books with { Liquid = "" };
     }
 
     private void Settle(string what, long amount) =>

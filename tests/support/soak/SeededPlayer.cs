@@ -22,9 +22,11 @@ public sealed partial class SeededPlayer : IDisposable
 
     /// <param name="prepare">Sets the host up before its first launch.</param>
     /// <param name="isVeteran">Whether it starts past the tutorial, with a crowded board and a new level in reach.</param>
-    public SeededPlayer(int seed, bool isVeteran, Action<HeadlessHost>? prepare = null)
+    /// <param name="kept">Is told the books as they stand at the end of each frame, and its time.</param>
+    public SeededPlayer(
+        int seed, bool isVeteran, Action<HeadlessHost>? prepare = null, Action<DateTimeOffset, Books>? kept = null)
     {
-        (m_seed, m_random, m_ledger) = (seed, new Random(seed), new Ledger(Note));
+        (m_seed, m_random, m_ledger) = (seed, new Random(seed), new Ledger(Note, kept));
         m_game = GameDriver.Install(isVeteran ? WriteVeteran : null, seed);
         m_game.Host = m_game.Host with { Graphics = m_graphics };
         prepare?.Invoke(m_game);
