@@ -106,13 +106,12 @@ public sealed class AudioChannel : BaseBehaviour
         m_oneShotVolumeFade?.Stop();
         m_oneShotVolumeFade = CoroutineHelper.Run(SetVolumeInTime(m_oneShotSource, volume, time));
         if (m_volumeBeforePause is not null)
-        {
-            // The clip stays silent while a fading pause holds it, and gets this volume back when it resumes.
             m_volumeBeforePause = volume;
-            return;
-        }
 
-        // Not paused, so any fade of the pause's is the rise of an unpause, which the newer volume replaces.
+        // A fading pause keeps the clip until it has paused it, which then gets this volume back when it resumes. Not
+        // paused, any fade of the pause's is the rise of an unpause, which the newer volume replaces.
+        if (m_channelPaused && m_pauseFn?.IsRunning == true)
+            return;
         if (!m_channelPaused)
             m_pauseFn?.Stop();
         m_volumeFadeTarget = volume;
