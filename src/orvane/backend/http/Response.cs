@@ -10,6 +10,9 @@ public sealed class Response(Request request) : HttpHeaders
     /// <summary>Why no answer came or it was not taken, or the status that refused the request; otherwise "OK".</summary>
     public string message => request.webRequest?.Error ?? (status >= 400 ? $"HTTP status {status}" : "OK");
 
+    /// <summary>Why no answer came or it was not taken; null when one was, whatever its status.</summary>
+    public string? error => request.webRequest?.Error;
+
     /// <summary>The HTTP status; 0 when no answer came.</summary>
     public int status => request.webRequest?.Status ?? 0;
 

@@ -70,10 +70,13 @@ internal static class FieldCodec
         return array;
     }
 
-    /// <summary>Numbers and texts into one another, halves rounding to even; null where the value does not fit.</summary>
+    /// <summary>
+    /// Numbers and texts into one another, halves rounding to even; null where the value does not fit. A whole number too
+    /// long for 64 bits comes as a double.
+    /// </summary>
     private static object? TryToCast(Type kind, object? json)
     {
-        if (json is not (int or long or float or string) || (json is string text && text.Contains(',')))
+        if (json is not (int or long or float or double or string) || (json is string text && text.Contains(',')))
             return null;
         if (kind != typeof(int) && kind != typeof(long) && kind != typeof(float) && kind != typeof(string))
             return null;

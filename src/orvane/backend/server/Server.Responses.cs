@@ -17,7 +17,7 @@ public sealed partial class Server
         }
         if (!isBackend)
         {
-            ProcessOutsideAnswer(queueItem, response.status);
+            ProcessOutsideAnswer(queueItem, response);
             yield break;
         }
         if (CheckServerKnownErrors(response, queueItem))
@@ -41,16 +41,21 @@ public sealed partial class Server
         }
     }
 
-    private void ProcessOutsideAnswer(QueueItem item, int httpStatus)
+    /// <summary>Judged by the status alone, unless the answer was too large to take, which fails it whatever it says.</summary>
+    private void ProcessOutsideAnswer(QueueItem item, HTTP.Response response)
     {
-        if (CheckStatusCodeSuccess(httpStatus))
+        if (response.error is { } error && response.status != 0)
+        {
+            Refused(item, response.status, Error(response.status, error));
+        }
+        else if (CheckStatusCodeSuccess(response.status))
         {
             if (MarkDelivered(item))
                 CallFinished(item, result: null);
         }
         else
         {
-            Refused(item, httpStatus, new JsonTable { ["code"] = httpStatus });
+            Refused(item, response.status, new JsonTable { ["code"] = response.status });
         }
     }
 

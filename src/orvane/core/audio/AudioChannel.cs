@@ -18,6 +18,7 @@ public sealed class AudioChannel : BaseBehaviour
     // The volume that a timed pause faded away, which an unpause without a fade gives back.
     private float? m_volumeBeforePause;
     private RunningSequence? m_volumeFade;
+    private float m_volumeFadeTarget;
     private RunningSequence? m_oneShotVolumeFade;
 
     public void Init(AudioGroup group)
@@ -76,7 +77,9 @@ public sealed class AudioChannel : BaseBehaviour
             m_audioSource.Pause();
             return;
         }
-        m_volumeBeforePause ??= m_audioSource.Volume;
+        // A volume change still under way gives way to the pause, and its volume is the one given back.
+        m_volumeBeforePause ??= m_volumeFade?.IsRunning == true ? m_volumeFadeTarget : m_audioSource.Volume;
+        m_volumeFade?.Stop();
         FadeClip(0, time, then: m_audioSource.Pause);
     }
 
@@ -101,10 +104,18 @@ public sealed class AudioChannel : BaseBehaviour
     {
         m_volumeFade?.Stop();
         m_oneShotVolumeFade?.Stop();
-        m_volumeFade = CoroutineHelper.Run(SetVolumeInTime(m_audioSource, volume, time));
         m_oneShotVolumeFade = CoroutineHelper.Run(SetVolumeInTime(m_oneShotSource, volume, time));
         if (m_volumeBeforePause is not null)
             m_volumeBeforePause = volume;
+
+        // A fading pause keeps the clip until it has paused it, which then gets this volume back when it resumes. Not
+        // paused, any fade of the pause's is the rise of an unpause, which the newer volume replaces.
+        if (m_channelPaused && m_pauseFn?.IsRunning == true)
+            return;
+        if (!m_channelPaused)
+            m_pauseFn?.Stop();
+        m_volumeFadeTarget = volume;
+        m_volumeFade = CoroutineHelper.Run(SetVolumeInTime(m_audioSource, volume, time));
     }
 
     private static IEnumerable<Wait> SetVolumeInTime(AudioSource source, float volume, float time, Action? then = null)

@@ -101,13 +101,23 @@ public sealed partial class HapticsManager
         int count, float length, float gap, HapticType type, HapticIntensityDir intensityDir, bool useRealTime,
         Action? onComplete)
     {
+        RunningSequence? ownPulse = null;
         for (int i = 0; i < count; i++)
         {
             var pulse = Ramp(type, intensityDir, i, count);
             if (length <= 0)
+            {
                 Trigger(pulse);
+            }
             else
+            {
+                // The burst's last pulse has had its time, though its own timer may come later in this frame.
+                if (ownPulse is not null && m_continousHapticsCoroutine == ownPulse)
+                    StopContinuousHaptics();
+                var before = m_continousHapticsCoroutine;
                 TriggerForDuration(pulse, length, burstDuration: 0, delay: 0, useRealTime: false, callback: null);
+                ownPulse = m_continousHapticsCoroutine != before ? m_continousHapticsCoroutine : null;
+            }
             yield return WaitFor(Math.Max(length, 0) + gap, useRealTime);
         }
         onComplete?.Invoke();

@@ -79,14 +79,21 @@ public class ResponseTests
         Assert.Single(rig.Backend.Calls.DistinctBy(call => call.Body));
     }
 
-    [Fact]
-    public void An_answer_too_large_to_take_fails_its_request()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_answer_too_large_to_take_fails_its_request(bool isOutside)
     {
         using var rig = new BackendRig().Launch();
-        rig.Backend.On("things", new Reply(200) { Bytes = new byte[(64 << 20) + 1] });
-        var asked = rig.Ask(Get());
+        var huge = new Reply(200) { Bytes = new byte[(64 << 20) + 1] };
+        rig.Backend.On("things", huge);
+        rig.Backend.On("stream", huge);
+        var asked = rig.Ask(isOutside
+            ? new() { method = "POST", urlOverride = rig.Backend.StreamAddress, requestData = { argsString = "{}" } }
+            : Get());
 
         Assert.Equal((ERROR, """{"code":200, "status":"The answer is too large."}"""), (asked.Entry!.status, asked.Error));
+        Assert.Empty(asked.Results);
         Assert.Single(rig.Backend.Calls);
     }
 

@@ -108,6 +108,35 @@ public sealed class AudioTests : IDisposable
         Assert.Equal((volume, true), (channel.GetAudioSource().Volume, channel.GetAudioSource().IsPlaying));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_volume_change_and_a_fading_pause_or_unpause_leave_the_later_volume(bool volumeFirst)
+    {
+        Audio.PlayMusic(Clip("music"));
+        var channel = Audio.GetChannel(AudioManager.CHANNEL_MUSIC);
+        if (volumeFirst)
+        {
+            Audio.SetChannelVolumeInTime(AudioManager.CHANNEL_MUSIC, 0.2f, 1);
+            m_kit.StepSeconds(0.2f);
+            channel.Pause(0.3f);
+            m_kit.StepSeconds(0.4f);
+            Assert.Equal((0, false), (channel.GetAudioSource().Volume, channel.GetAudioSource().IsPlaying));
+            m_kit.StepSeconds(1);
+            channel.Unpause(0);
+        }
+        else
+        {
+            channel.Pause(0.5f);
+            m_kit.StepSeconds(0.6f);
+            channel.Unpause(1);
+            m_kit.StepSeconds(0.2f);
+            Audio.SetChannelVolume(AudioManager.CHANNEL_MUSIC, 0.2f);
+        }
+        m_kit.StepSeconds(1.5f);
+        Assert.Equal((0.2f, true), (channel.GetAudioSource().Volume, channel.GetAudioSource().IsPlaying));
+    }
+
     [Fact]
     public void A_missing_clip_is_ignored_and_a_missing_channel_plays_past_the_mixer()
     {

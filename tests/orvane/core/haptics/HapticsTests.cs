@@ -66,6 +66,24 @@ public sealed class HapticsTests : IDisposable
         Assert.InRange(end!.Value / expected.Length, 0.099, 0.12);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    public void Each_long_pulse_of_a_burst_has_its_turn_however_short_the_gap(float gap)
+    {
+        m_kit.Launch();
+        var motor = new RecordingHaptics().Install();
+        double start = Clock.Time;
+        bool isOver = false;
+        Umbrella.Haptics.TriggerBurst(3, 0.2f, gap, LIGHT, HapticIntensityDir.Ascending, onComplete: () => isOver = true);
+        m_kit.StepUntil(() => isOver).StepSeconds(0.5f);
+
+        var firsts = motor.Pulses.GroupBy(pulse => pulse.Type).Select(kind => (kind.Key, kind.Min(pulse => pulse.Time) - start));
+        Assert.Equal([LIGHT, MEDIUM, HEAVY], firsts.Select(first => first.Key));
+        foreach (var (index, (_, time)) in firsts.Index())
+            Assert.InRange(time, index * (0.2 + gap), index * (0.2 + gap) + HeadlessHost.FRAME * 1.5);
+    }
+
     [Fact]
     public void Continuous_pulsing_ends_on_time_and_drops_requests_meanwhile()
     {

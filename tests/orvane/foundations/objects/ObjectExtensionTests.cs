@@ -43,14 +43,18 @@ public sealed class ObjectExtensionTests : IDisposable
         Assert.Same(source.Find("Target")!.Transform, movement.MovementTransform);
     }
 
-    [Fact]
-    public void The_root_of_a_templates_copy_is_built_afresh_so_that_its_callbacks_reach_the_new_copy()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_templates_copy_or_a_part_of_it_is_built_afresh_so_that_its_callbacks_reach_the_new_copy(bool isPart)
     {
-        var source = new Template(() =>
+        var built = new Template(() =>
         {
             var counter = new Counter();
-            return new SceneObject("Counted", counter, new Trigger { Fire = () => counter.Count++ });
+            var counted = new SceneObject("Counted", counter, new Trigger { Fire = () => counter.Count++ });
+            return isPart ? new SceneObject("Holder", new SceneObject("Counted"), counted) : counted;
         }).Spawn();
+        var source = isPart ? built.Transform.Children[1].SceneObject : built;
 
         var copy = source.DuplicateGameObject(null)!;
         copy.Require<Trigger>().Fire();
