@@ -36,6 +36,11 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         else if (files.IsTaken(BackupPath) && !files.Exists(BackupPath))
             SetAsideNoFile(BackupPath);
         Attempt(SetUnreadableAside);
+
+        // What was read from a file that is now set aside is written in its place at once: else a crash before the
+        // first flush would leave the older backup to be read at the next launch.
+        if (unreadableKeys.Count > 0 && m_unreadable.Count == 0)
+            Attempt(() => files.Replace(m_path, Encode(values)));
         return values;
     }
 
