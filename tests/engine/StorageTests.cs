@@ -128,6 +128,10 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(PreferencesPath, damaged);
         m_host.Launch();
         Assert.Equal(("second", "first"), (Preferences.GetString("state"), Preferences.GetString("odd")));
+
+        // A crash before anything is flushed finds them still.
+        m_host.Kill().Launch();
+        Assert.Equal(("second", "first"), (Preferences.GetString("state"), Preferences.GetString("odd")));
         Save("third");
         Assert.Equal([damaged], Directory.GetFiles(m_host.DataFolder, "*.unreadable-*").Select(File.ReadAllText));
     }

@@ -23,7 +23,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
 
     /// <summary>
     /// The newest readable values. A value of a kind that the file never holds costs only itself: the file is set aside,
-    /// and that key keeps what the backup holds for it, if anything.
+    /// and that key keeps what the backup holds for it, if anything. Anything but a file where the backup belongs is set
+    /// aside as well, since it would refuse every save.
     /// </summary>
     public Dictionary<string, object> Load()
     {
@@ -32,7 +33,14 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
             values = TryLoad(BackupPath, out _) ?? [];
         else if (unreadableKeys.Count > 0)
             TakeFromBackup(values, unreadableKeys);
+        else if (files.IsTaken(BackupPath) && !files.Exists(BackupPath))
+            SetAsideNoFile(BackupPath);
         Attempt(SetUnreadableAside);
+
+        // What was read from a file that is now set aside is written in its place at once: else a crash before the
+        // first flush would leave the older backup to be read at the next launch.
+        if (unreadableKeys.Count > 0 && m_unreadable.Count == 0)
+            Attempt(() => files.Replace(m_path, Encode(values)));
         return values;
     }
 
@@ -77,6 +85,12 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
             m_unreadable.Enqueue(path);
             return null;
         }
+    }
+
+    private void SetAsideNoFile(string path)
+    {
+        Log.Warning($"{path} is not a file and is set aside");
+        m_unreadable.Enqueue(path);
     }
 
     private void TakeFromBackup(Dictionary<string, object> values, List<string> keys)

@@ -35,6 +35,17 @@ public sealed class PopUpBoosterScreen : PopUpBase
         ClosePopUp();
     }
 
+    /// <summary>
+    /// The back button cancels as the close button does, so that the board goes on. The mega hammer, which is bought on a
+    /// full board and has no close button, stays until it strikes.
+    /// </summary>
+    protected override bool AllowHardBackButtonPress()
+    {
+        if (m_closeButton.Active)
+            OnClosePressed();
+        return false;
+    }
+
     protected override void OnFrame()
     {
         if (!m_usedBooster && Pointer.WasPressed && IsPressOnBoard() && m_selectedBooster?.ValidateInput() == true)

@@ -37,5 +37,8 @@ public sealed class PopUpOutOfMove : AnsweredPopUp
 
     protected override void OnEnabled() => Orvane.PlayOneShotSFX(GameAudio.Clips.popUpScreen);
 
+    /// <summary>A full board has no move left, so the back button cannot take away the only ways on.</summary>
+    protected override bool AllowHardBackButtonPress() => false;
+
     private static void LoseProgress() => GameManager.Instance.EndGame();
 }

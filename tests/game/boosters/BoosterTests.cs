@@ -1,3 +1,5 @@
+using OVCore.Events;
+
 namespace Tests.Game;
 
 public class BoosterTests
@@ -55,22 +57,27 @@ public class BoosterTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_hammer_pauses_a_chain_which_goes_on_after_it_is_cancelled_or_has_smashed_a_queued_bottle(bool strikes)
+    [InlineData("strike")]
+    [InlineData("close")]
+    [InlineData("back")]
+    public void A_hammer_pauses_a_chain_which_goes_on_after_it_is_cancelled_or_has_smashed_a_queued_bottle(string how)
     {
         using var game = GameDriver.Launch(save =>
             save.Board("1144 .... 0004").Tray("0114", "2444", "3444").Booster(HAMMER, "True,60,1,0"));
         game.Drag(0, to: (1, 0)).Drag(1, to: (4, 4)).TapBooster(Hammer.KEY).Pass(3);
         Assert.Equal((1, true), (game.Grid.MergeNo, game.Grid.IsMerging));
 
+        bool strikes = how == "strike";
         if (strikes)
             game.TapCell((4, 4));
-        else
+        else if (how == "close")
             game.Tap(game.The<PopUpBoosterScreen>().m_closeButton);
+        else
+            CoreEvents.SendSystemBackPressedEvent();
 
         Assert.Equal(["blue", "red"], game.Settle().Filled);
         Assert.Equal(strikes ? 0 : 1, game.Grid.SceneObject.GetAllBelow<Bottle>().Count);
+        Assert.Equal(!strikes, game.ButtonOf(Hammer.KEY).m_button.Interactable);
         Assert.Equal(strikes ? SavedGame.FREE_CELL : "2444", game.Relaunch()[4, 4]);
     }
 
@@ -81,6 +88,10 @@ public class BoosterTests
             GameDriver.Launch(save => save.Board("5654 .... 5654", ".... 6564 .... .... 6564").Tray("2444", "3444", "1444"));
         game.Drag(0, to: (4, 4)).Drag(1, to: (1, 1));
         GameManager.Instance.BoosterManager!.OnPressed(MegaHammer.KEY, out _);
+
+        // It has no close button, and the back button does not take it away either.
+        game.Pass(1);
+        CoreEvents.SendSystemBackPressedEvent();
         game.Pass(1).TapCell((0, 1)).Settle();
 
         Assert.Equal([".... .... 5654 .... ....", ".... .... .... .... 6564"], game.Board[^2..]);

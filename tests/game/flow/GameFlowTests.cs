@@ -1,3 +1,5 @@
+using OVCore.Events;
+
 namespace Tests.Game;
 
 public class GameFlowTests
@@ -23,7 +25,8 @@ public class GameFlowTests
     {
         using var game = GameDriver.Launch(save => save
             .Board(Boards.Full).Tray("9994").Score(70, best: 40).Coins(119).Booster(BucketBooster.HAMMER_KEY, "True,120,2,2"));
-        game.Tap(game.The<MegaHammerButton>().m_button).Click(Buttons.GIVE_UP).Click(Buttons.GIVE_UP);
+        CoreEvents.SendSystemBackPressedEvent();
+        game.Pass(1).Tap(game.The<MegaHammerButton>().m_button).Click(Buttons.GIVE_UP).Click(Buttons.GIVE_UP);
 
         var screen = game.Until(game.Shows<LoseScreen>).The<LoseScreen>();
         Assert.Equal(("70", "70", "+50"), (screen.m_score.Text, screen.m_highScore.Text, screen.m_coin.Text));

@@ -13,11 +13,12 @@ public class SaveFuzzTests
 
     private static readonly string[] s_ofAnyKind = ["\"\"", """{"a":{"b":[1]}}""", "null"];
 
-    // Experience raises the level, which the stage progress follows: these may rightly move with it. A level out of range
-    // starts again from the first, and the level-ups that follow pay their rewards.
+    // Experience raises the level, which the stage progress follows and whose reward is a shuffle: these may rightly move
+    // with it. A level out of range starts again from the first, and the level-ups that follow pay their rewards.
     private static readonly Dictionary<string, string[]> s_followers = new()
     {
-        [BucketGameplay.PLAYER_CURRENT_XP_KEY] = [BucketGameplay.PLAYER_LEVEL_KEY, BucketGameCore.PROGRESS_MANAGER_LEVEL_INDEX],
+        [BucketGameplay.PLAYER_CURRENT_XP_KEY] =
+            [BucketGameplay.PLAYER_LEVEL_KEY, BucketGameCore.PROGRESS_MANAGER_LEVEL_INDEX, BucketBooster.SHUFFLE_KEY],
         [BucketGameplay.PLAYER_LEVEL_KEY] = [BucketGameCore.PROGRESS_MANAGER_LEVEL_INDEX, BucketBooster.HAMMER_KEY],
     };
 
@@ -75,8 +76,8 @@ public class SaveFuzzTests
         : [.. s_boundaries, "\"7\"", .. s_ofAnyKind];
 
     /// <summary>
-    /// A save of a player past the tutorial and the first level, who has used the hammer, and whose tray holds one
-    /// offer that fills a bottle at (1, 1).
+    /// A save of a player past the tutorial and the first level, who has used the hammer and holds a state of every other
+    /// booster, and whose tray holds one offer that fills a bottle at (1, 1).
     /// </summary>
     private static GameDriver RealSave(string saved)
     {
@@ -89,7 +90,8 @@ public class SaveFuzzTests
         }
 
         var game = GameDriver.Install(save =>
-            save.Board("3344", "1144 .... .... .... 0044").Tray("1144", "2444", "3344").Experience(220).Score(10, best: 90));
+            save.Board("3344", "1144 .... .... .... 0044").Tray("1144", "2444", "3344").Experience(220).Score(10, best: 90)
+                .Booster(BucketBooster.SHUFFLE_KEY, "True,40,1,0").Booster(BucketBooster.MEGA_HAMMER_KEY, "True,120,0,1"));
         CopyFiles(saved, game.DataFolder);
         game.Open().Play().Drag(0, to: (1, 0)).Settle().Tap(Buttons.COLLECT_REWARD).Tap(Buttons.COLLECT_BOOSTER);
         game.TapBooster(Hammer.KEY).TapCell((4, 0)).Drag(1, to: (2, 2)).Settle().Quit();

@@ -31,18 +31,21 @@ public class DamagedDataTests
         Assert.Equal([damaged, damaged, damaged], setAside.Select(File.ReadAllBytes));
     }
 
-    [Fact]
-    public void A_folder_where_the_save_belongs_is_set_aside_and_play_goes_on_from_the_backup_and_lasts()
+    /// <summary>Where the save is, play goes on from the backup; where the backup is, it would refuse every save.</summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.bak")]
+    public void A_folder_where_the_save_or_its_backup_belongs_is_set_aside_and_play_goes_on_and_lasts(string file)
     {
         using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994").Coins(70)).Relaunch();
-        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
-        File.Delete(save);
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(save).FullName, "note"), "kept");
+        string folder = Path.Combine(game.Quit().DataFolder, file);
+        File.Delete(folder);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "note"), "kept");
 
         Assert.Equal(70, game.Open().Play().Coins);
         game.Drag(0, to: (1, 0)).Settle().Relaunch();
         Assert.Equal((10, 71), (game.Experience, game.Coins));
-        Assert.Equal("kept", File.ReadAllText(Path.Combine(save + ".unreadable-1", "note")));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder + ".unreadable-1", "note")));
     }
 
     [Fact]
