@@ -7,10 +7,13 @@ public static class FileSystemExtensions
     public static void Replace(
         this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
     {
-        string temporary = path + ".tmp";
+        string temporary = TemporaryOf(path);
         files.Write(temporary, bytes, ownerOnly);
         files.Move(temporary, path, backup);
     }
+
+    /// <summary>Where <see cref="Replace"/> writes before the file takes its place.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
 
     /// <summary>Does file work that the app can live without. If the disk says no, it warns and answers false.</summary>
     public static bool Attempt(this IFileSystem files, Action<IFileSystem> work)

@@ -23,8 +23,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
 
     /// <summary>
     /// The newest readable values. A value of a kind that the file never holds costs only itself: the file is set aside,
-    /// and that key keeps what the backup holds for it, if anything. Anything but a file where the backup belongs is set
-    /// aside as well, since it would refuse every save.
+    /// and that key keeps what the backup holds for it, if anything. Anything but a file where the backup or the writer's
+    /// temporary file belongs is set aside as well, since it would refuse every save.
     /// </summary>
     public Dictionary<string, object> Load()
     {
@@ -33,8 +33,11 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
             values = TryLoad(BackupPath, out _) ?? [];
         else if (unreadableKeys.Count > 0)
             TakeFromBackup(values, unreadableKeys);
-        else if (files.IsTaken(BackupPath) && !files.Exists(BackupPath))
-            SetAsideNoFile(BackupPath);
+        foreach (string path in (string[])[BackupPath, FileSystemExtensions.TemporaryOf(m_path)])
+        {
+            if (files.IsTaken(path) && !files.Exists(path) && !m_unreadable.Contains(path))
+                SetAsideNoFile(path);
+        }
         Attempt(SetUnreadableAside);
 
         // What was read from a file that is now set aside is written in its place at once: else a crash before the

@@ -31,11 +31,15 @@ public class DamagedDataTests
         Assert.Equal([damaged, damaged, damaged], setAside.Select(File.ReadAllBytes));
     }
 
-    /// <summary>Where the save is, play goes on from the backup; where the backup is, it would refuse every save.</summary>
+    /// <summary>
+    /// Where the save is, play goes on from the backup; where the backup or the writer's temporary file is, it would refuse
+    /// every save.
+    /// </summary>
     [Theory]
     [InlineData("preferences.json")]
     [InlineData("preferences.json.bak")]
-    public void A_folder_where_the_save_or_its_backup_belongs_is_set_aside_and_play_goes_on_and_lasts(string file)
+    [InlineData("preferences.json.tmp")]
+    public void A_folder_in_the_way_of_the_save_is_set_aside_and_play_goes_on_and_lasts(string file)
     {
         using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994").Coins(70)).Relaunch();
         string folder = Path.Combine(game.Quit().DataFolder, file);

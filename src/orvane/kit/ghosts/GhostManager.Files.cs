@@ -95,7 +95,7 @@ public partial class GhostManager
     private static void Write(GhostData ghost)
     {
         string path = Logged(PathOf(ghost.m_fileName));
-        string unfinished = path + ".tmp";
+        string unfinished = FileSystemExtensions.TemporaryOf(path);
         bool created = false;
         try
         {
