@@ -22,8 +22,7 @@ public sealed partial class Server
 
     /// <summary>
     /// Answers a request from the cache, before returning, or queues it, joining an identical one that is under way.
-    /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none;
-    /// a frozen one that is to be retried from disk is sent once requests thaw.
+    /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none.
     /// </summary>
     /// <param name="cacheTimeout">A cached answer younger than this many milliseconds is final; an older one goes to
     /// <paramref name="cacheCallback"/>.</param>
@@ -44,13 +43,18 @@ public sealed partial class Server
         string key = item.cacheKey = CreateQueueKey(item);
         item.callbacks.Add(caller);
 
-        if (AnswerFromCache(item, caller) || !(request.forceDoRequest || m_authDetails.HasPlayer))
+        if (AnswerFromCache(item, caller) || IsFrozenOut(request) || !(request.forceDoRequest || m_authDetails.HasPlayer))
             return key;
 
-        if (IsFrozenOut(request))
-            Undelivered.Hold(item);
+        if (KeyExistsAndIsActive(key))
+        {
+            m_requestQueue[key].callbacks.Add(caller);
+        }
         else
-            Enqueue(item);
+        {
+            m_requestQueue[key] = item;
+            Undelivered.Add(item);
+        }
         return key;
     }
 
@@ -78,29 +82,6 @@ public sealed partial class Server
     }
 
     private bool IsFrozenOut(Request request) => GetRequestsFrozen() && !request.ignoreFrozenRequestsFlag;
-
-    /// <summary>Joins the callers of a new entry to an identical one that is under way, or else queues it.</summary>
-    private void Enqueue(QueueItem item)
-    {
-        if (KeyExistsAndIsActive(item.cacheKey))
-        {
-            m_requestQueue[item.cacheKey].callbacks.AddRange(item.callbacks);
-        }
-        else
-        {
-            m_requestQueue[item.cacheKey] = item;
-            Undelivered.Add(item);
-        }
-    }
-
-    /// <summary>Queues what was kept from disk while requests were frozen, once they no longer are.</summary>
-    private void ReleaseHeldRequests()
-    {
-        if (GetRequestsFrozen())
-            return;
-        foreach (var item in Undelivered.ReleaseHeld())
-            Enqueue(item);
-    }
 
     /// <returns>Whether the answer was final.</returns>
     private bool AnswerFromCache(QueueItem item, QueueCallbacks caller)

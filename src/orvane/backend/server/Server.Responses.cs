@@ -92,8 +92,5 @@ public sealed partial class Server
         result.IncludeCacheSearch(item.request);
         if (isAwaited)
             CallFinished(item, result);
-
-        // Last, so that a player who has just been created is known to the requests that follow.
-        ReleaseHeldRequests();
     }
 }
