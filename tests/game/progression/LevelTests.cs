@@ -187,20 +187,19 @@ public class LevelTests
     {
         using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
         game.Drag(0, to: (1, 0)).Until(game.Shows<PopUpLevelReward>);
-        if (killed)
-            game.Kill();
-        else
-            game.Quit();
-
+        End();
         game.Open().Play();
         Assert.Single(Scenes.FindAll<PopUpBoosterUnlocked>());
         game.Tap(Buttons.COLLECT_BOOSTER);
         Assert.Contains("Tap to use the Hammer", game.Texts);
         Assert.False(game.Hand.ReadsPointer);
 
-        game.Relaunch();
+        End();
+        game.Open().Play();
         Assert.False(game.Shows<PopUpBoosterUnlocked>() || game.Shows<FtueTapAndRelease>());
         Assert.Equal("2444", game.Drag(1, to: (2, 2))[2, 2]);
+
+        void End() => _ = killed ? game.Kill() : game.Quit();
     }
 
     [Fact]
