@@ -57,7 +57,10 @@ public sealed class BoosterManager : Component
     public void IntroduceUnlockedBoosters()
     {
         foreach (var booster in m_boosters.Where(booster => booster.AwaitsIntroduction && m_introducing.Add(booster)))
+        {
+            Log.Debug($"BOOSTER - introducing {booster.GetKey()}");
             PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME)?.Configure(booster);
+        }
     }
 
     public void CloseAllPopUps()
