@@ -34,18 +34,12 @@ public class PlayTests
         using var game = new GameProcess(screen, headless.DataFolder);
         player.Play(screen, game);
         game.WaitForLine("Full Bottle Found");
-        Thread.Sleep(1500);
-        screen.Input("key Escape");
-        game.WaitForLine("BOOSTER - introducing hammer");
-        Thread.Sleep(1500);
-        screen.Input("key Escape");
-        game.WaitForLine("BOOSTER - prompting to use hammer");
+        MousePlayer.RepeatUntil(screen, game, "BOOSTER - introducing hammer", 1, "key Escape");
+        MousePlayer.RepeatUntil(screen, game, "BOOSTER - prompting to use hammer", 1, "key Escape");
 
         // The prompt lets only the hammer through, whose aim the back button cancels.
-        screen.Input($"mousemove {hammer} sleep 0.5 click 1");
-        game.WaitForLine("BoosterButtonPressed");
-        screen.Input("sleep 1 key Escape");
-        game.WaitForLine("Booster Popup Closed");
+        MousePlayer.RepeatUntil(screen, game, "BoosterButtonPressed", 1, $"mousemove {hammer} click 1");
+        MousePlayer.RepeatUntil(screen, game, "Booster Popup Closed", 1, "key Escape");
         MousePlayer.Drag(screen, game, nextMove, times: 2);
         Assert.Equal(0, game.Terminate());
         Assert.Empty(game.Errors);
@@ -53,6 +47,7 @@ public class PlayTests
         headless.Open().Play();
         Assert.Equal(("2444", 2, 1), (headless[2, 2], GameManager.Instance.Level, headless.The<Hammer>().EquippedCount));
         Assert.Single(game.Lines, line => line.Contains("BOOSTER - introducing"));
+        Assert.Single(game.Lines, line => line.Contains("BOOSTER - prompting"));
     }
 
     [WindowFact]

@@ -37,8 +37,9 @@ public sealed class MousePlayer
         game.WaitForLine("No Merge Found");
     }
 
-    // Until the screen has finished arriving, a press goes unheard.
-    private static void RepeatUntil(VirtualScreen screen, GameProcess game, string line, int times, string input) =>
+    /// <summary>Gives the input again and again until the game has logged a line the given number of times.</summary>
+    /// <remarks>Until the screen has finished arriving, a press goes unheard.</remarks>
+    public static void RepeatUntil(VirtualScreen screen, GameProcess game, string line, int times, string input) =>
         Patience.WaitFor(line, () =>
         {
             screen.Input($"{input} sleep 0.5");
