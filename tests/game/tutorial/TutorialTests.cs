@@ -40,13 +40,13 @@ public sealed class TutorialTests : IDisposable
     public void The_back_button_continues_from_the_explanation_once_it_can_be_continued_and_not_before()
     {
         var popUp = m_game.The<PopUpMergeFtue>();
-        for (; !popUp.m_continueButton.IsRunning; m_game.Step())
+        for (; popUp.Exists(); m_game.Step())
         {
+            bool canContinue = popUp.m_continueButton.IsRunning;
             CoreEvents.SendSystemBackPressedEvent();
-            Assert.False(popUp.IsAnswered || popUp.IsClosing);
+            Assert.Equal(canContinue, popUp.IsClosing);
         }
 
-        CoreEvents.SendSystemBackPressedEvent();
         m_game.Until(() => ShowsHand);
         Assert.Equal("1144", m_game.Drag(0, to: (1, 2))[1, 2]);
     }
