@@ -54,10 +54,10 @@ public sealed class SavedGame
 
     /// <summary>A booster that is unlocked has been introduced, as it has in any game that was played to it.</summary>
     /// <param name="state">Unlocked, price, units and price level, as in "True,60,1,0".</param>
-    public SavedGame Booster(string bucketKey, string state, bool introduced = true) => Write(() =>
+    public SavedGame Booster(string bucketKey, string state) => Write(() =>
     {
         Orvane.SetString(bucketKey, state);
-        if (introduced && state.StartsWith("True", StringComparison.OrdinalIgnoreCase))
+        if (state.StartsWith("True", StringComparison.OrdinalIgnoreCase))
             Orvane.SetBool(BucketGameplay.FTUE, true, s_boosterKeys[bucketKey]);
     });
 
