@@ -23,6 +23,34 @@ public class PlayTests
     }
 
     [WindowFact]
+    public void Escape_collects_a_level_reward_and_tries_its_new_booster_and_the_board_then_takes_a_drop()
+    {
+        using var headless = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
+        var nextMove = MousePlayer.Move(1, (2, 2));
+        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
+        var player = new MousePlayer(headless, trayColumn: 0, cell: (1, 0));
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        player.Play(screen, game);
+        game.WaitForLine("Full Bottle Found");
+        MousePlayer.RepeatUntil(screen, game, "BOOSTER - introducing hammer", 1, "key Escape");
+        MousePlayer.RepeatUntil(screen, game, "BOOSTER - prompting to use hammer", 1, "key Escape");
+
+        // The prompt lets only the hammer through, whose aim the back button cancels.
+        MousePlayer.RepeatUntil(screen, game, "BoosterButtonPressed", 1, $"mousemove {hammer} click 1");
+        MousePlayer.RepeatUntil(screen, game, "Booster Popup Closed", 1, "key Escape");
+        MousePlayer.Drag(screen, game, nextMove, times: 2);
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+
+        headless.Open().Play();
+        Assert.Equal(("2444", 2, 1), (headless[2, 2], GameManager.Instance.Level, headless.The<Hammer>().EquippedCount));
+        Assert.Single(game.Lines, line => line.Contains("BOOSTER - introducing"));
+        Assert.Single(game.Lines, line => line.Contains("BOOSTER - prompting"));
+    }
+
+    [WindowFact]
     public void Escape_closes_the_settings_pop_up_as_the_back_button_does()
     {
         using var headless = GameDriver.Install(_ => { }).Open();

@@ -51,6 +51,10 @@ public sealed partial class Grid : Component
 
         Tray.Initialise();
         m_inputHandler.GameStarted();
+
+        // A booster that a reward unlocked just before a quit or a kill, or on a board that was left, is introduced now.
+        if (!Ftue.IsFtueActive)
+            GameManager.Instance.BoosterManager?.IntroduceUnlockedBoosters();
         CheckForGameOver();
     }
 

@@ -59,6 +59,19 @@ public abstract class Booster : Component
         }
     }
 
+    /// <summary>
+    /// It has been unlocked, and its introduction has not yet reached its first-use prompt. A reward unlocks it in the
+    /// flush that pays it, so this outlasts a quit or a kill before the introduction.
+    /// </summary>
+    public virtual bool AwaitsIntroduction => m_unlocked && !Orvane.GetBool(BucketGameplay.FTUE, false, GetKey());
+
+    /// <summary>Records, and flushes, that the player has been shown it and is being asked to try it.</summary>
+    public void SetIntroduced()
+    {
+        Orvane.SetBool(BucketGameplay.FTUE, true, GetKey());
+        Orvane.Save();
+    }
+
     /// <summary>Unlocks it and tells the buttons. That is saved with the next change of units.</summary>
     public virtual void Unlock()
     {

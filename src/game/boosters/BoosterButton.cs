@@ -149,7 +149,6 @@ public sealed class BoosterButton : Component
 
     private void EndFtue(FtueTapAndRelease hand)
     {
-        Orvane.SetBool(BucketGameplay.FTUE, true, m_boosterKey);
         hand.SceneObject.Destroy();
         m_onFtueEnd?.Invoke();
         m_onFtueEnd = null;

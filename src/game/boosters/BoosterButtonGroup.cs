@@ -23,6 +23,7 @@ public sealed class BoosterButtonGroup : Component
         if (m_buttons.Find(button => button.BoosterKey == key) is not { } button)
             return;
 
+        Log.Debug($"BOOSTER - prompting to use {key}");
         m_ftueBg.Transform.MakeLastSibling();
         m_ftueBg.Active = true;
         SetFtueText(key);

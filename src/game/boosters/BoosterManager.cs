@@ -6,6 +6,7 @@ public sealed class BoosterManager : Component
     public List<Booster> m_boosters = [];
 
     private readonly Dictionary<string, Booster> m_boosterMap = [];
+    private readonly HashSet<Booster> m_introducing = [];
     private Booster? m_booster;
     private PopUpBoosterScreen? m_boosterPopUp;
 
@@ -47,6 +48,19 @@ public sealed class BoosterManager : Component
             booster.Unlock();
         for (int i = 0; i < amount; i++)
             booster.Add();
+    }
+
+    /// <summary>
+    /// Opens the unlock pop-up, which hands over to the first-use prompt, of each booster that awaits its introduction
+    /// and is not being introduced already.
+    /// </summary>
+    public void IntroduceUnlockedBoosters()
+    {
+        foreach (var booster in m_boosters.Where(booster => booster.AwaitsIntroduction && m_introducing.Add(booster)))
+        {
+            Log.Debug($"BOOSTER - introducing {booster.GetKey()}");
+            PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME)?.Configure(booster);
+        }
     }
 
     public void CloseAllPopUps()

@@ -10,6 +10,9 @@ public sealed class MegaHammer : StrikingBooster
 
     protected override string BucketKey => BucketBooster.MEGA_HAMMER_KEY;
 
+    /// <summary>It comes with the game, to be offered on a full board, and no reward unlocks it.</summary>
+    public override bool AwaitsIntroduction => false;
+
     public override void LoadBoosterState()
     {
         base.LoadBoosterState();

@@ -39,11 +39,10 @@ public sealed class PopUpBoosterScreen : PopUpBase
     /// The back button cancels as the close button does, so that the board goes on. The mega hammer, which is bought on a
     /// full board and has no close button, stays until it strikes.
     /// </summary>
-    protected override bool AllowHardBackButtonPress()
+    protected override void OnBackPressed()
     {
         if (m_closeButton.Active)
             OnClosePressed();
-        return false;
     }
 
     protected override void OnFrame()

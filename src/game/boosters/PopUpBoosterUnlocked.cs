@@ -1,6 +1,9 @@
 namespace Vialbloom;
 
-/// <summary>Announces a new booster and hands over to its tutorial. The board stays off until it has been tried.</summary>
+/// <summary>
+/// Announces a new booster and hands over to its first-use prompt, which keeps the board off until the booster has been
+/// pressed.
+/// </summary>
 public sealed class PopUpBoosterUnlocked : AnsweredPopUp
 {
     public const string PREFAB_NAME = "Prefabs/Popups/Popup-BoosterUnlocked";
@@ -15,7 +18,6 @@ public sealed class PopUpBoosterUnlocked : AnsweredPopUp
     public void Configure(Booster booster)
     {
         BoardBlockers.Add(this);
-        GameManager.Instance.GridInputHandler?.UpdateInputState(false);
         m_selectedBooster = booster;
         var data = booster.GetData();
         m_boosterNameText.SetText(data.boosterName);
@@ -29,10 +31,13 @@ public sealed class PopUpBoosterUnlocked : AnsweredPopUp
             m_anim.Play(ANIM_POPUP_OUTRO, ClosePopUp);
     }
 
+    protected override void OnBackPressed() => OnCollectButtonPressed();
+
     protected override void OnEnabled() => Orvane.PlayOneShotSFX(GameAudio.Clips.boosterUnlockedFlow);
 
     private void ClosePopUp()
     {
+        m_selectedBooster.SetIntroduced();
         GameplayEvents.SendStartBoosterFTUE(m_selectedBooster.GetKey());
         Close(true);
     }

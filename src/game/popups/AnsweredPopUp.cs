@@ -9,4 +9,10 @@ public abstract class AnsweredPopUp : PopUpBase
 
     /// <summary>True the first time only.</summary>
     public bool TakeAnswer() => !IsAnswered && (IsAnswered = true);
+
+    /// <summary>
+    /// The answer carries the pop-up's effect, so the back button never just closes it: it gives the answer of the main
+    /// button, by the same call, or nothing where there is none to give.
+    /// </summary>
+    protected abstract override void OnBackPressed();
 }

@@ -38,7 +38,7 @@ public sealed class PopUpOutOfMove : AnsweredPopUp
     protected override void OnEnabled() => Orvane.PlayOneShotSFX(GameAudio.Clips.popUpScreen);
 
     /// <summary>A full board has no move left, so the back button cannot take away the only ways on.</summary>
-    protected override bool AllowHardBackButtonPress() => false;
+    protected override void OnBackPressed() { }
 
     private static void LoseProgress() => GameManager.Instance.EndGame();
 }

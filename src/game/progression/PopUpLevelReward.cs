@@ -2,7 +2,7 @@ namespace Vialbloom;
 
 /// <summary>
 /// Lists the rewards of a new level, which are paid as it opens. Collecting animates it away, and then introduces each
-/// booster that the rewards have unlocked.
+/// booster that the rewards have unlocked. The back button collects.
 /// </summary>
 public sealed class PopUpLevelReward : AnsweredPopUp
 {
@@ -17,7 +17,6 @@ public sealed class PopUpLevelReward : AnsweredPopUp
     public Transform m_cellParent = null!;
     public XpRewardData m_rewardData = null!;
 
-    private readonly List<Booster> m_unlockedBoosters = [];
     private Action? m_onClose;
     private int m_previousLvl;
 
@@ -40,6 +39,8 @@ public sealed class PopUpLevelReward : AnsweredPopUp
         m_anim.Play(ANIM_POPUP_OUTRO, OnClosePopUp);
     }
 
+    protected override void OnBackPressed() => OnCollectButtonPressed();
+
     protected override void OnEnabled() => Orvane.PlayOneShotSFX(GameAudio.Clips.levelUp);
 
     private void UpdateRewardUI()
@@ -60,19 +61,16 @@ public sealed class PopUpLevelReward : AnsweredPopUp
             {
                 Coins.Grant(amount);
             }
-            else if (boosters?.GetBooster(rewardID.Value) is { } booster)
+            else
             {
-                if (!booster.Unlocked)
-                    m_unlockedBoosters.Add(booster);
-                boosters.AddBooster(rewardID.Value, amount);
+                boosters?.AddBooster(rewardID.Value, amount);
             }
         }
     }
 
     private void OnClosePopUp()
     {
-        foreach (var booster in m_unlockedBoosters)
-            PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME)?.Configure(booster);
+        GameManager.Instance.BoosterManager?.IntroduceUnlockedBoosters();
         Close(true);
     }
 }

@@ -18,6 +18,13 @@ public sealed class PopUpMergeFtue : AnsweredPopUp
         Close(true);
     }
 
+    /// <summary>The back button continues too, once the button is there to press.</summary>
+    protected override void OnBackPressed()
+    {
+        if (m_continueButton.SceneObject.Active)
+            ClosePopUp();
+    }
+
     protected override void OnCreated()
     {
         m_continueButton.SceneObject.Active = false;

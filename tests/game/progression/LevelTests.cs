@@ -1,3 +1,5 @@
+using OVCore.Events;
+
 namespace Tests.Game;
 
 public class LevelTests
@@ -126,6 +128,78 @@ public class LevelTests
             var hammer = game.The<Hammer>();
             return (GameManager.Instance.Level, game.Experience, game.Coins, (hammer.Unlocked, hammer.EquippedCount));
         }
+    }
+
+    [Theory]
+    [InlineData(nameof(PopUpLevelReward))]
+    [InlineData(nameof(PopUpBoosterUnlocked))]
+    public void The_back_button_at_any_frame_of_the_reward_or_of_its_new_booster_answers_it_and_the_board_goes_on(string backOn)
+    {
+        // Unless the back button has answered first, the button is pressed here, and the pop-up then animates away.
+        const int ANSWER_FRAME = 20;
+        (Type PopUp, string Button)[] answers =
+            [(typeof(PopUpLevelReward), Buttons.COLLECT_REWARD), (typeof(PopUpBoosterUnlocked), Buttons.COLLECT_BOOSTER)];
+        for (int frame = 0, pressedBack = 1; pressedBack > 0; frame++)
+        {
+            using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
+            var (unlockPopUps, prompts) = (0, 0);
+            CoreEvents.PopupShown.Add(popUp => unlockPopUps += popUp is PopUpBoosterUnlocked ? 1 : 0);
+            GameplayEvents.StartBoosterFTUE.Add(_ => prompts++);
+            game.Drag(0, to: (1, 0));
+
+            pressedBack = 0;
+            foreach (var (popUp, button) in answers)
+            {
+                bool IsOpen() => Scenes.FindAll<PopUpBase>().Any(popUp.IsInstanceOfType);
+                game.Until(IsOpen);
+                if (popUp.Name != backOn)
+                {
+                    game.Tap(button);
+                    continue;
+                }
+
+                for (int i = 0; IsOpen(); i++)
+                {
+                    if (i == frame)
+                    {
+                        CoreEvents.SendSystemBackPressedEvent();
+                        pressedBack++;
+                    }
+                    if (i == ANSWER_FRAME)
+                        game.Click(button);
+                    else
+                        game.Step();
+                }
+            }
+
+            Assert.Contains("Tap to use the Hammer", game.Texts);
+            game.TapBooster(Hammer.KEY).Tap(game.The<PopUpBoosterScreen>().m_closeButton).Drag(1, to: (2, 2)).Settle();
+            Assert.Equal((frame, 1, 1, "2444"), (frame, unlockPopUps, prompts, game[2, 2]));
+            game.Kill();
+            Assert.Equal((frame, "2444", false), (frame, game.Open().Play()[2, 2], game.Shows<PopUpBoosterUnlocked>()));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_booster_won_just_before_a_quit_or_a_kill_is_introduced_once_after_the_next_launch(bool killed)
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
+        game.Drag(0, to: (1, 0)).Until(game.Shows<PopUpLevelReward>);
+        End();
+        game.Open().Play();
+        Assert.Single(Scenes.FindAll<PopUpBoosterUnlocked>());
+        game.Tap(Buttons.COLLECT_BOOSTER);
+        Assert.Contains("Tap to use the Hammer", game.Texts);
+        Assert.False(game.Hand.ReadsPointer);
+
+        End();
+        game.Open().Play();
+        Assert.False(game.Shows<PopUpBoosterUnlocked>() || game.Shows<FtueTapAndRelease>());
+        Assert.Equal("2444", game.Drag(1, to: (2, 2))[2, 2]);
+
+        void End() => _ = killed ? game.Kill() : game.Quit();
     }
 
     [Fact]

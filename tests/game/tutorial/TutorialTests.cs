@@ -1,3 +1,5 @@
+using OVCore.Events;
+
 namespace Tests.Game;
 
 public sealed class TutorialTests : IDisposable
@@ -32,6 +34,21 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((1, 20, 152), (m_game.Grid.GetBottleCount(), m_game.Experience, m_game.Coins));
         Assert.False(m_game.Shows<PopUpMergeFtue>());
         Assert.Equal(["board_start 1 0 start"], m_game.Sent("board_start"));
+    }
+
+    [Fact]
+    public void The_back_button_continues_from_the_explanation_once_it_can_be_continued_and_not_before()
+    {
+        var popUp = m_game.The<PopUpMergeFtue>();
+        for (; popUp.Exists(); m_game.Step())
+        {
+            bool canContinue = popUp.m_continueButton.IsRunning;
+            CoreEvents.SendSystemBackPressedEvent();
+            Assert.Equal(canContinue, popUp.IsClosing);
+        }
+
+        m_game.Until(() => ShowsHand);
+        Assert.Equal("1144", m_game.Drag(0, to: (1, 2))[1, 2]);
     }
 
     [Fact]

@@ -11,6 +11,13 @@ public sealed class SavedGame
 {
     public const string FREE_CELL = "....";
 
+    private static readonly Dictionary<string, string> s_boosterKeys = new()
+    {
+        [BucketBooster.HAMMER_KEY] = Hammer.KEY,
+        [BucketBooster.SHUFFLE_KEY] = Shuffle.KEY,
+        [BucketBooster.MEGA_HAMMER_KEY] = MegaHammer.KEY,
+    };
+
     internal SavedGame()
     {
         Orvane.SetBool(BucketGameplay.FTUE, false);
@@ -45,8 +52,14 @@ public sealed class SavedGame
 
     public SavedGame Coins(long coins) => Write(() => Orvane.SetLong(BucketGameplaySubmodule.SIMPLE_BANK_MONEY, coins));
 
+    /// <summary>A booster that is unlocked has been introduced, as it has in any game that was played to it.</summary>
     /// <param name="state">Unlocked, price, units and price level, as in "True,60,1,0".</param>
-    public SavedGame Booster(string bucketKey, string state) => Write(() => Orvane.SetString(bucketKey, state));
+    public SavedGame Booster(string bucketKey, string state) => Write(() =>
+    {
+        Orvane.SetString(bucketKey, state);
+        if (state.StartsWith("True", StringComparison.OrdinalIgnoreCase))
+            Orvane.SetBool(BucketGameplay.FTUE, true, s_boosterKeys[bucketKey]);
+    });
 
     public SavedGame KnownColours(params string[] colours) =>
         Write(() => Orvane.SetList(BucketGameplay.UNLOCKED_COLORS, [.. colours]));

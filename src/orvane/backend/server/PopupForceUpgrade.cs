@@ -13,4 +13,7 @@ public sealed class PopupForceUpgrade : PopUpBase
         if (Umbrella.GameSettings?.GetGameSettings()?.links is { } links)
             App.OpenAddress(links.appstoreAndroidURL);
     }
+
+    /// <summary>This version is no longer served, so there is nothing to go back to.</summary>
+    protected override bool AllowHardBackButtonPress() => false;
 }

@@ -112,6 +112,13 @@ public abstract class PopUpBase : BaseBehaviour
 
     protected virtual bool AllowHardBackButtonPress() => true;
 
+    /// <summary>What the back button does to the only pop-up that is open: it closes one that allows it.</summary>
+    protected virtual void OnBackPressed()
+    {
+        if (AllowHardBackButtonPress())
+            Close();
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
@@ -129,7 +136,7 @@ public abstract class PopUpBase : BaseBehaviour
 
     private void HandleBackPressed()
     {
-        if (s_popupsActive.Value == 1 && AllowHardBackButtonPress())
-            Close();
+        if (s_popupsActive.Value == 1)
+            OnBackPressed();
     }
 }
