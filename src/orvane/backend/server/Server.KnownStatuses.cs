@@ -16,7 +16,7 @@ public sealed partial class Server
         switch (response.status)
         {
             case 0:
-                // No answer came: the request is sent again, as after every answer that asks for that, in its own time.
+                // No answer came, so the same request goes again once its back-off has passed.
                 break;
             case PROCESSING:
                 ProcessProcessing();

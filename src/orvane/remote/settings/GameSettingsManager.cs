@@ -28,9 +28,10 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     private long m_totalTimeInPause;
     private long m_lastPauseTime;
 
-    // A backend that refuses the settings is not asked again at the next read, which may come at every move.
+    // A backend that refuses the settings is not asked again at the next read, which may come at every move. The wait is
+    // on the run's real time, which no change of the device's clock can stretch.
     private readonly ExponentialRetry m_failureBackOff = new();
-    private long m_noRequestBefore;
+    private double m_noRequestBefore;
 
     /// <summary>Supplies the document that holds until the backend's arrives.</summary>
     public interface IDelegate
@@ -55,7 +56,8 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     /// </summary>
     public GameSettings GetGameSettings()
     {
-        if (!m_requestSent && Now - m_lastGameSettingsRequestTime > GAME_SETTINGS_REQUEST_DELAY && Now >= m_noRequestBefore)
+        bool isStale = Now - m_lastGameSettingsRequestTime > GAME_SETTINGS_REQUEST_DELAY;
+        if (!m_requestSent && isStale && Clock.RealTime >= m_noRequestBefore)
             RequestGameSettings();
         return m_gameSettings;
     }
@@ -103,7 +105,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     public void GetGameSettingsFail()
     {
         m_requestSent = false;
-        m_noRequestBefore = Now + (long)(m_failureBackOff.NextWait() * 1000);
+        m_noRequestBefore = Clock.RealTime + m_failureBackOff.NextWait();
     }
 
     private void RequestGameSettings()

@@ -7,35 +7,15 @@ using Xunit.Abstractions;
 
 namespace Tests.Backend;
 
-/// <summary>The whole game for a minute of its clock against a backend that answers everything in one hostile way.</summary>
+/// <summary>
+/// The whole game, played for a minute of its clock, against a backend that answers every request in the same hostile
+/// way. Whatever the answer, the backend hears each request a handful of times at most, and the game goes on.
+/// </summary>
 public sealed class HostileBackendTests(ITestOutputHelper output)
 {
     private const float MINUTE = 60;
-    private const int MOST_SENDS_OF_AN_ENTRY = 8;
-
-    public enum Standing
-    {
-        NoPlayer,
-        Player,
-    }
-
-    private static readonly Reply s_drip = new(200, "{") { Length = 1 << 20, Chunks = Drip() };
-
-    public static TheoryData<string, Standing, string> Answers()
-    {
-        var rows = new TheoryData<string, Standing, string>();
-        foreach (string answer in s_answers.Keys)
-        {
-            foreach (var standing in Enum.GetValues<Standing>())
-                rows.Add(answer, standing, "live uat @live");
-        }
-        foreach (var standing in Enum.GetValues<Standing>())
-        {
-            foreach (string addresses in (string[])["live @live", "uat @uat", "live uat @uat", "live uat @staging"])
-                rows.Add("421", standing, addresses);
-        }
-        return rows;
-    }
+    private const int MOST_SENDS_OF_A_REQUEST = 8;
+    private const string BOTH = "live uat";
 
     private static readonly Dictionary<string, Reply> s_answers = new()
     {
@@ -57,28 +37,43 @@ public sealed class HostileBackendTests(ITestOutputHelper output)
         ["503"] = new(503),
         ["reset"] = Reply.Dropped,
         ["dropped connection"] = Reply.CutShort,
-        ["slow drip"] = s_drip,
+        ["slow drip"] = new(200, "{") { Length = 1 << 20, Chunks = Drip() },
     };
+
+    /// <summary>Each answer to a player and to an install that has none, and a redirect from every environment.</summary>
+    public static TheoryData<string, bool, string, string> Answers()
+    {
+        var rows = new TheoryData<string, bool, string, string>();
+        foreach (bool hasPlayer in (bool[])[false, true])
+        {
+            foreach (string answer in s_answers.Keys)
+                rows.Add(answer, hasPlayer, BOTH, "live");
+            rows.Add("421", hasPlayer, "live", "live");
+            rows.Add("421", hasPlayer, "uat", "uat");
+            rows.Add("421", hasPlayer, BOTH, "uat");
+            rows.Add("421", hasPlayer, BOTH, "staging");
+        }
+        return rows;
+    }
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void No_answer_makes_the_game_ask_again_and_again_or_stops_its_frames_or_its_quitting(
-        string answer, Standing standing, string addresses)
+    public void No_answer_makes_the_game_ask_again_and_again_or_holds_up_its_frames_or_its_quitting(
+        string answer, bool hasPlayer, string addresses, string environment)
     {
         using var backend = new LoopbackBackend();
         using var game = GameDriver.Install(save => save.Coins(0));
-        string[] parts = addresses.Split(' ');
-        if (parts.Contains("live"))
+        if (addresses.Contains("live"))
             game.Settings[Server.LIVE_ADDRESS_SETTING] = backend.LiveAddress;
-        if (parts.Contains("uat"))
+        if (addresses.Contains("uat"))
             game.Settings[Server.UAT_ADDRESS_SETTING] = backend.UatAddress;
         game.Settings["Analytics:Address"] = backend.StreamAddress;
-        Prepare(game, standing, parts.Single(part => part.StartsWith('@'))[1..]);
+        Prepare(game, hasPlayer, environment);
         backend.OnEverything(_ => s_answers[answer]);
 
         // Every few frames the sockets are given a moment, so that answers come in as they would.
         var sinceLastFrame = Stopwatch.StartNew();
-        TimeSpan longestFrame = default;
+        var longestFrame = TimeSpan.Zero;
         game.AfterEachFrame = () =>
         {
             longestFrame = TimeSpan.FromTicks(Math.Max(longestFrame.Ticks, sinceLastFrame.Elapsed.Ticks));
@@ -99,11 +94,11 @@ public sealed class HostileBackendTests(ITestOutputHelper output)
         game.Quit();
         quitting.Stop();
 
-        var sends = backend.Calls.GroupBy(EntryOf).Select(entry => (entry.Key, entry.Count())).ToList();
-        foreach (var (entry, count) in sends)
-            output.WriteLine($"{count,4}  {entry}");
+        var sends = backend.Calls.CountBy(RequestOf).ToList();
+        foreach (var (request, count) in sends)
+            output.WriteLine($"{count,4}  {request}");
         output.WriteLine($"longest frame {longestFrame.TotalMilliseconds:0} ms, quit {quitting.ElapsedMilliseconds} ms");
-        Assert.All(sends, send => Assert.True(send.Item2 <= MOST_SENDS_OF_AN_ENTRY, $"{send.Item2} sends of {send.Key}"));
+        Assert.All(sends, send => Assert.True(send.Value <= MOST_SENDS_OF_A_REQUEST, $"{send.Value} sends of {send.Key}"));
         Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
         Assert.InRange(quitting.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
     }
@@ -119,17 +114,17 @@ public sealed class HostileBackendTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>What the client sent, less what changes from one send of an entry to the next.</summary>
-    private static string EntryOf(BackendCall call) =>
-        $"{call.Method} {call.Path} {(call.Environment == "outside" ? call.Body.Length.ToString() : call.Args)}";
+    /// <summary>What the game asked for, without what changes from one send of it to the next.</summary>
+    private static string RequestOf(BackendCall call) =>
+        $"{call.Method} {call.Path} {(call.Environment == "outside" ? $"{call.Body.Length} bytes" : call.Args)}";
 
-    private static void Prepare(HeadlessHost host, Standing standing, string environment)
+    private static void Prepare(HeadlessHost host, bool hasPlayer, string environment)
     {
         var preferences = new JsonObject
         {
-            ["currentServerEnviroment"] = environment switch { "uat" => 2, "staging" => 1, _ => 3 },
+            ["currentServerEnviroment"] = (int)Enum.Parse<ServerEnviromentID>(environment, ignoreCase: true),
         };
-        if (standing == Standing.Player)
+        if (hasPlayer)
         {
             preferences["authPlayerId"] = LoopbackBackend.PLAYER_ID;
             preferences["authCreationKey"] = LoopbackBackend.CREATION_KEY;
