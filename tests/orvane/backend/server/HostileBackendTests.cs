@@ -88,7 +88,7 @@ public sealed class HostileBackendTests(ITestOutputHelper output)
             if (GameManager.Instance.Grid is null)
                 game.Pass(1);
             else
-                game.Drag(move % Tuning.TrayCells.X, (move % Tuning.BoardCells.X, move / Tuning.BoardCells.X % Tuning.BoardCells.Y)).Pass(1);
+                game.Drag(move % Tuning.TrayCells.X, CellOf(move)).Pass(1);
         }
         var quitting = Stopwatch.StartNew();
         game.Quit();
@@ -102,6 +102,9 @@ public sealed class HostileBackendTests(ITestOutputHelper output)
         Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
         Assert.InRange(quitting.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
     }
+
+    /// <summary>The cells of the board in turn, row by row, whether or not they are free.</summary>
+    private static Int2 CellOf(int move) => (move % Tuning.BoardCells.X, move / Tuning.BoardCells.X % Tuning.BoardCells.Y);
 
     private static Reply Refusal(int status) => new(status, $$"""{"message": "No", "status": {{status}}}""");
 
