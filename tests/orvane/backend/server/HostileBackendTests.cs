@@ -77,7 +77,7 @@ public sealed class HostileBackendTests(ITestOutputHelper output)
         game.AfterEachFrame = () =>
         {
             longestFrame = TimeSpan.FromTicks(Math.Max(longestFrame.Ticks, sinceLastFrame.Elapsed.Ticks));
-            if (Clock.Frame % 4 == 0)
+            if (Clock.Frame % 10 == 0)
                 Thread.Sleep(1);
             sinceLastFrame.Restart();
         };
