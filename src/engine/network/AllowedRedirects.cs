@@ -4,19 +4,24 @@ namespace Engine;
 
 /// <summary>
 /// Follows redirects as the platform does, but only to an address that a request could be sent to in the first place,
-/// and never from HTTPS to plain HTTP. A redirect that goes anywhere else is itself the answer.
+/// never from HTTPS to plain HTTP, never back to an address already asked on the way, and no more than a few in a row, so
+/// that one request never becomes many. A redirect that goes anywhere else is itself the answer.
 /// </summary>
 internal sealed class AllowedRedirects(HttpMessageHandler inner) : DelegatingHandler(inner)
 {
-    private const int MOST_REDIRECTS = 50;
+    private const int MOST_REDIRECTS = 10;
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var response = await base.SendAsync(request, cancellation);
+        HashSet<(HttpMethod, Uri)> asked = [(request.Method, request.RequestUri!)];
         for (int redirects = 0; redirects < MOST_REDIRECTS && TargetOf(request, response) is { } target; redirects++)
         {
-            if (ForcesGet(response.StatusCode, request.Method))
-                (request.Method, request.Content) = (HttpMethod.Get, null);
+            var method = ForcesGet(response.StatusCode, request.Method) ? HttpMethod.Get : request.Method;
+            if (!asked.Add((method, target)))
+                break;
+            if (method != request.Method)
+                (request.Method, request.Content) = (method, null);
             request.RequestUri = target;
             request.Headers.Authorization = null;
             response.Dispose();

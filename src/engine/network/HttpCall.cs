@@ -9,6 +9,7 @@ public sealed class HttpCall
 
     private readonly CancellationTokenSource m_cancellation = new();
     private Task m_work = Task.CompletedTask;
+    private long m_received;
 
     private HttpCall() { }
 
@@ -28,6 +29,9 @@ public sealed class HttpCall
 
     /// <summary>The answer's headers, found by name in any case.</summary>
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The bytes of the body that have arrived so far, which a slow answer shows to be still coming.</summary>
+    public long Received => Interlocked.Read(ref m_received);
 
     /// <summary>The share of the body that has arrived, from 0 to 1.</summary>
     public float Progress { get; private set; }
@@ -83,6 +87,7 @@ public sealed class HttpCall
         while (await stream.ReadAsync(chunk, stop) is > 0 and int count)
         {
             body.Write(chunk, 0, count);
+            Interlocked.Add(ref m_received, count);
             if (body.Length > LARGEST_BODY)
                 return null;
             if (content.Headers.ContentLength is > 0 and long total)

@@ -24,6 +24,7 @@ public sealed class LoopbackBackend : IDisposable
     private readonly ConcurrentQueue<BackendCall> m_calls = new();
     private readonly ConcurrentQueue<string> m_refusals = new();
     private readonly ConcurrentDictionary<string, Func<BackendCall, Reply>> m_routes = new();
+    private Func<BackendCall, Reply>? m_everything;
 
     public LoopbackBackend()
     {
@@ -73,6 +74,13 @@ public sealed class LoopbackBackend : IDisposable
         return this;
     }
 
+    /// <summary>Answers every request, to any path and at any address, in place of the answers by path.</summary>
+    public LoopbackBackend OnEverything(Func<BackendCall, Reply> answer)
+    {
+        m_everything = answer;
+        return this;
+    }
+
     /// <summary>Answers a path with each reply in turn, and with the last from then on.</summary>
     public LoopbackBackend On(string path, params Reply[] replies)
     {
@@ -109,7 +117,7 @@ public sealed class LoopbackBackend : IDisposable
         if (Objection(call, context.Request) is { } objection)
             m_refusals.Enqueue($"{call.Method} {call.Path}: {objection}");
         else
-            reply = m_routes.GetValueOrDefault(call.Path)?.Invoke(call) ?? Reply.Success();
+            reply = (m_everything ?? m_routes.GetValueOrDefault(call.Path))?.Invoke(call) ?? Reply.Success();
         m_calls.Enqueue(call);
 
         await reply.After.WaitAsync(m_closing.Token);
@@ -119,8 +127,16 @@ public sealed class LoopbackBackend : IDisposable
             return;
         }
         context.Response.StatusCode = reply.Status;
+        context.Response.ContentLength = reply.Length;
         if (reply.Location is { } location)
             context.Response.Headers.Location = location;
         await context.Response.Body.WriteAsync(reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body));
+        await foreach (byte[] chunk in (reply.Chunks ?? AsyncEnumerable.Empty<byte[]>()).WithCancellation(m_closing.Token))
+        {
+            await context.Response.Body.WriteAsync(chunk, m_closing.Token);
+            await context.Response.Body.FlushAsync(m_closing.Token);
+        }
+        if (reply.IsCutShort)
+            context.Abort();
     }
 }

@@ -10,6 +10,9 @@ public sealed record Reply(int Status, string Body = "")
     /// <summary>The connection is cut without a word.</summary>
     public static Reply Dropped => new(0);
 
+    /// <summary>The answer begins, promising more than it holds, and then the connection is cut.</summary>
+    public static Reply CutShort => new(200, "{\"resp") { Length = 1000, IsCutShort = true };
+
     /// <summary>The connection stays open and silent.</summary>
     public static Reply Never => Dropped with { After = new TaskCompletionSource().Task };
 
@@ -25,6 +28,15 @@ public sealed record Reply(int Status, string Body = "")
 
     /// <summary>Sent in place of <see cref="Body"/>.</summary>
     public byte[]? Bytes { get; init; }
+
+    /// <summary>Sent after the body, each as soon as it comes, until there are no more.</summary>
+    public IAsyncEnumerable<byte[]>? Chunks { get; init; }
+
+    /// <summary>The length that the answer says it has, whatever it sends.</summary>
+    public long? Length { get; init; }
+
+    /// <summary>The connection is cut once the answer has been sent.</summary>
+    public bool IsCutShort { get; init; }
 
     /// <summary>Where a redirect points.</summary>
     public string? Location { get; init; }

@@ -38,7 +38,7 @@ public sealed class QueueItem(Request request, string uri)
     /// <summary>Not yet ended, so that an identical request joins it.</summary>
     public bool IsActive => IsPending || status == QueueStatus.IN_PROGRESS;
 
-    /// <summary>Pending, and not holding back after a transfer that got no answer.</summary>
+    /// <summary>Pending, and not holding back before it is sent again.</summary>
     internal bool IsDue => IsPending && !m_isBackingOff;
 
     /// <summary>Holds back the next send, for longer each time, up to a minute.</summary>

@@ -16,8 +16,7 @@ public sealed partial class Server
         switch (response.status)
         {
             case 0:
-                // A server that drops every connection is not to be asked again at every check.
-                queueItem.BackOff();
+                // No answer came, so the same request goes again once its back-off has passed.
                 break;
             case PROCESSING:
                 ProcessProcessing();
@@ -26,9 +25,14 @@ public sealed partial class Server
                 ProcessServerMaintenance();
                 break;
             case LIVE_REDIRECT_ERROR when !m_authDetails.HasPlayer:
+                // Another environment is another backend, which may well answer at once.
+                if (ProcessRedirect())
+                {
+                    RetryQueueItem(queueItem, forceRetry: true, atOnce: true);
+                    return true;
+                }
                 // Where it cannot go, the request waits as if the backend were busy, and then tries the same address.
-                if (!ProcessRedirect())
-                    ProcessProcessing();
+                ProcessProcessing();
                 break;
             case LIVE_REDIRECT_ERROR:
                 ProcessProcessing();
@@ -59,7 +63,10 @@ public sealed partial class Server
         UnPauseQueue();
     }
 
-    /// <returns>False when the environment it points to has no address, which is said once in a run.</returns>
+    /// <returns>
+    /// False when there is nowhere new to go: the client stands in the last environment, or the next has no address. That
+    /// is said once in a run.
+    /// </returns>
     private bool ProcessRedirect()
     {
         var next = m_currentEnviroment switch
@@ -68,10 +75,14 @@ public sealed partial class Server
             ServerEnviromentID.UAT => ServerEnviromentID.STAGING,
             var other => other,
         };
-        if (BaseAddressOf(next) == null)
+        if (next == m_currentEnviroment || BaseAddressOf(next) == null)
         {
             if (!m_hasWarnedOfRedirect)
-                Log.Warning($"The backend redirects to {next}, which has no address, so the client stays where it is.");
+            {
+                Log.Warning(next == m_currentEnviroment
+                    ? $"The backend redirects from {next}, the last environment, so the client stays where it is."
+                    : $"The backend redirects to {next}, which has no address, so the client stays where it is.");
+            }
             m_hasWarnedOfRedirect = true;
             return false;
         }

@@ -29,7 +29,11 @@ public sealed partial class Server
             QueueItemError(queueItem, Error(REQUEST_TIMEOUT, "Max specified timeout reached"), QueueStatus.TIMEOUT);
     }
 
-    private static void RetryQueueItem(QueueItem queueItem, bool forceRetry)
+    /// <summary>
+    /// Has the entry sent again, once its back-off has passed, unless it goes somewhere new. Whatever the answer, an entry
+    /// thus goes out ever less often, up to once a minute.
+    /// </summary>
+    private static void RetryQueueItem(QueueItem queueItem, bool forceRetry, bool atOnce = false)
     {
         // An entry that has timed out has had its last word.
         if (!queueItem.IsActive)
@@ -39,6 +43,8 @@ public sealed partial class Server
         {
             queueItem.status = QueueStatus.REPEAT;
             queueItem.numRetries++;
+            if (!atOnce)
+                queueItem.BackOff();
         }
         else
         {

@@ -1,16 +1,20 @@
 namespace OVCore.Utils;
 
 /// <summary>A back-off timer that its owner winds: each start waits longer than the last, up to a minute.</summary>
-public sealed class ExponentialRetry(Action triggerCallback)
+/// <param name="triggerCallback">Told when a timer runs out; an owner that only asks for the waits needs none.</param>
+public sealed class ExponentialRetry(Action? triggerCallback = null)
 {
     private static readonly float[] m_sequence = [5, 15, 35, 60];
 
-    private readonly Action m_triggerCallback = triggerCallback;
+    private readonly Action? m_triggerCallback = triggerCallback;
     private readonly int m_maxPow = m_sequence.Length - 1;
     private float m_retryTimer;
     private float m_retryPow;
 
-    public void StartRetryTimer() => m_retryTimer = m_sequence[Math.Min((int)m_retryPow++, m_maxPow)];
+    public void StartRetryTimer() => m_retryTimer = NextWait();
+
+    /// <summary>The seconds of the next wait, which is then the last; the one after it is longer.</summary>
+    public float NextWait() => m_sequence[Math.Min((int)m_retryPow++, m_maxPow)];
 
     /// <summary>Counts <paramref name="time"/> seconds off a running timer and calls back once when it runs out.</summary>
     public void Update(float time)
@@ -19,7 +23,7 @@ public sealed class ExponentialRetry(Action triggerCallback)
             return;
         m_retryTimer -= time;
         if (m_retryTimer <= 0)
-            m_triggerCallback();
+            m_triggerCallback?.Invoke();
     }
 
     /// <summary>Makes the next wait the shortest again.</summary>

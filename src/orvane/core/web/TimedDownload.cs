@@ -1,12 +1,12 @@
 namespace OVCore.Utils;
 
 /// <summary>
-/// A GET that ends within a time-out of real time, which a paused game does not stop, so that a silent server fails it like
-/// any other failure.
+/// A GET that fails when nothing has come for a time-out of real time, which a paused game does not stop, so that a silent
+/// server fails it like any other failure. A large file on a slow link takes as long as it takes, while it keeps coming.
 /// </summary>
 internal sealed class TimedDownload(string address, float timeoutSeconds)
 {
-    /// <summary>The seconds of real time that a download may take when it is given no time-out of its own.</summary>
+    /// <summary>The seconds of real time without a byte after which a download with no time-out of its own fails.</summary>
     public const float DEFAULT_TIMEOUT = 60;
 
     public HttpCall Call { get; } = Http.Send(HttpMethod.Get, address);
@@ -16,16 +16,19 @@ internal sealed class TimedDownload(string address, float timeoutSeconds)
 
     public bool IsSuccess => !TimedOut && Call.IsSuccess;
 
-    /// <summary>Waits frame by frame, at least once, until the call is done or its time is over.</summary>
+    /// <summary>Waits frame by frame, at least once, until the call is done or has gone silent for too long.</summary>
     /// <param name="eachFrame">Told after each frame of waiting.</param>
     public IEnumerable<Wait> Finish(Action? eachFrame = null)
     {
-        double end = Clock.RealTime + timeoutSeconds;
+        double lastHeard = Clock.RealTime;
+        long received = 0;
         do
         {
             yield return Wait.NextFrame;
             eachFrame?.Invoke();
-            if (!Call.IsDone && Clock.RealTime > end)
+            if (Call.Received > received)
+                (received, lastHeard) = (Call.Received, Clock.RealTime);
+            if (!Call.IsDone && Clock.RealTime - lastHeard > timeoutSeconds)
             {
                 TimedOut = true;
                 Call.Cancel();

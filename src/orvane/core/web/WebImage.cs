@@ -33,7 +33,8 @@ public static partial class WebImage
     /// Gets a picture, perhaps before returning. Callers that want the same one share one download, and all hear how it ended.
     /// </summary>
     /// <param name="cancelKey">Names the request for <see cref="CancelRequest"/>. Without one nothing happens.</param>
-    /// <param name="requestTimeout">Seconds of real time after which a download started here fails with "timeout".</param>
+    /// <param name="requestTimeout">Seconds of real time without a byte after which a download started here fails with
+    /// "timeout".</param>
     public static void Request(
         string url, Action<ServerImage>? successCallback, Action<string>? failedCallback,
         Action<ProgressResponse>? progressCallback, string? cancelKey, float requestTimeout = NO_TIMEOUT)

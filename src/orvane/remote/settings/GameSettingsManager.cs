@@ -28,6 +28,11 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     private long m_totalTimeInPause;
     private long m_lastPauseTime;
 
+    // A backend that refuses the settings is not asked again at the next read, which may come at every move. The wait is
+    // on the run's real time, which no change of the device's clock can stretch.
+    private readonly ExponentialRetry m_failureBackOff = new();
+    private double m_noRequestBefore;
+
     /// <summary>Supplies the document that holds until the backend's arrives.</summary>
     public interface IDelegate
     {
@@ -45,10 +50,14 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
         m_gameSettings = m_delegate?.GetGameSettings() ?? new GameSettings();
     }
 
-    /// <summary>The current document itself, never a copy. Asks for a new one when the last answer is too old.</summary>
+    /// <summary>
+    /// The current document itself, never a copy. Asks for a new one when the last answer is too old, unless the last
+    /// request failed too recently: the wait after a failure grows with each, up to a minute.
+    /// </summary>
     public GameSettings GetGameSettings()
     {
-        if (!m_requestSent && Now - m_lastGameSettingsRequestTime > GAME_SETTINGS_REQUEST_DELAY)
+        bool isStale = Now - m_lastGameSettingsRequestTime > GAME_SETTINGS_REQUEST_DELAY;
+        if (!m_requestSent && isStale && Clock.RealTime >= m_noRequestBefore)
             RequestGameSettings();
         return m_gameSettings;
     }
@@ -59,7 +68,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     /// <summary>Makes the next read ask the backend, past the cache.</summary>
     public void InvalidateSettings() => (m_lastGameSettingsRequestTime, m_hasSettings) = (0, false);
 
-    /// <summary>Waits for the pending request to end and then reads once, which asks again if it failed.</summary>
+    /// <summary>Waits for the pending request to end and then reads once, which asks again if it failed long enough ago.</summary>
     public IEnumerable<Wait> RepeatGameSettings()
     {
         while (m_requestSent)
@@ -78,6 +87,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     public void GetGameSettingsSuccess(ResponseObjectHandler objHandler)
     {
         (m_requestSent, m_hasSettings, m_lastGameSettingsRequestTime) = (false, true, Now);
+        m_failureBackOff.ResetPow();
         if ((objHandler.GetHelperObject<GameSettings>() ?? objHandler.GetHit<GameSettings>(OBJECT_ID)) is not { } settings)
             return;
         m_gameSettings = settings;
@@ -92,7 +102,11 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
         m_gameSettings = objHandler.GetHit<GameSettings>(OBJECT_ID) ?? m_gameSettings;
     }
 
-    public void GetGameSettingsFail() => m_requestSent = false;
+    public void GetGameSettingsFail()
+    {
+        m_requestSent = false;
+        m_noRequestBefore = Clock.RealTime + m_failureBackOff.NextWait();
+    }
 
     private void RequestGameSettings()
     {

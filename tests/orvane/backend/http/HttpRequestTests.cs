@@ -32,4 +32,23 @@ public class HttpRequestTests
         Assert.Equal(isFollowed ? ["hop", "stream"] : ["hop"], rig.Backend.Calls.Select(call => call.Path));
         Assert.Equal(isFollowed ? null : """{"code":302}""", asked.Error);
     }
+
+    [Theory]
+    [InlineData("loop", 1)]
+    [InlineData("new address", 11)]
+    [InlineData("post, then get", 2)]
+    public void A_chain_of_redirects_ends_where_it_would_go_round_or_after_ten(string chain, int calls)
+    {
+        using var rig = new BackendRig().Launch();
+        string hop = rig.Backend.OutsideAddress + "hop";
+        int hops = 0;
+        rig.Backend.On("hop", call => chain switch
+        {
+            "loop" => new Reply(307) { Location = hop },
+            "new address" => Reply.RedirectTo($"{hop}?{++hops}"),
+            _ => call.Method == "POST" ? Reply.RedirectTo(hop) : new Reply(200),
+        });
+        rig.Ask(new Request { method = "POST", urlOverride = hop, requestData = { argsString = "{}" } });
+        Assert.Equal(calls, rig.Backend.Calls.Count);
+    }
 }

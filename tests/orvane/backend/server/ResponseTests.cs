@@ -79,6 +79,38 @@ public class ResponseTests
         Assert.Single(rig.Backend.Calls.DistinctBy(call => call.Body));
     }
 
+    /// <summary>Each pause of the backend's lasts 30 s, and the entry's own back-off grows alongside it.</summary>
+    public static TheoryData<Reply, bool, float[]> Resends => new()
+    {
+        { new(202), true, [30, 30, 35, 60, 60] },
+
+        // From the live environment to the test one, to the last one, and then nowhere new.
+        { new(421), false, [0.5f, 0.5f, 30, 30, 35, 60] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Resends))]
+    public void An_entry_that_is_asked_to_come_again_comes_no_sooner_than_its_back_off_allows(
+        Reply reply, bool hasPlayer, float[] gaps)
+    {
+        using var rig = new BackendRig { HasPlayer = hasPlayer }.Launch();
+        rig.Backend.On(hasPlayer ? "things" : "users", reply);
+        rig.Queue(hasPlayer ? Get() : new Request { method = "POST", endpoint = "users", forceDoRequest = true });
+        var sentAt = new List<double>();
+        rig.Host.AfterEachFrame = () => sentAt.AddRange(Enumerable.Repeat(Clock.RealTime, rig.Backend.Calls.Count - sentAt.Count));
+        for (double end = Clock.RealTime + gaps.Sum() + 60; sentAt.Count <= gaps.Length && Clock.RealTime < end;)
+        {
+            rig.Host.Step(1, secondsEach: 0.1f);
+            Thread.Sleep(1);
+        }
+
+        // The queue is checked every half second, and an answer or a send may take a few frames to arrive.
+        double[] measured = [.. sentAt.Zip(sentAt.Skip(1), (earlier, later) => later - earlier)];
+        Assert.Equal(gaps.Length, measured.Length);
+        Assert.All(measured.Zip(gaps), gap => Assert.InRange(gap.First, gap.Second - 0.6, gap.Second + 5));
+        Assert.Equal(hasPlayer ? 0 : 1, rig.Host.LogLines.Count(line => line.Contains("stays where it is")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -185,7 +217,7 @@ public class ResponseTests
 
         Assert.Single(asked.Results);
         Assert.Equal(["live", "live", "live"], rig.Backend.Calls.Select(call => call.Environment));
-        Assert.Single(rig.Host.LogLines, line => line.Contains("no address"));
+        Assert.Single(rig.Host.LogLines, line => line.Contains("no address, so the client stays where it is"));
         rig.Host.Relaunch();
         Assert.Equal((true, rig.Backend.LiveAddress), (rig.Server.IsCurrentEnvironmentLive(), rig.Server.m_baseURI));
     }

@@ -97,6 +97,23 @@ public sealed class WebImageTests : IDisposable
     }
 
     [Fact]
+    public void The_callers_time_out_spares_a_download_that_keeps_coming()
+    {
+        var drip = new Drip();
+        byte[] picture = [.. Reply.Picture.Bytes!, .. new byte[1000]];
+        m_server.On("a.png", drip.Reply(picture.Length));
+        Request("slow", timeout: 2);
+        foreach (byte[] chunk in picture.Chunk(100))
+        {
+            drip.Let(chunk);
+            Thread.Sleep(1);
+            m_kit.Step(1, secondsEach: 1);
+        }
+        m_kit.AwaitUntil(() => m_answers.Count == 1);
+        Assert.Equal(["slow fetched"], m_answers);
+    }
+
+    [Fact]
     public void A_destroyed_component_cancels_its_own_request_and_no_other()
     {
         m_server.On("a.png", Reply.Picture);

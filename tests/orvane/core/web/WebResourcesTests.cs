@@ -78,6 +78,35 @@ public sealed class WebResourcesTests : IDisposable, WebResourcesManager.IDelega
         Assert.Equal([true], Cache("slow.png"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slow_download_lasts_while_it_keeps_coming_and_fails_a_minute_after_it_stops(bool stops)
+    {
+        // Two megabytes at twenty kilobytes a second of the game's real time, which is all that the client measures.
+        const int SECONDS = 100, EACH_SECOND = 20 << 10;
+        var drip = new Drip();
+        m_server.On("big.bin", drip.Reply(SECONDS * EACH_SECOND));
+        Umbrella.Core.CacheResource("big.bin", "big.bin", this);
+        for (int second = 0; second < (stops ? SECONDS / 2 : SECONDS); second++)
+        {
+            drip.Let(new byte[EACH_SECOND]);
+            Thread.Sleep(1);
+            m_kit.Step(1, secondsEach: 1);
+        }
+        if (stops)
+        {
+            m_kit.Step(59, secondsEach: 1);
+            Assert.Empty(m_answers);
+            m_kit.Step(2, secondsEach: 1);
+            Assert.Equal([false], m_answers);
+            return;
+        }
+        m_kit.AwaitUntil(() => m_answers.Count == 1);
+        Assert.Equal([true], m_answers);
+        Assert.Equal(SECONDS * EACH_SECOND, new FileInfo(Umbrella.Core.GetCachedResource("big.bin")!).Length);
+    }
+
     [Fact]
     public void Entries_expire_three_days_after_their_last_use()
     {
