@@ -126,4 +126,17 @@ public sealed class LaunchTests : IDisposable
         string complaints = bench.StandardError.ReadToEnd();
         Assert.Equal((0, ""), (bench.AwaitExit(), complaints));
     }
+
+    [Fact]
+    public void The_bench_asked_for_help_gives_it_on_standard_output_and_succeeds()
+    {
+        using var bench = Process.Start(new ProcessStartInfo("dotnet", [GameProcess.BuiltProgram("Bench"), "help"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        string help = bench.StandardOutput.ReadToEnd(), complaints = bench.StandardError.ReadToEnd();
+        Assert.Equal((0, ""), (bench.AwaitExit(), complaints));
+        Assert.Contains("kills [COUNT]", help);
+    }
 }
