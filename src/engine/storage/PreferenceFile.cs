@@ -28,12 +28,14 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
 
     private string BackupPath => m_path + ".bak";
 
-    private string ProbePath => m_path + ".probe";
+    /// <summary>Where the launch tries a write: not where the writer writes, nor where a save is ever read.</summary>
+    private string ProbePath => Path.Combine(folder, "write-check.tmp");
 
     /// <summary>
     /// The newest readable values. A value of a kind that the file never holds costs only itself: the file is set aside,
     /// and that key keeps what the backup holds for it, if anything. Anything but a file where the backup or the writer's
-    /// temporary file belongs is set aside as well, since it would refuse every save.
+    /// temporary file belongs is set aside as well, since it would refuse every save. The folder is then tried with a
+    /// write, off the calling thread, so that one that takes nothing is named at once.
     /// </summary>
     public Dictionary<string, object> Load()
     {
