@@ -13,7 +13,8 @@ internal readonly record struct FileStatus(bool IsThere, bool IsRegular, long Si
 
     /// <summary>Null for a regular file of no more than <see cref="MOST_BYTES"/>, else why it is not read.</summary>
     public string? WhyNotReadable(string path) =>
-        !IsRegular ? $"{path} is not a regular file"
+        !IsThere ? $"There is no file at {path}"
+        : !IsRegular ? $"{path} is not a regular file"
         : Size > MOST_BYTES ? $"{path} holds more than {MOST_BYTES >> 20} MB"
         : null;
 

@@ -4,8 +4,8 @@ namespace Engine;
 public interface IFileSystem
 {
     /// <summary>
-    /// Whether a file that can be read stands at the path: a regular file, or a link to one, of a size that fits in
-    /// memory. A pipe, a device or a socket is not one.
+    /// Whether a file that can be read stands at the path: a regular file, or a link to one, of no more than 64 MB. A
+    /// pipe, a device or a socket is not one.
     /// </summary>
     bool Exists(string path);
 
