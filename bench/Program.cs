@@ -1,5 +1,14 @@
 using Vialbloom.Bench;
 
+const string HELP = """
+    With no arguments, measures frames, start-up and memory. Otherwise:
+      screenshots FOLDER [SCENE ...]   draws every screen and animation
+      soak [MOVES] [SEED]              plays wildly, and checks that all adds up and nothing gets stuck
+      leaks [MOVES]                    weighs memory and counts live objects over one long run
+      kills [COUNT]                    kills a process that is playing and saving, and checks each next launch and its books
+      help                             shows this
+    """;
+
 switch (args)
 {
     case []:
@@ -20,14 +29,11 @@ switch (args)
     case [Kills.VICTIM, var folder, var seed]:
         Kills.PlayUntilKilled(folder, int.Parse(seed));
         return 0;
+    case ["help"]:
+        Console.Out.WriteLine(HELP);
+        return 0;
     default:
-        Console.Error.WriteLine("""
-            With no arguments, measures frames, start-up and memory. Otherwise:
-              screenshots FOLDER [SCENE ...]   draws every screen and animation
-              soak [MOVES] [SEED]              plays wildly, and checks that all adds up and nothing gets stuck
-              leaks [MOVES]                    weighs memory and counts live objects over one long run
-              kills [COUNT]                    kills a process that is playing and saving, and checks each next launch and its books
-            """);
+        Console.Error.WriteLine(HELP);
         return 2;
 }
 

@@ -94,6 +94,28 @@ public sealed class LaunchTests : IDisposable
         Assert.All(game.Errors, error => Assert.Contains(file, error));
     }
 
+    /// <summary>A pipe waits for a writer when it is opened, and holds whoever opens it to read against any signal.</summary>
+    [WindowTheory]
+    [InlineData("preferences.json")]
+    [InlineData("running.lock")]
+    public void A_pipe_where_a_file_belongs_holds_neither_the_launch_nor_its_end_and_the_save_lasts(string file)
+    {
+        using var headless = GameDriver.Launch(save => save.Board("1144").Coins(70)).Relaunch();
+        string pipe = Path.Combine(headless.Quit().DataFolder, file);
+        File.Delete(pipe);
+        Pipes.Make(pipe);
+
+        using (var screen = new VirtualScreen())
+        using (var game = new GameProcess(screen, headless.DataFolder))
+        {
+            game.WaitForLine("Opened the scene \"HomeScene\"");
+            Assert.Equal(0, game.Terminate());
+            Assert.Empty(game.Errors);
+        }
+        Assert.True(File.Exists(pipe + ".unreadable-1"));
+        Assert.Equal(("1144", 70), (headless.Open().Play()[0, 0], headless.Coins));
+    }
+
     [Fact]
     public void After_each_kill_in_the_middle_of_play_the_next_launch_starts_on_a_save_that_was_flushed()
     {
@@ -103,5 +125,18 @@ public sealed class LaunchTests : IDisposable
         })!;
         string complaints = bench.StandardError.ReadToEnd();
         Assert.Equal((0, ""), (bench.AwaitExit(), complaints));
+    }
+
+    [Fact]
+    public void The_bench_asked_for_help_gives_it_on_standard_output_and_succeeds()
+    {
+        using var bench = Process.Start(new ProcessStartInfo("dotnet", [GameProcess.BuiltProgram("Bench"), "help"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        string help = bench.StandardOutput.ReadToEnd(), complaints = bench.StandardError.ReadToEnd();
+        Assert.Equal((0, ""), (bench.AwaitExit(), complaints));
+        Assert.Contains("kills [COUNT]", help);
     }
 }

@@ -85,7 +85,7 @@ public sealed class StorageTests : IDisposable
         m_host.Files.FailsWhen = (_, _) => false;
         m_host.Relaunch();
         Assert.Equal("new", Preferences.GetString("state"));
-        Assert.Equal(2, m_host.Errors.Count());
+        Assert.Equal(2, m_host.LogLines.Count(line => line.StartsWith("Progress")));
     }
 
     [Theory]

@@ -3,14 +3,16 @@ namespace Vialbloom.Desktop;
 /// <summary>Keeps a second copy of the game off the saves. The system lets go of it however the process ends.</summary>
 public static class DataFolderLock
 {
-    /// <returns>Null when the folder cannot be written, where there is nothing to keep apart.</returns>
+    /// <returns>Null when the folder cannot be written, where there is nothing to keep apart. The saves say so.</returns>
     /// <exception cref="LaunchException">Another copy holds the folder.</exception>
     public static IDisposable? Take(string folder)
     {
         string path = Path.Combine(folder, "running.lock");
+        var files = new DiskFileSystem();
+        if (!files.Attempt(_ => MakeRoomFor(path, files)))
+            return null;
         try
         {
-            Directory.CreateDirectory(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
@@ -19,8 +21,15 @@ public static class DataFolderLock
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            Console.Error.WriteLine($"Progress will not be saved, because {folder} cannot be written: {failure.Message}");
             return null;
         }
+    }
+
+    /// <summary>Opening a pipe would wait for a writer that never comes, so anything but a file is set aside.</summary>
+    private static void MakeRoomFor(string path, DiskFileSystem files)
+    {
+        files.CreateFolder(Path.GetDirectoryName(path)!);
+        if (files.IsTaken(path) && !files.Exists(path))
+            files.Move(path, files.UnusedNameBeside(path));
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Vialbloom.Desktop;
@@ -5,38 +7,70 @@ namespace Vialbloom.Desktop;
 /// <summary>
 /// The deployment settings: appsettings.json, with each value open to a <c>VIALBLOOM_</c> environment variable.
 /// </summary>
-public sealed class DesktopSettings(IConfiguration values)
+/// <param name="notes">Lines for the log about the settings file.</param>
+public sealed class DesktopSettings(IConfiguration values, IReadOnlyList<string>? notes = null)
 {
     public string DataFolder { get; } =
         Path.GetFullPath(values["DataFolder"] is { Length: > 0 } folder ? folder : Path.Combine(UserData, Launcher.NAME));
 
     public LogLevel LogLevel { get; } = LevelNamed(values["LogLevel"]) ?? LogLevel.Warning;
 
-    /// <summary>A line for the log about each setting that was not understood, and so has its default.</summary>
-    public IReadOnlyList<string> Misread { get; } = values["LogLevel"] is { Length: > 0 } text && LevelNamed(text) is null
-        ? [$"LogLevel is \"{text}\", not one of {string.Join(", ", Enum.GetNames<LogLevel>())}, so it is {LogLevel.Warning}."]
-        : [];
+    /// <summary>A line for the log about the file, and about each setting that was not understood and so has its default.</summary>
+    public IReadOnlyList<string> Misread { get; } =
+        [.. notes ?? [], .. MisreadLevel(values.GetSection("LogLevel")) is { } line ? [line] : Array.Empty<string>()];
 
     private static string UserData =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
-    public static DesktopSettings Load()
+    /// <exception cref="LaunchException">The settings file is there but cannot be read.</exception>
+    public static DesktopSettings Load() => Load(Path.Combine(AppContext.BaseDirectory, "appsettings.json"));
+
+    /// <inheritdoc cref="Load()"/>
+    public static DesktopSettings Load(string path)
     {
+        var builder = new ConfigurationBuilder();
+        List<string> notes = [];
+        var files = new DiskFileSystem();
         try
         {
-            return new DesktopSettings(new ConfigurationBuilder()
-                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
-                .AddEnvironmentVariables("VIALBLOOM_")
-                .Build());
+            if (files.IsTaken(path))
+            {
+                byte[] json = files.Read(path);
+                if (string.IsNullOrWhiteSpace(Encoding.UTF8.GetString(json).TrimStart('\uFEFF')))
+                    notes.Add($"{path} is empty, so every setting has its default.");
+                else
+                    builder.AddJsonStream(new MemoryStream(json));
+            }
+            return new DesktopSettings(builder.AddEnvironmentVariables("VIALBLOOM_").Build(), notes);
         }
-        catch (InvalidDataException failure)
+        catch (Exception failure) when (failure.IsFileFailure() || failure is FormatException or JsonException)
         {
-            throw new LaunchException(failure.Message);
+            throw new LaunchException($"{path} cannot be read: {Reason(failure)}");
         }
     }
 
     public string? Get(string key) => values[key];
 
+    /// <summary>Where the JSON goes wrong, and how, as a person counts lines and columns.</summary>
+    private static string Reason(Exception failure)
+    {
+        for (var inner = failure; inner is not null; inner = inner.InnerException)
+        {
+            if (inner is JsonException { LineNumber: { } line, BytePositionInLine: { } column } json)
+                return $"line {line + 1}, column {column + 1}: {json.Message.Split(" LineNumber:")[0]}";
+        }
+        return failure.Message;
+    }
+
+    /// <summary>Only the names of the levels are taken, in any case: not their numbers, nor a list of them.</summary>
     private static LogLevel? LevelNamed(string? text) =>
-        Enum.TryParse(text, ignoreCase: true, out LogLevel level) && Enum.IsDefined(level) ? level : null;
+        Enum.GetValues<LogLevel>().Cast<LogLevel?>().FirstOrDefault(level => level.ToString()!.Equals(text, StringComparison.OrdinalIgnoreCase));
+
+    private static string? MisreadLevel(IConfigurationSection setting)
+    {
+        string? shown = setting.GetChildren().Any() ? "a list" : setting.Value is { Length: > 0 } text ? $"\"{text}\"" : null;
+        return shown is null || LevelNamed(setting.Value) is not null
+            ? null
+            : $"LogLevel is {shown}, not one of {string.Join(", ", Enum.GetNames<LogLevel>())}, so it is {LogLevel.Warning}.";
+    }
 }

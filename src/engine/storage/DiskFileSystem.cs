@@ -3,14 +3,17 @@ namespace Engine;
 /// <summary>The machine's real files.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
-    public bool Exists(string path) => File.Exists(path);
+    public bool Exists(string path) => FileStatus.Of(path).WhyNotReadable(path) is null;
 
     public bool IsTaken(string path) => File.Exists(path) || Directory.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path) =>
+        FileStatus.Of(path).WhyNotReadable(path) is { } reason ? throw new IOException(reason) : File.ReadAllBytes(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
+        if (FileStatus.Of(path) is { IsThere: true, IsRegular: false })
+            throw new IOException($"{path} is not a regular file");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())

@@ -15,6 +15,15 @@ public static class FileSystemExtensions
     /// <summary>Where <see cref="Replace"/> writes before the file takes its place.</summary>
     public static string TemporaryOf(string path) => path + ".tmp";
 
+    /// <summary>The first free name of the form <c>path.unreadable-N</c>, for what cannot be read there.</summary>
+    public static string UnusedNameBeside(this IFileSystem files, string path)
+    {
+        int number = 1;
+        while (files.IsTaken($"{path}.unreadable-{number}"))
+            number++;
+        return $"{path}.unreadable-{number}";
+    }
+
     /// <summary>Does file work that the app can live without. If the disk says no, it warns and answers false.</summary>
     public static bool Attempt(this IFileSystem files, Action<IFileSystem> work)
     {

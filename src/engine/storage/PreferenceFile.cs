@@ -15,16 +15,27 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     private readonly Queue<string> m_unreadable = new();
     private Dictionary<string, object>? m_newest;
     private Task m_writer = Task.CompletedTask;
-    private volatile bool m_lastWriteFailed;
+    private volatile Writes m_writes;
 
-    public bool LastWriteFailed => m_lastWriteFailed;
+    private enum Writes
+    {
+        Untried,
+        Taken,
+        Refused,
+    }
+
+    public bool LastWriteFailed => m_writes == Writes.Refused;
 
     private string BackupPath => m_path + ".bak";
+
+    /// <summary>Where the launch tries a write: not where the writer writes, nor where a save is ever read.</summary>
+    private string ProbePath => Path.Combine(folder, "write-check.tmp");
 
     /// <summary>
     /// The newest readable values. A value of a kind that the file never holds costs only itself: the file is set aside,
     /// and that key keeps what the backup holds for it, if anything. Anything but a file where the backup or the writer's
-    /// temporary file belongs is set aside as well, since it would refuse every save.
+    /// temporary file belongs is set aside as well, since it would refuse every save. The folder is then tried with a
+    /// write, off the calling thread, so that one that takes nothing is named at once.
     /// </summary>
     public Dictionary<string, object> Load()
     {
@@ -33,17 +44,25 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
             values = TryLoad(BackupPath, out _) ?? [];
         else if (unreadableKeys.Count > 0)
             TakeFromBackup(values, unreadableKeys);
-        foreach (string path in (string[])[BackupPath, FileSystemExtensions.TemporaryOf(m_path)])
+        foreach (string path in (string[])[BackupPath, FileSystemExtensions.TemporaryOf(m_path), ProbePath])
         {
             if (files.IsTaken(path) && !files.Exists(path) && !m_unreadable.Contains(path))
                 SetAsideNoFile(path);
         }
-        Attempt(SetUnreadableAside);
+        if (m_unreadable.Count > 0)
+            Attempt(SetUnreadableAside);
 
         // What was read from a file that is now set aside is written in its place at once: else a crash before the
         // first flush would leave the older backup to be read at the next launch.
         if (unreadableKeys.Count > 0 && m_unreadable.Count == 0)
             Attempt(() => files.Replace(m_path, Encode(values)));
+
+        // A folder that takes nothing is named at launch, not at the first flush, after the player has made progress.
+        if (m_writes == Writes.Untried)
+        {
+            byte[] save = Encode(values).ToArray();
+            m_writer = Task.Run(() => Attempt(() => TryWriting(save)));
+        }
         return values;
     }
 
@@ -116,13 +135,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         }
     }
 
-    private string UnusedNameFor(string path)
-    {
-        int number = 1;
-        while (files.IsTaken($"{path}.unreadable-{number}"))
-            number++;
-        return $"{path}.unreadable-{number}";
-    }
+    private string UnusedNameFor(string path) => files.UnusedNameBeside(path);
 
     private void WriteNewest()
     {
@@ -131,17 +144,28 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         files.Replace(m_path, Encode(snapshot), BackupPath);
     }
 
+    /// <summary>Writes as much as a save would, where no save is read, and takes it away again.</summary>
+    private void TryWriting(byte[] save)
+    {
+        files.Write(ProbePath, save);
+        files.Delete(ProbePath);
+    }
+
+    /// <summary>Says once that the disk refuses the saves, and again only after it has taken one.</summary>
     private void Attempt(Action write)
     {
         try
         {
             write();
-            m_lastWriteFailed = false;
+            m_writes = Writes.Taken;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            m_lastWriteFailed = true;
-            Log.Error($"Progress could not be saved to {m_path}: {failure.Message}");
+            if (m_writes == Writes.Untried)
+                Log.Warning($"Progress will not be saved, because {folder} cannot be written: {failure.Message}");
+            else if (m_writes == Writes.Taken)
+                Log.Error($"Progress could not be saved to {m_path}: {failure.Message}");
+            m_writes = Writes.Refused;
         }
     }
 

@@ -71,18 +71,28 @@ public class DamagedDataTests
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, $"{BucketGameplay.BUCKET_KEY}.unreadable-1")));
     }
 
+    /// <summary>
+    /// A folder that takes no file is named once, at launch. One that takes files but not their renaming is found at the
+    /// first flush, and named once then. Neither is named again at each flush.
+    /// </summary>
     [Theory]
-    [InlineData(nameof(IFileSystem.Write))]
-    [InlineData(nameof(IFileSystem.Move))]
-    public void A_folder_that_takes_nothing_is_named_and_play_goes_on_without_harm_to_the_old_save(string refused)
+    [InlineData(nameof(IFileSystem.Write), "Progress will not be saved, because {0} cannot be written")]
+    [InlineData(nameof(IFileSystem.Move), "Progress could not be saved to {1}")]
+    public void A_folder_that_takes_nothing_is_named_once_and_play_goes_on_without_harm_to_the_old_save(
+        string refused, string named)
     {
         using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994"));
         string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
         byte[] before = File.ReadAllBytes(save);
+        string naming = string.Format(named, game.DataFolder, save);
 
         game.ExpectError("Injected failure").Files.FailsWhen = (operation, _) => operation == refused;
-        Assert.Equal(10, game.Open().Play().Drag(0, to: (1, 0)).Settle().Experience);
-        Assert.Contains(game.Quit().Errors, error => error.StartsWith($"Progress could not be saved to {save}"));
+        game.Open();
+        Preferences.WaitForWriter();
+        Assert.Equal(refused == nameof(IFileSystem.Write), game.LogLines.Any(line => line.StartsWith(naming)));
+        Assert.Equal(10, game.Play().Drag(0, to: (1, 0)).Settle().Drag(1, to: (2, 2)).Settle().Experience);
+        Assert.Single(game.Quit().LogLines, line => line.StartsWith(naming));
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Progress") && !line.StartsWith(naming));
         Assert.Equal(before, File.ReadAllBytes(save));
     }
 }
