@@ -86,11 +86,16 @@ internal static class HolderJson
     private static bool TryRead<T>(JsonElement entry, [NotNullWhen(true)] out T? value)
     {
         value = default;
+        if (entry.ValueKind == JsonValueKind.Null)
+            return false;
         try
         {
-            value = entry.ValueKind == JsonValueKind.Null ? default : entry.Deserialize<T>(s_options);
+            value = entry.Deserialize<T>(s_options);
+            return value is not null;
         }
-        catch (JsonException) { }
-        return value is not null;
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 }
