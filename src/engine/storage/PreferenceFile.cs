@@ -74,7 +74,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     public bool SetAside(string key, string text)
     {
         string path = UnusedNameFor(Path.Combine(folder, key));
-        if (!files.Attempt(disk => disk.Write(path, Encoding.UTF8.GetBytes(text))))
+        if (!files.Attempt(disk => disk.Replace(path, Encoding.UTF8.GetBytes(text))))
             return false;
         Log.Warning($"{key} cannot be read and is set aside as {path}");
         return true;
