@@ -17,7 +17,9 @@ public sealed partial class Grid
     {
         var saved = m_saveController.GetGridDict();
         Log.Debug($"m_gridDict count = {saved.Count}");
-        var playable = saved.Where(bottle => m_gridResolution.HasCell(bottle.Key) && ConfigParams.Instance.liquidList.IsPlayableBottle(bottle.Value)).ToList();
+        var playable = saved
+            .Where(bottle => m_gridResolution.HasCell(bottle.Key) && ConfigParams.Instance.liquidList.IsPlayableBottle(bottle.Value))
+            .ToList();
         foreach (var (cell, layers) in playable)
             AddBottleFromSave(layers, cell);
         if (playable.Count < saved.Count)
