@@ -31,11 +31,9 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     public Dictionary<string, object> Load()
     {
         var values = TryLoad(m_path, out var unreadableKeys);
+        // Values that come from the backup leave no other copy to take a value from.
         if (values is null)
-        {
-            values = Backup ?? [];
-            m_backup = null;
-        }
+            (values, m_backup) = (Backup ?? [], null);
         else if (unreadableKeys.Count > 0)
             TakeFromBackup(values, unreadableKeys);
         foreach (string path in (string[])[BackupPath, FileSystemExtensions.TemporaryOf(m_path)])

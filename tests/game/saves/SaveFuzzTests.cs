@@ -60,14 +60,15 @@ public class SaveFuzzTests
     {
         using var game = RealSave(saved);
         string save = Path.Combine(saved, "preferences.json");
-        var seen = Damaged(game, saved, null).First;
+        var seen = PlayDamaged(game, saved, null).First;
+        Assert.Contains("green", game.Filled);
 
         List<string> faults = [];
         foreach (var damage in BucketDamages(save).Concat(EntryDamages(SaveFile.Open(saved))))
         {
             try
             {
-                var (first, left, relaunched, damaged) = Damaged(game, saved, damage);
+                var (first, left, relaunched, damaged) = PlayDamaged(game, saved, damage);
                 faults.AddRange(
                     from part in seen.Keys
                     where damage.Expected(part, seen[part]) is { } expected && first[part] != expected
@@ -94,7 +95,7 @@ public class SaveFuzzTests
     /// tutorial is on, looks again before a quit and once more after a relaunch.
     /// </summary>
     private static (Dictionary<string, string> First, Dictionary<string, string> Left, Dictionary<string, string> Relaunched,
-        string? Damaged) Damaged(GameDriver game, string saved, Damage? damage)
+        string? Damaged) PlayDamaged(GameDriver game, string saved, Damage? damage)
     {
         game.ForgetHistory();
         CopyFiles(saved, game.DataFolder);
@@ -130,8 +131,8 @@ public class SaveFuzzTests
             ["score"] = $"{game.Score}",
             ["coins"] = $"{game.Coins}",
             ["boosters"] = string.Join(' ', from key in (string[])[Hammer.KEY, Shuffle.KEY, MegaHammer.KEY]
-                                           let booster = boosters.GetBooster(key)!
-                                           select $"{key}:{booster.Unlocked},{booster.EquippedCount},{booster.CurrentCost}"),
+                                            let booster = boosters.GetBooster(key)!
+                                            select $"{key}:{booster.Unlocked},{booster.EquippedCount},{booster.CurrentCost}"),
             ["music"] = $"{Umbrella.Audio.MusicEnabled}",
         };
     }
