@@ -60,8 +60,13 @@ public class SaveFuzzTests
     {
         using var game = RealSave(saved);
         string save = Path.Combine(saved, "preferences.json");
+        var before = SaveFile.Open(saved);
         var seen = PlayDamaged(game, saved, null).First;
         Assert.Contains("green", game.Filled);
+
+        // What play leaves as it was, such as the install's time and the device's id, a damage must leave so too.
+        var played = SaveFile.Open(game.DataFolder);
+        var lasting = before.Keys.Where(key => before[key.Bucket, key.Key] == played[key.Bucket, key.Key]).ToList();
 
         List<string> faults = [];
         foreach (var damage in BucketDamages(save).Concat(EntryDamages(SaveFile.Open(saved))))
@@ -79,6 +84,11 @@ public class SaveFuzzTests
                     select $"{damage.Name}: {part} was {left[part]} at the quit, is {relaunched[part]} after it");
                 if (long.Parse(first["coins"]) > long.Parse(seen["coins"]))
                     faults.Add($"{damage.Name}: {first["coins"]} coins, of {seen["coins"]}");
+                var after = SaveFile.Open(game.DataFolder);
+                faults.AddRange(
+                    from key in lasting
+                    where key.Bucket != damage.MayLose && after[key.Bucket, key.Key] != before[key.Bucket, key.Key]
+                    select $"{damage.Name}: {key.Key} was {before[key.Bucket, key.Key]}, is {after[key.Bucket, key.Key] ?? "gone"}");
                 faults.AddRange(damage.SetAsideFaults(game, damaged));
             }
             catch (Exception failure)
@@ -161,7 +171,7 @@ public class SaveFuzzTests
                    $"{bucket} with {damage.Key}, {(hasBackup ? "with" : "without")} a backup", hasBackup,
                    save => SetTopLevel(save, bucket, damage.Value),
                    (part, seen) => hasBackup || s_keptIn[part] != bucket ? seen : null,
-                   bucket, CountsWarnings: false);
+                   bucket, CountsWarnings: false, MayLose: hasBackup ? null : bucket);
     }
 
     /// <summary>Each kind of entry that cannot be used, in the saved board and in the saved tray.</summary>
@@ -219,7 +229,7 @@ public class SaveFuzzTests
             string damaged = holder.ToJsonString();
             file.Set(BucketGameplay.BUCKET_KEY, key, JsonValue.Create(damaged)!.ToJsonString());
             return damaged;
-        }, expected, key, CountsWarnings: true);
+        }, expected, key, CountsWarnings: true, MayLose: null);
 
     /// <summary>The board as the scene shows it, with one cell free, given as "x,y".</summary>
     private static string Freed(string board, string at)
@@ -244,9 +254,10 @@ public class SaveFuzzTests
     /// <param name="Expected">What the player should see of a part, from what was seen of it undamaged; null for anything.</param>
     /// <param name="SetAsideAs">The name of the file beside the save that must hold the damaged text.</param>
     /// <param name="CountsWarnings">Whether exactly one warning must name it.</param>
+    /// <param name="MayLose">The bucket whose saved values may be lost.</param>
     private sealed record Damage(
         string Name, bool HasBackup, Func<string, string> Apply, Func<string, string, string?> Expected, string SetAsideAs,
-        bool CountsWarnings)
+        bool CountsWarnings, string? MayLose)
     {
         public IEnumerable<string> SetAsideFaults(GameDriver game, string? damaged)
         {
