@@ -63,6 +63,8 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Every line of every launch so far, at any level.</summary>
     public IEnumerable<string> LogLines => m_log.Select(line => line.Message);
 
+    public IEnumerable<string> Warnings => m_log.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
+
     public IEnumerable<string> Errors => m_log.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
     public Run Run => m_run ?? throw new InvalidOperationException("The app is not running.");

@@ -14,6 +14,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     private readonly string m_path = Path.Combine(folder, "preferences.json");
     private readonly Queue<string> m_unreadable = new();
     private Dictionary<string, object>? m_newest;
+    private Dictionary<string, object>? m_backup;
+    private bool m_isBackupKnown;
     private Task m_writer = Task.CompletedTask;
     private volatile Writes m_writes;
 
@@ -40,8 +42,9 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     public Dictionary<string, object> Load()
     {
         var values = TryLoad(m_path, out var unreadableKeys);
+        // Values that come from the backup leave no other copy to take a value from.
         if (values is null)
-            values = TryLoad(BackupPath, out _) ?? [];
+            (values, m_backup) = (Backup ?? [], null);
         else if (unreadableKeys.Count > 0)
             TakeFromBackup(values, unreadableKeys);
         foreach (string path in (string[])[BackupPath, FileSystemExtensions.TemporaryOf(m_path), ProbePath])
@@ -69,18 +72,26 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     /// <summary>Writes off the calling thread. A snapshot that is overtaken while it waits is never written.</summary>
     public void WriteSoon(Dictionary<string, object> snapshot)
     {
+        // From the first write on, the file beside is no longer the backup that was there at launch.
+        m_isBackupKnown = true;
         if (Interlocked.Exchange(ref m_newest, snapshot) is null)
             m_writer = m_writer.ContinueWith(_ => Attempt(WriteNewest), TaskScheduler.Default);
     }
 
     public void WaitForWriter() => m_writer.Wait();
 
+    /// <summary>
+    /// The backup's value of a key as it was at launch; null when it holds none, when it cannot be read, when the values
+    /// were loaded from it, or when it is first asked for after a write.
+    /// </summary>
+    public object? BackupValue(string key) => Backup?.GetValueOrDefault(key);
+
     /// <summary>Keeps a value that its owner cannot read in a file of its own beside the preferences.</summary>
     /// <returns>False when the disk refuses the file.</returns>
     public bool SetAside(string key, string text)
     {
         string path = UnusedNameFor(Path.Combine(folder, key));
-        if (!files.Attempt(disk => disk.Write(path, Encoding.UTF8.GetBytes(text))))
+        if (!files.Attempt(disk => disk.Replace(path, Encoding.UTF8.GetBytes(text))))
             return false;
         Log.Warning($"{key} cannot be read and is set aside as {path}");
         return true;
@@ -115,12 +126,21 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         m_unreadable.Enqueue(path);
     }
 
+    private Dictionary<string, object>? Backup
+    {
+        get
+        {
+            if (!m_isBackupKnown)
+                (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _), true);
+            return m_backup;
+        }
+    }
+
     private void TakeFromBackup(Dictionary<string, object> values, List<string> keys)
     {
-        var backup = TryLoad(BackupPath, out _);
         foreach (string key in keys)
         {
-            if (backup?.GetValueOrDefault(key) is { } value)
+            if (BackupValue(key) is { } value)
                 values[key] = value;
         }
     }

@@ -31,6 +31,12 @@ public static class Preferences
     /// <summary>Stores a number; one that is not finite is stored as 0.</summary>
     public static void Set(string key, double number) => Current.Set(key, double.IsFinite(number) ? number : 0);
 
+    /// <summary>
+    /// The text that the backup held under the key at launch, which is its state before the last flush of the run before;
+    /// null when there is none, or when the preferences were loaded from the backup itself.
+    /// </summary>
+    public static string? GetBackupString(string key) => Current.File.BackupValue(key) as string;
+
     public static void Delete(string key) => Current.HasChanges |= Current.Values.Remove(key);
 
     /// <summary>Moves a text that its owner cannot read out of the preferences, into a file in the data folder.</summary>
@@ -43,6 +49,10 @@ public static class Preferences
         Delete(key);
         return true;
     }
+
+    /// <summary>Keeps a text that its owner cannot read whole in a file of its own in the data folder.</summary>
+    /// <returns>False when the file cannot be written.</returns>
+    public static bool SetAside(string name, string text) => Current.File.SetAside(name, text);
 
     public static void DeleteAll()
     {

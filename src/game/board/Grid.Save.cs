@@ -17,13 +17,13 @@ public sealed partial class Grid
     {
         var saved = m_saveController.GetGridDict();
         Log.Debug($"m_gridDict count = {saved.Count}");
-        foreach (var (cell, layers) in saved)
-        {
-            if (m_gridResolution.HasCell(cell) && ConfigParams.Instance.liquidList.IsPlayableBottle(layers))
-                AddBottleFromSave(layers, cell);
-            else
-                Log.Warning($"The saved bottle {string.Concat(layers)} at {cell} cannot be played and was skipped.");
-        }
+        var playable = saved
+            .Where(bottle => m_gridResolution.HasCell(bottle.Key) && ConfigParams.Instance.liquidList.IsPlayableBottle(bottle.Value))
+            .ToList();
+        foreach (var (cell, layers) in playable)
+            AddBottleFromSave(layers, cell);
+        if (playable.Count < saved.Count)
+            Orvane.SetAsideDamaged(BucketGameplay.GRID);
     }
 
     private void SaveGrid() => m_saveController.SaveGrid(m_grid, m_bottlesAddedDuringMerge);

@@ -1,3 +1,4 @@
+using OVCore.SaveData;
 using static Vialbloom.GameScreenManager;
 
 namespace Vialbloom;
@@ -94,10 +95,13 @@ public sealed partial class GameManager
         GameAudio.PlayMusic();
     }
 
-    /// <summary>The very first tutorial runs without music; after that the switch is the player's.</summary>
+    /// <summary>
+    /// The very first tutorial runs without music; after that the switch is the player's. A saved switch shows that the
+    /// first has run, even where its own mark is lost.
+    /// </summary>
     private static void DisableMusic()
     {
-        if (Orvane.GetBool(BucketGameplay.MUSIC_ENABLED, false))
+        if (Orvane.GetBool(BucketGameplay.MUSIC_ENABLED, false) || Orvane.GetInt(BucketAudio.MUSIC_ENABLED, -1) != -1)
             return;
         Umbrella.Audio.MusicEnabled = false;
         Orvane.SetBool(BucketGameplay.MUSIC_ENABLED, true);

@@ -35,23 +35,23 @@ public sealed partial class Tray
         }
         else
         {
-            Orvane.GetList<CoasterData>(BucketGameplay.TRAY).ForEach(PopulateWithCoasterData);
+            var saved = Orvane.GetList<CoasterData>(BucketGameplay.TRAY);
+            if (saved.Count(PopulateWithCoasterData) < saved.Count)
+                Orvane.SetAsideDamaged(BucketGameplay.TRAY);
             PopulateWithBottles();
         }
 
         SaveDealt();
     }
 
-    private void PopulateWithCoasterData(CoasterData? data)
+    /// <returns>False for a coaster that cannot be played, or whose cell is taken; it is skipped.</returns>
+    private bool PopulateWithCoasterData(CoasterData data)
     {
-        if (data is null || !CanLoad(data))
-        {
-            Log.Warning($"The saved coaster at {data?.gridCoords} cannot be played and was skipped.");
-            return;
-        }
-
+        if (!CanLoad(data))
+            return false;
         var coaster = m_bottleGenerator.GetCoasterWithBottle(data.coasterType, data.firstBottleLayer, data.secondBottleLayer);
         SetCoasterPosition(data.gridCoords, Put(coaster, data.gridCoords));
+        return true;
     }
 
     private bool CanLoad(CoasterData data)

@@ -43,9 +43,26 @@ public sealed class FtueManager : Component
 
     protected override void OnCreated()
     {
-        m_isFtueActive = Orvane.GetBool(BucketGameplay.FTUE, true);
+        m_isFtueActive = IsFirstTime();
         GameManager.Instance.RegisterFtueManager(this);
         Log.Debug($"m_isFtueActive = {m_isFtueActive}");
+    }
+
+    /// <summary>
+    /// A flag that is missing or damaged is taken from the save: a played game never has the tutorial started over it.
+    /// Once the tutorial runs its flag is kept, so that a board that it leaves is not taken for a played game.
+    /// </summary>
+    private static bool IsFirstTime()
+    {
+        bool isFirstTime = Orvane.GetInt(BucketGameplay.FTUE, -1) switch
+        {
+            0 => false,
+            1 => true,
+            _ => !SavedProgress.IsShown,
+        };
+        if (isFirstTime)
+            Orvane.SetBool(BucketGameplay.FTUE, true);
+        return isFirstTime;
     }
 
     private IEnumerable<Wait> StartFtueAnimation()

@@ -24,7 +24,7 @@ public class BoardSaveTests
 
         Assert.Equal("1144 1444 .... .... ....", game.Settle().Board[^1]);
         Assert.Equal(2, game.Grid.GetBottleCount());
-        Assert.Equal(6, game.LogLines.Count(line => line.Contains("was skipped")));
+        Assert.Single(game.Warnings, line => line.StartsWith($"{BucketGameplay.GRID} cannot be read and is set aside"));
     }
 
     [Theory]
@@ -42,6 +42,6 @@ public class BoardSaveTests
             GameDriver.Launch(_ => Orvane.SetString(BucketGameplay.TRAY, $$"""{"savedList":[{{SOUND}},{{record}}]}"""));
 
         Assert.Equal(["", "1144", ""], game.Offers);
-        Assert.Contains(game.LogLines, line => line.Contains("was skipped"));
+        Assert.Single(game.Warnings, line => line.StartsWith($"{BucketGameplay.TRAY} cannot be read and is set aside"));
     }
 }

@@ -52,22 +52,29 @@ public class DamagedDataTests
         Assert.Equal("kept", File.ReadAllText(Path.Combine(folder + ".unreadable-1", "note")));
     }
 
-    [Fact]
-    public void A_bucket_that_cannot_be_read_is_set_aside_and_costs_no_other_bucket()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bucket_that_cannot_be_read_is_set_aside_and_taken_whole_from_the_backup_or_else_costs_only_itself(
+        bool hasBackup)
     {
         using var game = GameDriver.Launch(save => save.Board("1144").Coins(70).Booster(BucketBooster.HAMMER_KEY, "True,60,2,0"));
         string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        File.Copy(save, save + ".bak", overwrite: true);
+        if (!hasBackup)
+            File.Delete(save + ".bak");
         var preferences = JsonNode.Parse(File.ReadAllText(save))!;
         string damaged = """{"compressed":true,"data":"H4sIAAAAAAAA"}""";
         preferences[BucketGameplay.BUCKET_KEY] = damaged;
         File.WriteAllText(save, preferences.ToJsonString());
 
-        // The bucket that remembered the tutorial is lost, so the tutorial and its coins come again.
-        game.Open();
-        Assert.True(game.Shows<PopUpMergeFtue>());
-        long coins = 70 + ConfigParams.Instance.ftueCoinReward;
-        Assert.Equal((coins, "True,60,2,0"), (game.Coins, Orvane.GetString(BucketBooster.HAMMER_KEY, "")));
+        // Without a backup the bucket that remembered the tutorial is lost, so the tutorial comes again, but not its coins.
+        Assert.Equal(!hasBackup, game.Open().Shows<PopUpMergeFtue>());
+        if (hasBackup)
+            Assert.Equal("1144", game.Play()[0, 0]);
+        Assert.Equal((70, "True,60,2,0"), (game.Coins, Orvane.GetString(BucketBooster.HAMMER_KEY, "")));
         game.Quit();
+        Assert.Equal(70, game.Open().Coins);
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, $"{BucketGameplay.BUCKET_KEY}.unreadable-1")));
     }
 

@@ -111,6 +111,46 @@ public sealed class TutorialTests : IDisposable
             (game.The<Shuffle>().EquippedCount, game.The<Hammer>().EquippedCount, game.Coins);
     }
 
+    [Theory]
+    [InlineData("a level", "missing")]
+    [InlineData("experience", "missing")]
+    [InlineData("a score", "missing")]
+    [InlineData("a board", "missing")]
+    [InlineData("a level", "null")]
+    [InlineData("a level", "a text")]
+    [InlineData("a level", "2")]
+    public void A_save_that_shows_progress_never_restarts_the_tutorial_nor_pays_the_starting_coins_again(
+        string progress, string marks)
+    {
+        using var game = GameDriver.Install(save =>
+        {
+            _ = progress switch
+            {
+                "a level" => save.Experience(0, level: 3),
+                "experience" => save.Experience(5),
+                "a score" => save.Score(0, best: 40),
+                _ => save.Board("1144"),
+            };
+            save.Coins(70);
+            foreach (string mark in (string[])[BucketGameplay.FTUE, BucketGameplay.INITIAL_COIN_REWARD])
+            {
+                Action damage = marks switch
+                {
+                    "missing" => () => Umbrella.Core.DeleteKey(mark),
+                    "null" => () => Orvane.SetString(mark, null),
+                    "a text" => () => Orvane.SetString(mark, "1"),
+                    _ => () => Orvane.SetInt(mark, 2),
+                };
+                damage();
+            }
+        }).Open();
+
+        Assert.False(game.Shows<PopUpMergeFtue>());
+        Assert.Equal(70, game.Play().Coins);
+        if (progress == "a board")
+            Assert.Equal("1144", game[0, 0]);
+    }
+
     private static readonly string[] TUTORIAL_OFFERS = ["1144", "0004", "0114"];
 
     /// <summary>A player whose tutorial runs again, with boosters in hand and experience enough to be dealt doubles.</summary>

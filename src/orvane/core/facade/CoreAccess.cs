@@ -49,6 +49,9 @@ public sealed partial class CoreAccess(CoreManagers managers)
 
     public void DeleteKey(string bucketKey, string? subKey = null) => managers.SaveData?.DeleteKey(bucketKey, subKey);
 
+    /// <inheritdoc cref="SaveDataManager.SetAsideDamaged"/>
+    public void SetAsideDamaged(string bucketKey, string? subKey = null) => managers.SaveData?.SetAsideDamaged(bucketKey, subKey);
+
     /// <summary>Writes every changed bucket and flushes the preferences.</summary>
     public void SaveBucketData() => managers.SaveData?.Save();
 

@@ -21,6 +21,12 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     private JsonTable m_data = [];
     private bool m_needsSaveToDisk;
     private bool m_holdsUnreadText;
+
+    // The backup's text, when the bucket was taken from it.
+    private string? m_wholeText;
+
+    // Values that could not be read whole, as they were stored, and whether that form is kept beside the save yet.
+    private readonly Dictionary<string, (object? Value, bool IsSetAside)> m_damaged = [];
     private bool m_recievedRecentServerData;
 
     /// <summary>The preference key under which the bucket is stored.</summary>
@@ -47,15 +53,19 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     public void DeleteKey(string key) => m_needsSaveToDisk |= m_data.Remove(key);
 
     /// <summary>
-    /// A stored text that cannot be read leaves the bucket empty, and is set aside before anything is saved over it.
+    /// A stored text that cannot be read is set aside before anything is saved over it, and the bucket takes the backup's
+    /// text in its place; only when that cannot be read either does the bucket start empty.
     /// </summary>
     public void LoadFromDisk()
     {
-        var table = JsonSerializer.JsonDecode(Preferences.GetString(bucketKey)) is JsonTable stored
-            ? BuildDecompressedData(stored)
-            : null;
-        m_data = table ?? [];
+        var table = Read(Preferences.GetString(bucketKey));
         m_holdsUnreadText = table is null && Preferences.Has(bucketKey);
+        if (m_holdsUnreadText && Preferences.GetBackupString(bucketKey) is { } backup && Read(backup) is { } whole)
+        {
+            (table, m_wholeText) = (whole, backup);
+            Log.Warning($"{bucketKey} is taken from the backup");
+        }
+        m_data = table ?? [];
         SetAsideUnreadText();
         ProcessDataFromDisk();
     }
@@ -66,7 +76,7 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     /// </summary>
     public void SaveToDisk()
     {
-        if (!m_needsSaveToDisk || !SetAsideUnreadText())
+        if (!m_needsSaveToDisk || !SetAsideUnreadText() || !SetAsideDamagedValues())
             return;
         if ((GetCompressedData() ?? JsonSerializer.JsonEncode(m_data)) is not { } text)
         {
@@ -75,6 +85,18 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
         }
         Preferences.Set(bucketKey, text);
         m_needsSaveToDisk = false;
+    }
+
+    /// <summary>
+    /// For a value that could not be read whole: keeps its stored form in a file beside the save, once for each stored
+    /// form, before anything is saved over it. Until that file is written the bucket is not saved.
+    /// </summary>
+    public void SetAsideDamaged(string key)
+    {
+        if (!m_data.TryGetValue(key, out object? value) || (m_damaged.TryGetValue(key, out var known) && Equals(known.Value, value)))
+            return;
+        m_damaged[key] = (value, IsSetAside: false);
+        SetAsideDamagedValues();
     }
 
     /// <summary>The container around the packed table; null when the table cannot be encoded.</summary>
@@ -103,12 +125,34 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
         }
     }
 
+    /// <summary>A table, from either stored form; null for a text that does not hold one.</summary>
+    private static JsonTable? Read(string text) =>
+        JsonSerializer.JsonDecode(text) is JsonTable stored ? BuildDecompressedData(stored) : null;
+
     /// <returns>False while a stored text that could not be read is still in the way.</returns>
     private bool SetAsideUnreadText()
     {
-        if (m_holdsUnreadText)
-            m_holdsUnreadText = !Preferences.SetAside(bucketKey);
-        return !m_holdsUnreadText;
+        if (!m_holdsUnreadText || !Preferences.SetAside(bucketKey))
+            return !m_holdsUnreadText;
+
+        // The whole copy takes the place of the text at once, so that no flush finds the bucket missing.
+        m_holdsUnreadText = false;
+        if (m_wholeText is not null)
+            Preferences.Set(bucketKey, m_wholeText);
+        return true;
+    }
+
+    /// <returns>False while the stored form of a damaged value is not set aside yet.</returns>
+    private bool SetAsideDamagedValues()
+    {
+        foreach (var (key, damaged) in m_damaged.Where(entry => !entry.Value.IsSetAside).ToList())
+        {
+            string text = damaged.Value as string ?? JsonSerializer.JsonEncode(damaged.Value) ?? "";
+            if (!Preferences.SetAside(key, text))
+                return false;
+            m_damaged[key] = damaged with { IsSetAside = true };
+        }
+        return true;
     }
 
     /// <summary>Runs once every bucket has loaded, to copy values into keys that other buckets now own.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -10,23 +11,12 @@ internal sealed record ListSaveHolder<T>(List<T>? savedList);
 internal sealed record TemplateDictionary<K, V>(List<K?>? key, List<V>? value) where K : notnull
 {
     public static TemplateDictionary<K, V> From(Dictionary<K, V> dictionary) => new([.. dictionary.Keys], [.. dictionary.Values]);
-
-    /// <summary>Null when the two lists do not make a dictionary.</summary>
-    public Dictionary<K, V>? ToDictionary()
-    {
-        if (key is null || key.Count != value?.Count)
-            return null;
-        Dictionary<K, V> dictionary = [];
-        foreach (var (name, entry) in key.Zip(value))
-        {
-            if (name is null || !dictionary.TryAdd(name, entry))
-                return null;
-        }
-        return dictionary;
-    }
 }
 
-/// <summary>Turns the holders into the texts that a bucket keeps, and back.</summary>
+/// <summary>
+/// Turns the holders into the texts that a bucket keeps, and back. A holder is read entry by entry, so that an entry that
+/// cannot be read costs only itself.
+/// </summary>
 internal static class HolderJson
 {
     private static readonly JsonSerializerOptions s_options = new()
@@ -38,16 +28,74 @@ internal static class HolderJson
 
     public static string Write<T>(T holder) => JsonSerializer.Serialize(holder, s_options);
 
-    /// <summary>Null for an empty text or one that does not parse.</summary>
-    public static T? Read<T>(string text) where T : class
+    /// <summary>The entries that can be read, in order. An empty text holds none.</summary>
+    /// <param name="isWhole">False when the text holds anything else.</param>
+    public static List<T> ReadList<T>(string text, out bool isWhole)
+    {
+        List<T> list = [];
+        isWhole = text is "";
+        if (isWhole || Root(text) is not { } root || !IsArray(root, "savedList", out var saved))
+            return list;
+
+        isWhole = true;
+        foreach (var entry in saved.EnumerateArray())
+        {
+            if (TryRead(entry, out T? value))
+                list.Add(value);
+            else
+                isWhole = false;
+        }
+        return list;
+    }
+
+    /// <summary>
+    /// The pairs that can be read, in order. Where a key comes twice, the first pair holds; where one list is longer, its
+    /// tail is dropped. An empty text holds none.
+    /// </summary>
+    /// <param name="isWhole">False when the text holds anything else.</param>
+    public static Dictionary<K, V> ReadDictionary<K, V>(string text, out bool isWhole) where K : notnull
+    {
+        Dictionary<K, V> dictionary = [];
+        isWhole = text is "";
+        if (isWhole || Root(text) is not { } root || !IsArray(root, "key", out var keys) || !IsArray(root, "value", out var values))
+            return dictionary;
+
+        isWhole = keys.GetArrayLength() == values.GetArrayLength();
+        foreach (var (key, value) in keys.EnumerateArray().Zip(values.EnumerateArray()))
+            isWhole &= TryRead(key, out K? name) && TryRead(value, out V? entry) && dictionary.TryAdd(name, entry);
+        return dictionary;
+    }
+
+    private static JsonElement? Root(string text)
     {
         try
         {
-            return text is "" ? null : JsonSerializer.Deserialize<T>(text, s_options);
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object ? document.RootElement.Clone() : null;
         }
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    private static bool IsArray(JsonElement holder, string name, out JsonElement array) =>
+        holder.TryGetProperty(name, out array) && array.ValueKind == JsonValueKind.Array;
+
+    /// <returns>False for null, and for an entry of another shape than the type's.</returns>
+    private static bool TryRead<T>(JsonElement entry, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        if (entry.ValueKind == JsonValueKind.Null)
+            return false;
+        try
+        {
+            value = entry.Deserialize<T>(s_options);
+            return value is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 }

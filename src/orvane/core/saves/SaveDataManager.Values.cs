@@ -40,13 +40,22 @@ public partial class SaveDataManager
         _ => defaultValue,
     };
 
-    /// <summary>A new list, which is empty when none is saved or its text cannot be read.</summary>
+    /// <summary>
+    /// A new list of the saved entries that can be read. A saved value that cannot be read whole is set aside (see
+    /// <see cref="SetAsideDamaged"/>).
+    /// </summary>
     public List<T> GetList<T>(string key, string? subKey) =>
-        HolderJson.Read<ListSaveHolder<T>>(GetString(key, subKey, ""))?.savedList ?? [];
+        ReadHolder(key, subKey, text => (HolderJson.ReadList<T>(text, out bool isWhole), isWhole));
 
-    /// <summary>A new dictionary, which is empty when none is saved or its text cannot be read.</summary>
+    /// <summary>A new dictionary of the saved pairs that can be read; otherwise as <see cref="GetList"/>.</summary>
     public Dictionary<K, V> GetDictionary<K, V>(string key, string? subKey) where K : notnull =>
-        HolderJson.Read<TemplateDictionary<K, V>>(GetString(key, subKey, ""))?.ToDictionary() ?? [];
+        ReadHolder(key, subKey, text => (HolderJson.ReadDictionary<K, V>(text, out bool isWhole), isWhole));
+
+    /// <summary>
+    /// For a value that its reader could not use whole: warns of it, and keeps its stored form in a file beside the save
+    /// before anything is saved over it, once for each stored form.
+    /// </summary>
+    public void SetAsideDamaged(string key, string? subKey) => m_keyBucketDict.GetValueOrDefault(key)?.SetAsideDamaged(key + subKey);
 
     public void SetInt(string key, string? subKey, int value) => Store(key, subKey, value);
 
@@ -78,6 +87,14 @@ public partial class SaveDataManager
 
     private object? Find(string key, string? subKey) =>
         m_keyBucketDict.GetValueOrDefault(key)?.GetValue(key + subKey, Legacy.Instance, out _);
+
+    private T ReadHolder<T>(string key, string? subKey, Func<string, (T Holder, bool IsWhole)> read)
+    {
+        var (holder, isWhole) = read(GetString(key, subKey, ""));
+        if (!isWhole || Find(key, subKey) is not (string or Legacy))
+            SetAsideDamaged(key, subKey);
+        return holder;
+    }
 
     private void Store(string key, string? subKey, object? value) =>
         m_keyBucketDict.GetValueOrDefault(key)?.SetValue(key + subKey, value);

@@ -47,6 +47,12 @@ public static partial class Orvane
     public static void SetDictionary<K, V>(string bucketKey, Dictionary<K, V>? value, string? subKey = null) where K : notnull =>
         Umbrella.Core?.SetDictionary(bucketKey, value, subKey);
 
+    /// <summary>
+    /// For a saved value that could not be used whole: warns of it, and keeps what was saved beside the save before
+    /// anything is saved over it.
+    /// </summary>
+    public static void SetAsideDamaged(string bucketKey, string? subKey = null) => Umbrella.Core?.SetAsideDamaged(bucketKey, subKey);
+
     /// <returns>The new value.</returns>
     public static int IncrementAndSetInt(string bucketKey, int defaultValue = 0, string? subKey = null, int increment = 1)
     {

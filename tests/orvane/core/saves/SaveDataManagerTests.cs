@@ -139,19 +139,32 @@ public sealed class SaveDataManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{")]
-    [InlineData("null")]
-    [InlineData("{}")]
-    [InlineData("""{"savedList":["x"],"key":["x"],"value":["y"]}""")]
-    [InlineData("""{"key":["x","y"],"value":[1]}""")]
-    [InlineData("""{"key":["x","x"],"value":[1,2]}""")]
-    [InlineData("""{"key":[null],"value":[1]}""")]
-    public void A_list_or_dictionary_that_does_not_parse_reads_as_empty(string text)
+    [InlineData("{", "", "")]
+    [InlineData("null", "", "")]
+    [InlineData("{}", "", "")]
+    [InlineData("""{"savedList":{},"key":"a","value":[1]}""", "", "")]
+    [InlineData("""{"savedList":[1,"x",2.5,null,3],"key":["a",null,"a","b",7,"c"],"value":[1,2,3,"x",5]}""", "1 3", "a=1")]
+    [InlineData("""{"savedList":[1,2],"key":["a","b"],"value":[1,2]}""", "1 2", "a=1 b=2")]
+    public void A_list_or_dictionary_keeps_what_can_be_read_and_the_rest_is_set_aside_before_it_is_saved_over(
+        string text, string list, string dictionary)
     {
         var store = Load();
         store.SetString("a", null, text);
-        Assert.Empty(store.GetList<int>("a", null));
-        Assert.Empty(store.GetDictionary<string, int>("a", null));
+        store.Save();
+        string stored = Preferences.GetString(BUCKET);
+        m_host.Files.FailsWhen = (operation, path) => operation == nameof(IFileSystem.Write) && path.Contains("a.unreadable");
+
+        Assert.Equal(list, string.Join(' ', store.GetList<int>("a", null)));
+        Assert.Equal(dictionary, string.Join(' ', store.GetDictionary<string, int>("a", null).Select(pair => $"{pair.Key}={pair.Value}")));
+        store.SetString("a", null, "");
+        store.Save();
+        bool isWhole = list == "1 2";
+        Assert.Equal(!isWhole, Preferences.GetString(BUCKET) == stored);
+
+        m_host.Files.FailsWhen = (_, _) => false;
+        store.Save();
+        Assert.Equal(isWhole ? [] : [text], Directory.GetFiles(m_host.DataFolder, "a.unreadable-*").Select(File.ReadAllText));
+        Assert.Equal(isWhole ? 0 : 1, m_host.LogLines.Count(line => line.StartsWith("a cannot be read and is set aside")));
     }
 
     [Fact]

@@ -1,0 +1,31 @@
+using System.Text.Json.Nodes;
+
+namespace Vialbloom.Desktop.Tests;
+
+public sealed class DamagedSaveTests
+{
+    [WindowFact]
+    public void A_bucket_with_a_flipped_bit_is_taken_from_the_backup_and_play_goes_on_in_the_window()
+    {
+        using var headless = GameDriver.Launch(save => save.Board(".... 1444", "").Tray("0114", "2444").Coins(70));
+        var player = new MousePlayer(headless, trayColumn: 0, cell: (2, 1));
+        string save = Path.Combine(headless.DataFolder, "preferences.json");
+        File.Copy(save, save + ".bak", overwrite: true);
+        var preferences = JsonNode.Parse(File.ReadAllText(save))!;
+        string bucket = (string)preferences[BucketGameplay.BUCKET_KEY]!;
+        int middle = bucket.Length / 2;
+        preferences[BucketGameplay.BUCKET_KEY] = bucket[..middle] + (char)(bucket[middle] ^ 1) + bucket[(middle + 1)..];
+        File.WriteAllText(save, preferences.ToJsonString());
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        player.Play(screen, game);
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+
+        Assert.Equal(".... 1114 0444 .... ....", headless.Open().Play().Board[^2]);
+        Assert.Equal(["", "2444", ""], headless.Offers);
+        Assert.Equal(70, headless.Coins);
+        Assert.True(File.Exists(Path.Combine(headless.DataFolder, $"{BucketGameplay.BUCKET_KEY}.unreadable-1")));
+    }
+}
