@@ -86,13 +86,24 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     /// </summary>
     public object? BackupValue(string key) => Backup?.GetValueOrDefault(key);
 
-    /// <summary>Keeps a value that its owner cannot read in a file of its own beside the preferences.</summary>
+    /// <summary>
+    /// Keeps a value that its owner cannot read in a file of its own beside the preferences. A refusal is not named again
+    /// while the saves are refused too, since that was named already.
+    /// </summary>
     /// <returns>False when the disk refuses the file.</returns>
     public bool SetAside(string key, string text)
     {
         string path = UnusedNameFor(Path.Combine(folder, key));
-        if (!files.Attempt(disk => disk.Replace(path, Encoding.UTF8.GetBytes(text))))
+        try
+        {
+            files.Replace(path, Encoding.UTF8.GetBytes(text));
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            if (!LastWriteFailed)
+                Log.Warning(failure.Message);
             return false;
+        }
         Log.Warning($"{key} cannot be read and is set aside as {path}");
         return true;
     }
@@ -171,12 +182,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         files.Delete(ProbePath);
     }
 
-    /// <summary>Says once that the disk refuses the saves, and again only after it has taken one.</summary>
+    /// <summary>
+    /// Says once that the disk refuses the saves, and again only after it has taken one; and says when it takes one after
+    /// refusing.
+    /// </summary>
     private void Attempt(Action write)
     {
         try
         {
             write();
+            if (m_writes == Writes.Refused)
+                Log.Warning($"Progress is saved again to {m_path}");
             m_writes = Writes.Taken;
         }
         catch (Exception failure) when (failure.IsFileFailure())

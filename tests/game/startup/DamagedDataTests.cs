@@ -117,6 +117,37 @@ public class DamagedDataTests
     }
 
     /// <summary>
+    /// A bucket taken from the backup in a folder that takes nothing is set aside once the folder takes files again, before
+    /// the first save that it takes: else that save would keep the damage and make the damaged file the backup.
+    /// </summary>
+    [Fact]
+    public void A_bucket_taken_from_the_backup_lasts_when_the_folder_takes_files_again_and_that_is_said_once()
+    {
+        using var game = GameDriver.Launch(save =>
+            save.Board("1144").Tray("1144", "9994").Coins(70).Booster(BucketBooster.HAMMER_KEY, "True,60,2,0"));
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        File.Copy(save, save + ".bak", overwrite: true);
+        var preferences = JsonNode.Parse(File.ReadAllText(save))!;
+        preferences[BucketBooster.BUCKET_KEY] = """{"compressed":true,"data":"H4sIAAAAAAAA"}""";
+        File.WriteAllText(save, preferences.ToJsonString());
+
+        game.Files.FailsWhen = (operation, _) => operation == nameof(IFileSystem.Write);
+        game.Open().Play().Drag(0, to: (1, 0)).Settle();
+        Preferences.WaitForWriter();
+        game.Files.FailsWhen = (_, _) => false;
+        game.SetFocus(false);
+        Preferences.WaitForWriter();
+        // The launch's own try of the folder may or may not come first.
+        Assert.InRange(game.Warnings.Count(line => line.StartsWith("Injected failure")), 0, 1);
+        Assert.Single(game.Warnings, line => line.StartsWith("Progress is saved again"));
+
+        game.Kill();
+        game.Open().Play();
+        var hammer = GameManager.Instance.BoosterManager!.GetBooster(Hammer.KEY)!;
+        Assert.Equal((true, 2, 10, 71L), (hammer.Unlocked, hammer.EquippedCount, game.Experience, game.Coins));
+    }
+
+    /// <summary>
     /// A folder that takes no file is named once, at launch. One that takes files but not their renaming is found at the
     /// first flush, and named once then. Neither is named again at each flush.
     /// </summary>

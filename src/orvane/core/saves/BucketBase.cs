@@ -75,11 +75,12 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     /// <summary>
     /// Stores the bucket if it has changed. One that cannot be encoded, or whose unread text cannot be set aside, leaves
-    /// its stored text as it was.
+    /// its stored text as it was. An unread text that could not be set aside yet is tried again at every save, changed or
+    /// not, so that the first save that the disk takes holds the whole copy rather than the damage.
     /// </summary>
     public void SaveToDisk()
     {
-        if (!m_needsSaveToDisk || !SetAsideUnreadText() || !SetAsideDamagedValues())
+        if (!SetAsideUnreadText() || !m_needsSaveToDisk || !SetAsideDamagedValues())
             return;
         if ((GetCompressedData() ?? JsonSerializer.JsonEncode(m_data)) is not { } text)
         {
