@@ -105,7 +105,7 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     /// <summary>
     /// For a value of another kind than its reader takes: sets it aside as <see cref="SetAsideDamaged"/> does, and puts
-    /// the backup's value of the key in its place when that is of the right kind. The backup is the one there at launch.
+    /// the backup's value of the key in its place when that is of the right kind, as the backup held it at launch.
     /// </summary>
     /// <param name="fits">Whether a value is of the kind that the reader takes.</param>
     /// <returns>The value to read: the backup's, or else the damaged one as it stands.</returns>
