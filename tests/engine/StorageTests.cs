@@ -85,7 +85,9 @@ public sealed class StorageTests : IDisposable
         m_host.Files.FailsWhen = (_, _) => false;
         m_host.Relaunch();
         Assert.Equal("new", Preferences.GetString("state"));
-        Assert.Equal(2, m_host.LogLines.Count(line => line.StartsWith("Progress")));
+        var named = m_host.LogLines.Where(line => line.StartsWith("Progress")).ToList();
+        Assert.Equal(3, named.Count);
+        Assert.StartsWith($"Progress is saved again to {PreferencesPath}", named[^1]);
     }
 
     [Theory]

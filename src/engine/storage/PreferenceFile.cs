@@ -72,8 +72,10 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     /// <summary>Writes off the calling thread. A snapshot that is overtaken while it waits is never written.</summary>
     public void WriteSoon(Dictionary<string, object> snapshot)
     {
-        // From the first write on, the file beside is no longer the backup that was there at launch.
-        m_isBackupKnown = true;
+        // The first write takes the place of the backup that was there at launch, which is read first, for a value that
+        // is found damaged later in the run. Read for that alone, it is neither named nor set aside when it is damaged.
+        if (!m_isBackupKnown)
+            (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, setsAside: false), true);
         if (Interlocked.Exchange(ref m_newest, snapshot) is null)
             m_writer = m_writer.ContinueWith(_ => Attempt(WriteNewest), TaskScheduler.Default);
     }
@@ -81,23 +83,35 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
     public void WaitForWriter() => m_writer.Wait();
 
     /// <summary>
-    /// The backup's value of a key as it was at launch; null when it holds none, when it cannot be read, when the values
-    /// were loaded from it, or when it is first asked for after a write.
+    /// The backup's value of a key as it was at launch; null when it holds none, when it cannot be read, or when the values
+    /// were loaded from it.
     /// </summary>
     public object? BackupValue(string key) => Backup?.GetValueOrDefault(key);
 
-    /// <summary>Keeps a value that its owner cannot read in a file of its own beside the preferences.</summary>
+    /// <summary>
+    /// Keeps a value that its owner cannot read in a file of its own beside the preferences. A refusal is not named again
+    /// while the saves are refused too, since that was named already.
+    /// </summary>
     /// <returns>False when the disk refuses the file.</returns>
     public bool SetAside(string key, string text)
     {
         string path = UnusedNameFor(Path.Combine(folder, key));
-        if (!files.Attempt(disk => disk.Replace(path, Encoding.UTF8.GetBytes(text))))
+        try
+        {
+            files.Replace(path, Encoding.UTF8.GetBytes(text));
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            if (!LastWriteFailed)
+                Log.Warning(failure.Message);
             return false;
+        }
         Log.Warning($"{key} cannot be read and is set aside as {path}");
         return true;
     }
 
-    private Dictionary<string, object>? TryLoad(string path, out List<string> unreadableKeys)
+    /// <param name="setsAside">Whether a file that cannot be read whole is named and set aside.</param>
+    private Dictionary<string, object>? TryLoad(string path, out List<string> unreadableKeys, bool setsAside = true)
     {
         unreadableKeys = [];
         try
@@ -105,7 +119,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
             if (!files.IsTaken(path))
                 return null;
             var values = Decode(files.Read(path), unreadableKeys);
-            if (unreadableKeys.Count > 0)
+            if (unreadableKeys.Count > 0 && setsAside)
             {
                 Log.Warning($"{path} holds values that cannot be read, of {string.Join(", ", unreadableKeys)}, and is set aside");
                 m_unreadable.Enqueue(path);
@@ -114,6 +128,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         }
         catch (Exception failure) when (failure.IsFileFailure() || IsBadContent(failure))
         {
+            if (!setsAside)
+                return null;
             Log.Warning($"{path} cannot be read and is set aside: {failure.Message}");
             m_unreadable.Enqueue(path);
             return null;
@@ -171,12 +187,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         files.Delete(ProbePath);
     }
 
-    /// <summary>Says once that the disk refuses the saves, and again only after it has taken one.</summary>
+    /// <summary>
+    /// Says once that the disk refuses the saves, and again only after it has taken one; and says when it takes one after
+    /// refusing.
+    /// </summary>
     private void Attempt(Action write)
     {
         try
         {
             write();
+            if (m_writes == Writes.Refused)
+                Log.Warning($"Progress is saved again to {m_path}");
             m_writes = Writes.Taken;
         }
         catch (Exception failure) when (failure.IsFileFailure())

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using OVCore.SaveData;
 
 namespace Tests.Game;
 
@@ -76,6 +77,74 @@ public class DamagedDataTests
         game.Quit();
         Assert.Equal(70, game.Open().Coins);
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, $"{BucketGameplay.BUCKET_KEY}.unreadable-1")));
+    }
+
+    /// <summary>
+    /// A value of another kind than its key holds, in a bucket that reads, is set aside and taken from the backup; only
+    /// without one does that key alone start afresh.
+    /// </summary>
+    [Theory]
+    [InlineData(BucketGameplay.PLAYER_LEVEL_KEY, "\"4\"", true)]
+    [InlineData(BucketGameplay.PLAYER_LEVEL_KEY, "4.5", true)]
+    [InlineData(BucketGameplay.PLAYER_CURRENT_XP_KEY, "null", true)]
+    [InlineData(BucketGameplaySubmodule.SIMPLE_BANK_MONEY, "70", true)]
+    [InlineData(BucketGameplay.PLAYER_LEVEL_KEY, "\"4\"", false)]
+    [InlineData(BucketGameplaySubmodule.SIMPLE_BANK_MONEY, "70", false)]
+    public void A_value_of_the_wrong_kind_is_set_aside_and_taken_from_the_backup_or_else_costs_only_itself(
+        string key, string value, bool hasBackup)
+    {
+        string bucket = key == BucketGameplaySubmodule.SIMPLE_BANK_MONEY ? BucketGameplaySubmodule.BUCKET_KEY : BucketGameplay.BUCKET_KEY;
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994").Coins(70).Experience(30, level: 4));
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        File.Copy(save, save + ".bak", overwrite: true);
+        if (!hasBackup)
+            File.Delete(save + ".bak");
+        SaveFile.Open(game.DataFolder).Set(bucket, key, value);
+
+        var seen = (Level: 4, Experience: 30, Coins: 70L);
+        if (!hasBackup)
+            seen = key == BucketGameplay.PLAYER_LEVEL_KEY ? seen with { Level = 1 } : seen with { Coins = 0 };
+        game.Open().Play();
+        Assert.Equal(seen, (GameManager.Instance.Level, game.Experience, game.Coins));
+        Assert.Equal("1144", game[0, 0]);
+        Assert.Single(game.Warnings, line => line.StartsWith($"{key} cannot be read"));
+        string kept = Path.Combine(game.DataFolder, $"{key}.unreadable-1");
+        Assert.Equal(value.Trim('"'), File.ReadAllText(kept));
+
+        game.Drag(0, to: (1, 0)).Settle().Relaunch();
+        Assert.Equal((seen.Level, 40, seen.Coins + 1), (GameManager.Instance.Level, game.Experience, game.Coins));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, $"{key}.unreadable-2")));
+    }
+
+    /// <summary>
+    /// A bucket taken from the backup in a folder that takes nothing is set aside once the folder takes files again, before
+    /// the first save that it takes: else that save would keep the damage and make the damaged file the backup.
+    /// </summary>
+    [Fact]
+    public void A_bucket_taken_from_the_backup_lasts_when_the_folder_takes_files_again_and_that_is_said_once()
+    {
+        using var game = GameDriver.Launch(save =>
+            save.Board("1144").Tray("1144", "9994").Coins(70).Booster(BucketBooster.HAMMER_KEY, "True,60,2,0"));
+        string save = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        File.Copy(save, save + ".bak", overwrite: true);
+        var preferences = JsonNode.Parse(File.ReadAllText(save))!;
+        preferences[BucketBooster.BUCKET_KEY] = """{"compressed":true,"data":"H4sIAAAAAAAA"}""";
+        File.WriteAllText(save, preferences.ToJsonString());
+
+        game.Files.FailsWhen = (operation, _) => operation == nameof(IFileSystem.Write);
+        game.Open().Play().Drag(0, to: (1, 0)).Settle();
+        Preferences.WaitForWriter();
+        game.Files.FailsWhen = (_, _) => false;
+        game.SetFocus(false);
+        Preferences.WaitForWriter();
+        // The launch's own try of the folder may or may not come first.
+        Assert.InRange(game.Warnings.Count(line => line.StartsWith("Injected failure")), 0, 1);
+        Assert.Single(game.Warnings, line => line.StartsWith("Progress is saved again"));
+
+        game.Kill();
+        game.Open().Play();
+        var hammer = GameManager.Instance.BoosterManager!.GetBooster(Hammer.KEY)!;
+        Assert.Equal((true, 2, 10, 71L), (hammer.Unlocked, hammer.EquippedCount, game.Experience, game.Coins));
     }
 
     /// <summary>

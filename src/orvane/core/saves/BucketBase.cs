@@ -25,6 +25,9 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     // The backup's text, when the bucket was taken from it.
     private string? m_wholeText;
 
+    // The backup's table, once a value of the wrong kind has asked for it; empty when the backup holds none.
+    private JsonTable? m_backupTable;
+
     // Values that could not be read whole, as they were stored, and whether that form is kept beside the save yet.
     private readonly Dictionary<string, (object? Value, bool IsSetAside)> m_damaged = [];
     private bool m_recievedRecentServerData;
@@ -72,11 +75,12 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     /// <summary>
     /// Stores the bucket if it has changed. One that cannot be encoded, or whose unread text cannot be set aside, leaves
-    /// its stored text as it was.
+    /// its stored text as it was. An unread text that could not be set aside yet is tried again at every save, changed or
+    /// not, so that the first save that the disk takes holds the whole copy rather than the damage.
     /// </summary>
     public void SaveToDisk()
     {
-        if (!m_needsSaveToDisk || !SetAsideUnreadText() || !SetAsideDamagedValues())
+        if (!SetAsideUnreadText() || !m_needsSaveToDisk || !SetAsideDamagedValues())
             return;
         if ((GetCompressedData() ?? JsonSerializer.JsonEncode(m_data)) is not { } text)
         {
@@ -97,6 +101,23 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
             return;
         m_damaged[key] = (value, IsSetAside: false);
         SetAsideDamagedValues();
+    }
+
+    /// <summary>
+    /// For a value of another kind than its reader takes: sets it aside as <see cref="SetAsideDamaged"/> does, and puts
+    /// the backup's value of the key in its place when that is of the right kind, as the backup held it at launch.
+    /// </summary>
+    /// <param name="fits">Whether a value is of the kind that the reader takes.</param>
+    /// <returns>The value to read: the backup's, or else the damaged one as it stands.</returns>
+    public object? TakeFromBackup(string key, Func<object?, bool> fits)
+    {
+        SetAsideDamaged(key);
+        m_backupTable ??= Read(Preferences.GetBackupString(bucketKey) ?? "") ?? [];
+        if (!m_backupTable.TryGetValue(key, out object? whole) || !fits(whole))
+            return m_data[key];
+        Log.Warning($"{key} is taken from the backup");
+        SetValue(key, whole);
+        return whole;
     }
 
     /// <summary>The container around the packed table; null when the table cannot be encoded.</summary>

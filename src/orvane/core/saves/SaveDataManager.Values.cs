@@ -7,7 +7,7 @@ namespace OVCore.SaveData;
 // under the key alone.
 public partial class SaveDataManager
 {
-    public int GetInt(string key, string? subKey, int defaultValue) => Find(key, subKey) switch
+    public int GetInt(string key, string? subKey, int defaultValue) => Find(key, subKey, IsInt) switch
     {
         Legacy => Preferences.GetInt(key, defaultValue),
         int number => number,
@@ -16,13 +16,13 @@ public partial class SaveDataManager
     };
 
     /// <summary>A text that is no number reads as 0. Longs were never kept in the preferences.</summary>
-    public long GetLong(string key, string? subKey, long defaultValue) => Find(key, subKey) switch
+    public long GetLong(string key, string? subKey, long defaultValue) => Find(key, subKey, IsText) switch
     {
         string text => long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number : 0,
         _ => defaultValue,
     };
 
-    public float GetFloat(string key, string? subKey, float defaultValue) => Find(key, subKey) switch
+    public float GetFloat(string key, string? subKey, float defaultValue) => Find(key, subKey, IsNumber) switch
     {
         Legacy => Preferences.GetFloat(key, defaultValue),
         float number => number,
@@ -33,7 +33,7 @@ public partial class SaveDataManager
 
     public bool GetBool(string key, string? subKey, bool defaultValue) => GetInt(key, subKey, defaultValue ? 1 : 0) == 1;
 
-    public string GetString(string key, string? subKey, string defaultValue) => Find(key, subKey) switch
+    public string GetString(string key, string? subKey, string defaultValue) => Find(key, subKey, IsText) switch
     {
         Legacy => Preferences.GetString(key, defaultValue),
         string text => text,
@@ -85,16 +85,29 @@ public partial class SaveDataManager
         Preferences.Delete(key);
     }
 
-    private object? Find(string key, string? subKey) =>
-        m_keyBucketDict.GetValueOrDefault(key)?.GetValue(key + subKey, Legacy.Instance, out _);
+    /// <summary>The saved value, or <see cref="Legacy"/> when the bucket holds none.</summary>
+    /// <param name="fits">Whether a value is of the kind that the reader takes; one that is not is taken from the backup.</param>
+    private object? Find(string key, string? subKey, Func<object?, bool> fits)
+    {
+        if (m_keyBucketDict.GetValueOrDefault(key) is not { } bucket)
+            return null;
+        object? value = bucket.GetValue(key + subKey, Legacy.Instance, out bool hasKey);
+        return !hasKey || fits(value) ? value : bucket.TakeFromBackup(key + subKey, fits);
+    }
 
     private T ReadHolder<T>(string key, string? subKey, Func<string, (T Holder, bool IsWhole)> read)
     {
         var (holder, isWhole) = read(GetString(key, subKey, ""));
-        if (!isWhole || Find(key, subKey) is not (string or Legacy))
+        if (!isWhole)
             SetAsideDamaged(key, subKey);
         return holder;
     }
+
+    private static bool IsInt(object? value) => value is int || (value is long number && number == (int)number);
+
+    private static bool IsNumber(object? value) => value is int or long or float;
+
+    private static bool IsText(object? value) => value is string;
 
     private void Store(string key, string? subKey, object? value) =>
         m_keyBucketDict.GetValueOrDefault(key)?.SetValue(key + subKey, value);
