@@ -169,6 +169,6 @@ public sealed partial class Grid
         m_eligibleBottles.Clear();
         m_bottlesAddedDuringMerge.Clear();
         m_statesOfChain.Clear();
-        (m_isMerging, m_unpaidBottle, m_pouring) = (false, null, []);
+        (m_isMerging, m_unpaidBottle) = (false, null);
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class Grid
 
     /// <summary>
     /// The two bottles of a pour, from its start until it is saved. It has been acted out by then, and its full bottle is
-    /// paid for in the same step.
+    /// paid for in the same step. A pour that the chain abandons is never saved: until a new board is set up, they stand
+    /// as the board that the next game loads has them.
     /// </summary>
     public IReadOnlyList<Bottle> PouringBottles => m_pouring;
 
