@@ -166,6 +166,10 @@ public sealed partial class Grid
     private void AbandonChain()
     {
         StopSequences();
+
+        // Those that wait for their turn are saved on their cells already, and stand there when the chain is given up.
+        foreach (var bottle in m_bottlesAddedDuringMerge)
+            SlotAt(bottle.GridPos)?.AddBottle(bottle);
         m_eligibleBottles.Clear();
         m_bottlesAddedDuringMerge.Clear();
         m_statesOfChain.Clear();

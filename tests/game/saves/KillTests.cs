@@ -144,10 +144,11 @@ public class KillTests
     /// </summary>
     private static void KillAndCheck(GameDriver game, Move move, Func<bool> isKilled, Action play)
     {
-        List<Books> seen = [Books.OfGame()];
+        var sight = new Sight();
+        List<Books> seen = [Books.OfGame(sight)];
         game.AfterEachFrame = () =>
         {
-            seen.Add(Books.OfGame(seen[^1]));
+            seen.Add(Books.OfGame(sight));
             if (isKilled())
                 throw new KilledAtFrame();
         };

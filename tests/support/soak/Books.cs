@@ -22,7 +22,9 @@ public readonly record struct Switches(bool Sound, bool Music, bool Vibration)
 }
 
 /// <summary>All that a player owns, and how the player has set the game.</summary>
-/// <param name="Board">Each bottle on the board as its cell and its layer digits, bottom first, in the order of the cells.</param>
+/// <param name="Board">
+/// Each bottle on the board as its cell and its layer digits, bottom first, in the order of the cells.
+/// </param>
 /// <param name="Offers">The coasters of the tray, each as its column, kind and layer digits; none before a deal.</param>
 public sealed record Books(
     string Board, string Offers, int Experience, int Level, long Coins, Stock Hammers, Stock Shuffles, Stock MegaHammers,
@@ -44,30 +46,17 @@ public sealed record Books(
     /// among them, and the coasters on the tray. Before a game is on, the board and the tray are those that the next one
     /// will load.
     /// </summary>
-    /// <param name="before">The books of the frame before, whose board a pour leaves until it has been acted out.</param>
-    public static Books OfGame(Books? before = null)
+    /// <param name="sight">What has been seen of the frames before, which a pour needs; there is none at a launch.</param>
+    public static Books OfGame(Sight? sight = null)
     {
         var game = GameManager.Instance;
-        var books = new Books(BoardOnShow(before) ?? Describe(Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID)),
-            OffersOnShow() ?? Describe(Orvane.GetList<CoasterData>(BucketGameplay.TRAY)),
+        var board = (sight ?? new Sight()).Board() ?? Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID);
+        var books = new Books(Describe(board), OffersOnShow() ?? Describe(Orvane.GetList<CoasterData>(BucketGameplay.TRAY)),
             game.XP, game.Level, BaseBank.Instance.Money(), StockOf(Hammer.KEY), StockOf(Shuffle.KEY), StockOf(MegaHammer.KEY),
             Switches.OnShow());
         return books.AsKept();
 
         Stock StockOf(string key) => new(game.BoosterManager!.GetBooster(key)!.EquippedCount, game.BoosterManager.GetCost(key));
-    }
-
-    /// <summary>The bottles on the cells of a board that is up.</summary>
-    /// <inheritdoc cref="OfGame" path="/param"/>
-    public static string? BoardOnShow(Books? before)
-    {
-        if (GameManager.Instance is not { Grid: { IsSetUp: true } grid } || !grid.Exists())
-            return null;
-        var bottles = grid.Standing().ToDictionary(bottle => bottle.GridPos, bottle => bottle.Digits());
-        var was = before?.BottlesByCell() ?? [];
-        foreach (var cell in grid.PouringBottles.Select(bottle => bottle.GridPos).Where(was.ContainsKey))
-            bottles[cell] = was[cell];
-        return Describe(bottles);
     }
 
     /// <summary>What the tray holds once the board is up, a held coaster among them until it is released.</summary>

@@ -20,6 +20,7 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
     private readonly List<(string What, long Amount)> m_owed = [];
     private readonly Dictionary<Bottle, string> m_offers = [];
     private Books m_books = null!;
+    private Sight m_sight = new();
 
     // The digit of every layer that the board must hold, by what was dropped, paid for and struck, in rising order.
     private string m_liquid = "";
@@ -83,6 +84,7 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         SoakFailure.Unless(m_kept.Count == 0 || m_kept.Exists(entry => entry.Books.Admits(loaded)),
             $"The launch found {loaded}, and should have found one of\n{string.Join('\n', m_kept.Select(entry => entry.Books))}");
         m_kept.Clear();
+        m_sight = new Sight();
         m_books = loaded;
         m_liquid = loaded.Liquid;
         m_isOpen = true;
@@ -128,7 +130,7 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
     /// <summary>The switches are as the player sees them, and so are the board and the offers once the board is up.</summary>
     private void BookSight() => m_books = m_books with
     {
-        Board = Books.BoardOnShow(m_books) ?? m_books.Board,
+        Board = m_sight.Board() is { } board ? Books.Describe(board) : m_books.Board,
         Offers = Books.OffersOnShow() ?? m_books.Offers,
         Switches = Switches.OnShow(),
     };
