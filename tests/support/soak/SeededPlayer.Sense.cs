@@ -84,10 +84,11 @@ public sealed partial class SeededPlayer
             return;
 
         Note(button.SceneObject.Name);
+        // A second press where a button has gone would strike a raised booster, which was not meant.
         var middle = button.Middle();
         do
             Click(middle);
-        while (OneIn(4));
+        while (!IsAiming && OneIn(4));
     }
 
     /// <returns>False when there is no such move to try.</returns>
