@@ -108,7 +108,8 @@ public static class Kills
             victim.WaitForExit();
         }
 
-        lines.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine));
+        // What follows the last line break is a line that the kill cut short, if anything.
+        lines.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine)[..^1]);
         return (new Told(lines), killedAt);
 
         void ReadUntil(string word)

@@ -6,8 +6,11 @@ namespace Vialbloom.Desktop.Tests;
 
 public class PlayTests
 {
-    [WindowFact]
-    public void A_mouse_drag_places_a_bottle_that_pours_and_is_in_the_save_after_closing()
+    /// <summary>The pour fills no bottle, and a kill a second after it still finds it done.</summary>
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mouse_drag_places_a_bottle_that_pours_and_is_in_the_save_after_closing_or_a_kill(bool isKilled)
     {
         using var headless = GameDriver.Launch(save => save.Board(".... 1444", "").Tray("0114", "2444"));
         var player = new MousePlayer(headless, trayColumn: 0, cell: (2, 1));
@@ -15,7 +18,16 @@ public class PlayTests
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen, headless.DataFolder);
         player.Play(screen, game);
-        Assert.Equal(0, game.Terminate());
+        if (isKilled)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.Kill();
+        }
+        else
+        {
+            Assert.Equal(0, game.Terminate());
+        }
+
         Assert.Empty(game.Errors);
 
         Assert.Equal(".... 1114 0444 .... ....", headless.Open().Play().Board[^2]);
@@ -62,12 +74,7 @@ public class PlayTests
 
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen, headless.DataFolder);
-        Patience.WaitFor("the settings pop-up", () =>
-        {
-            screen.Input($"mousemove {gear.X} {gear.Y} click 1 sleep 0.5");
-            using var picture = screen.Capture();
-            return ShowsClose(picture, x, y);
-        });
+        OpenSettings(screen, gear, (x, y));
         screen.Input("key Escape");
         screen.WaitFor("the pop-up to close", picture => !ShowsClose(picture, x, y));
         Assert.Equal(0, game.Terminate());
@@ -109,6 +116,39 @@ public class PlayTests
         Assert.Empty(quiet);
         Assert.Empty(game.Errors);
     }
+
+    [WindowFact]
+    public void A_switch_of_the_music_outlasts_a_kill_once_the_settings_are_closed()
+    {
+        using var headless = GameDriver.Install(_ => { }).Open();
+        var gear = OnScreen(Buttons.SETTINGS);
+        headless.Tap(Buttons.SETTINGS).Tap(Buttons.MUSIC);
+        bool wasOn = Umbrella.Audio.MusicEnabled;
+        var (x, y) = OnScreen(Buttons.CLOSE, left: 14);
+        var (music, close) = (OnScreen(Buttons.MUSIC), OnScreen(Buttons.CLOSE));
+        headless.Quit();
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        OpenSettings(screen, gear, (x, y));
+        screen.Input($"mousemove {music.X} {music.Y} click 1 sleep 0.5 mousemove {close.X} {close.Y} click 1");
+        screen.WaitFor("the pop-up to close", picture => !ShowsClose(picture, x, y));
+        game.Kill();
+        Assert.Empty(game.Errors);
+
+        headless.Open();
+        Assert.Equal(!wasOn, Umbrella.Audio.MusicEnabled);
+    }
+
+    /// <summary>Presses the gear until the settings pop-up shows, which a screen that is still arriving would not hear.</summary>
+    /// <param name="close">A red point of the close button.</param>
+    private static void OpenSettings(VirtualScreen screen, (int X, int Y) gear, (int X, int Y) close) =>
+        Patience.WaitFor("the settings pop-up", () =>
+        {
+            screen.Input($"mousemove {gear.X} {gear.Y} click 1 sleep 0.5");
+            using var picture = screen.Capture();
+            return ShowsClose(picture, close.X, close.Y);
+        });
 
     private static bool ShowsClose(SKBitmap picture, int x, int y) => picture.GetPixel(x, y) is { Red: > 180, Green: < 120 };
 

@@ -70,6 +70,37 @@ public sealed class StorageTests : IDisposable
             (writes, Preferences.GetString("cost"), Preferences.GetString("effect"), Preferences.GetString("later")));
     }
 
+    /// <summary>A standard error that is closed, for one, makes the log throw out of the guard around a component.</summary>
+    [Fact]
+    public void A_frame_that_throws_hands_over_its_flush_and_holds_back_no_later_one()
+    {
+        var log = m_host.Host.Log;
+        m_host.Host = m_host.Host with
+        {
+            Log = (level, line) =>
+            {
+                if (line.Contains("gone"))
+                    throw new IOException("The console is gone.");
+                log(level, line);
+            },
+        };
+        m_host.Relaunch();
+        var probe = Probe.Spawn();
+        probe.On["frame"] = () =>
+        {
+            Preferences.Set("asked", "in the frame that throws");
+            Preferences.Flush();
+            Log.Warning("The console is gone.");
+        };
+        Assert.Throws<IOException>(() => m_host.Step());
+        probe.On.Clear();
+
+        Preferences.Set("later", "outside a frame");
+        Preferences.Flush();
+        m_host.Kill().Launch();
+        Assert.Equal(("in the frame that throws", "outside a frame"), (Preferences.GetString("asked"), Preferences.GetString("later")));
+    }
+
     [Theory]
     [InlineData(nameof(IFileSystem.Write))]
     [InlineData(nameof(IFileSystem.Move))]

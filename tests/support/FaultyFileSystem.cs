@@ -1,29 +1,70 @@
 namespace TestSupport;
 
-/// <summary>The real disk, with failures where a test wants them. A write that fails leaves half of its bytes.</summary>
+/// <summary>
+/// The real disk, with failures where a test wants them. A write that fails leaves half of its bytes. A kill can stop a
+/// write at any byte, and leaves the disk as it stands then.
+/// </summary>
 public sealed class FaultyFileSystem : IFileSystem
 {
     private readonly DiskFileSystem m_disk = new();
+    private volatile bool m_isKilled;
 
     /// <summary>Asked before each read, write, move or delete, with that method's name and the path: true fails it.</summary>
     public Func<string, string, bool> FailsWhen { get; set; } = (_, _) => false;
+
+    /// <summary>
+    /// Asked before each write, with the path and the length: a number of bytes kills the process that writes once that
+    /// many have reached the disk. From then on nothing it does reaches the disk, and nothing tells it so.
+    /// </summary>
+    public Func<string, int, int?> KillsWhen { get; set; } = (_, _) => null;
+
+    /// <summary>Whether a write has been stopped by a kill, since the last <see cref="Revive"/>.</summary>
+    public bool IsKilled => m_isKilled;
+
+    /// <summary>Lets the next process use the disk, as it was left.</summary>
+    public void Revive()
+    {
+        m_isKilled = false;
+        KillsWhen = (_, _) => null;
+    }
 
     public bool Exists(string path) => m_disk.Exists(path);
 
     public bool IsTaken(string path) => m_disk.IsTaken(path);
 
-    public void CreateFolder(string folder) => m_disk.CreateFolder(folder);
+    public void CreateFolder(string folder)
+    {
+        if (!m_isKilled)
+            m_disk.CreateFolder(folder);
+    }
 
     public DateTimeOffset LastWritten(string path) => m_disk.LastWritten(path);
 
     public byte[] Read(string path) => Allow(nameof(Read), path).Read(path);
 
-    public void Move(string from, string to, string? backup = null) => Allow(nameof(Move), from).Move(from, to, backup);
+    public void Move(string from, string to, string? backup = null)
+    {
+        if (!m_isKilled)
+            Allow(nameof(Move), from).Move(from, to, backup);
+    }
 
-    public void Delete(string path) => Allow(nameof(Delete), path).Delete(path);
+    public void Delete(string path)
+    {
+        if (!m_isKilled)
+            Allow(nameof(Delete), path).Delete(path);
+    }
 
     public void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
+        if (m_isKilled)
+            return;
+        if (KillsWhen(path, bytes.Length) is int written)
+        {
+            m_disk.Write(path, bytes[..Math.Clamp(written, 0, bytes.Length)], ownerOnly);
+            m_isKilled = true;
+            return;
+        }
+
         bool fails = FailsWhen(nameof(Write), path);
         m_disk.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes, ownerOnly);
         if (fails)

@@ -80,8 +80,21 @@ public partial class HeadlessHost : IDisposable
 
     public HeadlessHost Quit() => End(run => run.Quit());
 
-    /// <summary>Ends the run with no pause and no quit: only what was already flushed lasts.</summary>
-    public HeadlessHost Kill() => End(run => run.Abandon());
+    /// <summary>
+    /// Ends the run with no pause and no quit: only what was already flushed lasts, or as much of it as a write that
+    /// <see cref="FaultyFileSystem.KillsWhen"/> stopped had written.
+    /// </summary>
+    public HeadlessHost Kill()
+    {
+        try
+        {
+            return End(run => run.Abandon());
+        }
+        finally
+        {
+            Files.Revive();
+        }
+    }
 
     public HeadlessHost Relaunch() => Quit().Launch();
 

@@ -26,6 +26,9 @@ public sealed record Host
 
     public IFileSystem Files { get; init; } = new DiskFileSystem();
 
+    /// <summary>Where the preferences are written, off the frame thread unless a test wants each flush written at once.</summary>
+    public TaskScheduler PreferenceWriter { get; init; } = TaskScheduler.Default;
+
     /// <summary>Protects <see cref="Secrets"/>; without it they are encrypted under a key file in the data folder.</summary>
     public ISecretCipher? SecretCipher { get; init; }
 

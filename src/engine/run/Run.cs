@@ -38,33 +38,15 @@ public sealed class Run
     {
         Clock.BeginFrame(seconds);
         Preferences.BeginFrame();
-        AudioOutput.Current.Advance(seconds);
-        for (int count = m_posted.Count; count > 0 && m_posted.TryDequeue(out var action); count--)
-            Guard.Call(action);
-        Scenes.FinishPendingChanges();
-        Pointer.BeginFrame();
-
-        var lifecycle = Lifecycle.Current;
-        while (Clock.NextFixedStep())
+        try
         {
-            lifecycle.FixedStep();
-            Guard.Call(Contacts.Step);
+            RunFrame(seconds);
         }
-        lifecycle.Frame();
-        Sequences.Resume(atEndOfFrame: false);
-        Tweens.Advance();
-        Animator.AdvanceAll();
-        lifecycle.LateFrame();
-        lifecycle.FinishDestructions();
-
-        Canvas.ArrangeAll();
-        Draw();
-        Sequences.Resume(atEndOfFrame: true);
-        lifecycle.FinishDestructions();
-
-        if (!m_hasReportedFocus)
-            ReportFirstFocus();
-        Preferences.EndFrame();
+        finally
+        {
+            // A frame that throws still hands over what it asked to flush, and leaves later flushes free to happen.
+            Preferences.EndFrame();
+        }
     }
 
     /// <summary>Losing focus is a pause: components hear the pause first and the loss of focus second.</summary>
@@ -102,6 +84,36 @@ public sealed class Run
         Preferences.WaitForWriter();
         CurrentOrNone = null;
         Interlocked.Increment(ref s_number);
+    }
+
+    private void RunFrame(float seconds)
+    {
+        AudioOutput.Current.Advance(seconds);
+        for (int count = m_posted.Count; count > 0 && m_posted.TryDequeue(out var action); count--)
+            Guard.Call(action);
+        Scenes.FinishPendingChanges();
+        Pointer.BeginFrame();
+
+        var lifecycle = Lifecycle.Current;
+        while (Clock.NextFixedStep())
+        {
+            lifecycle.FixedStep();
+            Guard.Call(Contacts.Step);
+        }
+        lifecycle.Frame();
+        Sequences.Resume(atEndOfFrame: false);
+        Tweens.Advance();
+        Animator.AdvanceAll();
+        lifecycle.LateFrame();
+        lifecycle.FinishDestructions();
+
+        Canvas.ArrangeAll();
+        Draw();
+        Sequences.Resume(atEndOfFrame: true);
+        lifecycle.FinishDestructions();
+
+        if (!m_hasReportedFocus)
+            ReportFirstFocus();
     }
 
     internal void Post(Action action) => m_posted.Enqueue(action);

@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Engine;
 
 /// <summary>Keeps the preferences on disk as one flat JSON object, with the previous state as its backup.</summary>
-internal sealed class PreferenceFile(IFileSystem files, string folder)
+internal sealed class PreferenceFile(IFileSystem files, string folder, TaskScheduler writer)
 {
     private static readonly JsonWriterOptions s_format =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -77,7 +77,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder)
         if (!m_isBackupKnown)
             (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, setsAside: false), true);
         if (Interlocked.Exchange(ref m_newest, snapshot) is null)
-            m_writer = m_writer.ContinueWith(_ => Attempt(WriteNewest), TaskScheduler.Default);
+            m_writer = m_writer.ContinueWith(_ => Attempt(WriteNewest), writer);
     }
 
     public void WaitForWriter() => m_writer.Wait();

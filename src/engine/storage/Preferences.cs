@@ -13,7 +13,8 @@ public static class Preferences
     // While a frame runs: whether a flush has been asked for in it.
     private static readonly PerRun<bool?> s_isFlushAskedThisFrame = new();
 
-    private static Store Current => s_store.Value ??= new Store(new PreferenceFile(App.Files, App.DataFolder));
+    private static Store Current =>
+        s_store.Value ??= new Store(new PreferenceFile(App.Files, App.DataFolder, Run.Current.Host.PreferenceWriter));
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 

@@ -15,6 +15,9 @@ public sealed partial class Grid
     /// <summary>From a drop until its chain, and that of every bottle queued behind it, has ended.</summary>
     public bool IsMerging => m_isMerging;
 
+    /// <summary>The bottles dropped during a chain, which stand on their cells but join their slots only in turn.</summary>
+    public IReadOnlyList<Bottle> WaitingBottles => m_bottlesAddedDuringMerge;
+
     private static bool CanMerge(Bottle activeBottle, Bottle comparingBottle)
     {
         Log.Debug($"Comparing Bottles active = {activeBottle.SceneObject} | comparingBottle = {comparingBottle.SceneObject}");
@@ -163,6 +166,10 @@ public sealed partial class Grid
     private void AbandonChain()
     {
         StopSequences();
+
+        // Those that wait for their turn are saved on their cells already, and stand there when the chain is given up.
+        foreach (var bottle in m_bottlesAddedDuringMerge)
+            SlotAt(bottle.GridPos)?.AddBottle(bottle);
         m_eligibleBottles.Clear();
         m_bottlesAddedDuringMerge.Clear();
         m_statesOfChain.Clear();

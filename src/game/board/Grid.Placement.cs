@@ -39,8 +39,8 @@ public sealed partial class Grid
     }
 
     /// <summary>
-    /// On an idle board the last of the bottles starts a chain, and the board is busy from now on. The drop is flushed at
-    /// once, with the offers that it has left.
+    /// On an idle board the last of the bottles starts a chain, and the board is busy from now on. The saved board is
+    /// flushed with the offers that the drop has left, as the frame ends.
     /// </summary>
     private void Drop(params Bottle[] bottles)
     {
@@ -58,8 +58,6 @@ public sealed partial class Grid
             SaveGrid();
             Array.ForEach(bottles, bottle => StartSequence(MoveOntoCell(bottle, bottle == bottles[^1] ? FindAllMerge : null)));
         }
-
-        Orvane.Save();
     }
 
     private IEnumerable<Wait> MoveOntoCell(Bottle bottle, Action<Bottle>? followUp = null)

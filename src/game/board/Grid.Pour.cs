@@ -11,9 +11,17 @@ public sealed partial class Grid
     private int m_pourAmount;
     private int m_mergeNo;
     private Bottle? m_unpaidBottle;
+    private Bottle[] m_pouring = [];
 
     /// <summary>The pours made since the board was created.</summary>
     public int MergeNo => m_mergeNo;
+
+    /// <summary>
+    /// The two bottles of a pour, from its start until it is saved. It has been acted out by then, and its full bottle is
+    /// paid for in the same step. A pour that the chain abandons is never saved: until a new board is set up, they stand
+    /// as the board that the next game loads has them.
+    /// </summary>
+    public IReadOnlyList<Bottle> PouringBottles => m_pouring;
 
     private IEnumerable<Wait> Merge(Bottle toBottle, Bottle fromBottle)
     {
@@ -34,6 +42,7 @@ public sealed partial class Grid
             Log.Debug($"Reversing Merge. fromBottle = {DescribePour(toBottle, fromBottle)}");
         }
 
+        m_pouring = [toBottle, fromBottle];
         yield return Wait.For(PourBottleSequence(toBottle, fromBottle));
         yield return Wait.For(ResolveBottle(toBottle, fromBottle));
         FindNewActiveBottle();
@@ -80,6 +89,7 @@ public sealed partial class Grid
     /// </summary>
     private void CommitPour()
     {
+        m_pouring = [];
         SaveGrid();
         var full = m_unpaidBottle;
         m_unpaidBottle = null;

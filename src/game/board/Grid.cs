@@ -40,6 +40,7 @@ public sealed partial class Grid : Component
     public void Initialize()
     {
         ClearGrid();
+        m_pouring = [];
         CreateSlots();
 
         bool hasSavedBoard = m_saveController.CanLoadGrid();

@@ -18,4 +18,7 @@ public sealed class BucketGameplay() : BucketBase(
     public const string INITIAL_COIN_REWARD = "initial_coin";
     public const string UNLOCKED_COLORS = "unlocked_colors";
     public const string MUSIC_ENABLED = "ftue_audio";
+
+    /// <summary>The board and the offers, which the player sees change.</summary>
+    public override bool IsFlushedOnChange(string key) => key is GRID or TRAY;
 }

@@ -2,15 +2,9 @@ namespace Vialbloom;
 
 public sealed partial class Tray
 {
+    /// <summary>Saves the offers as they stand, and flushes them with the rest of the frame.</summary>
     public void SaveCoasterOnTray() =>
         Orvane.SetList(BucketGameplay.TRAY, Coasters.Select(coaster => coaster.GenerateCoasterData()).ToList());
-
-    /// <summary>Saves and flushes offers that have just been dealt, so that a relaunch offers what the player saw.</summary>
-    private void SaveDealt()
-    {
-        SaveCoasterOnTray();
-        Orvane.Save();
-    }
 
     public void ClearSavedCoaster() => Orvane.SetList<CoasterData>(BucketGameplay.TRAY, null);
 
@@ -41,7 +35,7 @@ public sealed partial class Tray
             PopulateWithBottles();
         }
 
-        SaveDealt();
+        SaveCoasterOnTray();
     }
 
     /// <returns>False for a coaster that cannot be played, or whose cell is taken; it is skipped.</returns>

@@ -21,7 +21,7 @@ public sealed partial class Tray
         // The even columns come first, which of three are the outer ones.
         var dealt = m_gridResolution.Cells().OrderBy(cell => cell.X % 2).Select(SpawnCoaster).ToList();
         dealt.ForEach(coaster => coaster.Transform.Position = CellPosition(coaster.GridPos) + Vector3.UnitY * Y_POS_OFFSET);
-        SaveDealt();
+        SaveCoasterOnTray();
         m_shuffle = StartSequence(ShuffleCoroutine(dealt));
     }
 

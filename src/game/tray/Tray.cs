@@ -48,7 +48,7 @@ public sealed partial class Tray : Component
             PopulateWithData(m_debugLayers);
         else
             PopulateWithBottles();
-        SaveDealt();
+        SaveCoasterOnTray();
     }
 
     /// <summary>Deals one single for each column from a table of layer digits. Columns beyond the table stay empty.</summary>

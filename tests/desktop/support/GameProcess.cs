@@ -68,11 +68,17 @@ public sealed class GameProcess : IDisposable
 
     public int AwaitExit() => m_process.AwaitExit();
 
-    /// <summary>Kills it outright if it is still running.</summary>
-    public void Dispose()
+    /// <summary>Kills it outright, as a crash or a power cut would, without a word to it, and waits until it is gone.</summary>
+    public void Kill()
     {
         m_process.Kill();
         m_process.WaitForExit();
+    }
+
+    /// <summary>Kills it outright if it is still running.</summary>
+    public void Dispose()
+    {
+        Kill();
         m_process.Dispose();
     }
 }

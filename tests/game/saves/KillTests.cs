@@ -72,6 +72,9 @@ public class KillTests
             }),
     ];
 
+    /// <summary>Where a move that has been played may be killed once more: at rest, and after a visit to the settings.</summary>
+    public static TheoryData<string> Afterwards => ["1 s after the chain", "10 s after the chain", "the settings closed"];
+
     /// <summary>
     /// Each move is killed at every one of its frames in turn. The relaunch must find the books as the player saw them at
     /// the end of some frame of the last half second, and they must add up.
@@ -83,31 +86,89 @@ public class KillTests
         for (int killFrame = 0, frames = 0; frames >= killFrame; killFrame++)
         {
             using var game = GameDriver.Launch(move.Save);
-            List<Books> seen = [Books.Seen()];
             frames = 0;
-            game.AfterEachFrame = () =>
-            {
-                seen.Add(Books.Seen());
-                if (++frames > killFrame)
-                    throw new KilledAtFrame();
-            };
-            try
+            KillAndCheck(game, move, () => ++frames > killFrame, () => move.Play(game));
+        }
+    }
+
+    /// <summary>What the player saw before walking away, or after switching the music, outlasts a kill.</summary>
+    [Theory]
+    [MemberData(nameof(Afterwards))]
+    public void A_kill_once_a_move_is_over_loses_nothing_that_was_seen(string afterwards)
+    {
+        foreach (Move move in Moves)
+        {
+            using var game = GameDriver.Launch(move.Save);
+            KillAndCheck(game, move, () => false, () =>
             {
                 move.Play(game);
-            }
-            catch (KilledAtFrame)
-            {
-            }
+                game.Until(() => GameManager.Instance.Grid?.IsMerging != true);
+                if (afterwards != "the settings closed")
+                    game.Pass(afterwards == "1 s after the chain" ? 1 : 10);
 
-            game.AfterEachFrame = null;
-            game.Kill();
-            game.Open();
-            var found = Books.OfGame();
-            var unseen = seen.TakeLast(1 + s_unseenFrames).ToList();
-            Assert.True(unseen.Exists(books => books.Admits(found)),
-                $"A kill after frame {killFrame} found\n{found}\ninstead of one of\n{string.Join('\n', unseen.Distinct())}");
-            move.Agree(seen[0], found);
+                // The first use of a booster that a reward brought keeps the settings shut until it has been shown.
+                else if (game.Pass(1).Tap(Buttons.SETTINGS).Shows<PopUpSettings>())
+                    game.Tap(Buttons.MUSIC).Tap(Buttons.CLOSE);
+            });
         }
+    }
+
+    /// <summary>
+    /// A kill that stops any write of the preferences at its first byte, its middle or its last, finds the books as they
+    /// were at the end of a frame. Each flush is written as it is made, so that no snapshot is skipped.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_kill_in_the_middle_of_any_write_loses_nothing_that_was_seen(Move move)
+    {
+        Func<int, int>[] stops = [_ => 0, length => length / 2, length => length];
+        for (int killWrite = 0, kills = stops.Length; kills > 0; killWrite++)
+        {
+            kills = 0;
+            foreach (var stop in stops)
+            {
+                using var game = GameDriver.Install(move.Save);
+                game.Host = game.Host with { PreferenceWriter = new AtOnceScheduler() };
+                game.Open().Play();
+                int writes = 0;
+                game.Files.KillsWhen = (path, length) =>
+                    Path.GetFileName(path) == "preferences.json.tmp" && writes++ == killWrite ? stop(length) : null;
+                KillAndCheck(game, move, () => game.Files.IsKilled && ++kills > 0, () => move.Play(game));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Plays until a frame ends in which the game is to be killed, or to the end, and kills it. The books of the relaunch
+    /// must be among those seen in the last half second, and agree with those of the start.
+    /// </summary>
+    private static void KillAndCheck(GameDriver game, Move move, Func<bool> isKilled, Action play)
+    {
+        var sight = new Sight();
+        List<Books> seen = [Books.OfGame(sight)];
+        game.AfterEachFrame = () =>
+        {
+            seen.Add(Books.OfGame(sight));
+            if (isKilled())
+                throw new KilledAtFrame();
+        };
+        try
+        {
+            play();
+        }
+        catch (KilledAtFrame)
+        {
+        }
+
+        game.AfterEachFrame = null;
+        int frames = seen.Count - 1;
+        game.Kill();
+        game.Open().Play();
+        var found = Books.OfGame();
+        var unseen = seen.TakeLast(1 + s_unseenFrames).ToList();
+        Assert.True(unseen.Exists(books => books.Admits(found)),
+            $"{move}, killed after frame {frames}, found\n{found}\ninstead of one of\n{string.Join('\n', unseen.Distinct())}");
+        move.Agree(seen[0], found);
     }
 
     private static void Chain(SavedGame save) => save.Board("0044 .... 1444").Tray("0044", "2144", "3334");

@@ -19,8 +19,12 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
     private readonly List<(DateTimeOffset At, Books Books)> m_kept = [];
     private readonly List<(string What, long Amount)> m_owed = [];
     private readonly Dictionary<Bottle, string> m_offers = [];
-    private Dictionary<Int2, string> m_savedBoard = [];
     private Books m_books = null!;
+    private Sight m_sight = new();
+
+    // The digit of every layer that the board must hold, by what was dropped, paid for and struck, in rising order.
+    private string m_liquid = "";
+    private Int2? m_aim;
     private bool m_isOpen;
     private bool m_hasLeftTheGame;
 
@@ -48,12 +52,14 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         if (!m_isOpen)
             return;
         BookDrops();
-        BookOffers();
+        BookSight();
         foreach (var bottle in Game.Tray?.Coasters.SelectMany(coaster => coaster.Bottles()) ?? [])
             m_offers.TryAdd(bottle, bottle.Digits());
-        m_savedBoard = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID);
         Keep();
     }
+
+    /// <summary>The player presses the pointer, meaning to strike the bottle on a cell, or none in particular.</summary>
+    public void Aim(Int2? cell) => m_aim = cell;
 
     /// <summary>The game has been told to save all: from here on a kill may take nothing back.</summary>
     public void ExpectFlushed()
@@ -69,6 +75,7 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         m_owed.Clear();
         m_hasLeftTheGame = false;
         SoakFailure.Unless(Books.OfGame() == m_books.AsKept(), $"The game has {Books.OfGame()}, and should have {m_books}.");
+        SoakFailure.Unless(m_books.Liquid == m_liquid, $"The board holds {m_books.Liquid}, and should hold {m_liquid}.");
     }
 
     private void Open()
@@ -77,8 +84,9 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         SoakFailure.Unless(m_kept.Count == 0 || m_kept.Exists(entry => entry.Books.Admits(loaded)),
             $"The launch found {loaded}, and should have found one of\n{string.Join('\n', m_kept.Select(entry => entry.Books))}");
         m_kept.Clear();
+        m_sight = new Sight();
         m_books = loaded;
-        m_savedBoard = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID);
+        m_liquid = loaded.Liquid;
         m_isOpen = true;
         Keep();
     }
@@ -111,7 +119,7 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
             if (wasDropped)
             {
                 note("drop");
-                m_books = m_books.Gaining(layers);
+                m_liquid = Books.Sorted(m_liquid + layers);
             }
 
             if (wasDropped || !bottle.Exists())
@@ -119,11 +127,13 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         }
     }
 
-    private void BookOffers()
+    /// <summary>The switches are as the player sees them, and so are the board and the offers once the board is up.</summary>
+    private void BookSight() => m_books = m_books with
     {
-        if (Books.OffersOnShow() is { } offers)
-            m_books = m_books with { Offers = offers };
-    }
+        Board = m_sight.Board() is { } board ? Books.Describe(board) : m_books.Board,
+        Offers = Books.OffersOnShow() ?? m_books.Offers,
+        Switches = Switches.OnShow(),
+    };
 
     private void OnFilled(string liquid)
     {
@@ -131,7 +141,8 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         var config = ConfigParams.Instance;
         int gain = config.playerLevelConfig.xpOnMerge;
         char layer = (char)('0' + Liquids.Catalogue.LiquidDataFromLiquidType(liquid)!.priority);
-        var books = m_books.Losing(new string(layer, Bottle.NUM_LAYERS)) with { Experience = m_books.Experience + gain };
+        Lose(new string(layer, Bottle.NUM_LAYERS));
+        var books = m_books with { Experience = m_books.Experience + gain };
         m_owed.Add((s_coins, config.coinPerMerge));
         if (books.Experience >= config.playerLevelConfig.TargetXp(books.Level + 1) && Scenes.Find<PopUpLevelReward>() is null)
         {
@@ -160,7 +171,7 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         m_books = m_books.With(key, m_books[key] with { Units = m_books[key].Units + 1 });
     }
 
-    /// <summary>A strike takes its bottles off the saved board when it is paid for.</summary>
+    /// <summary>A strike takes off the bottles that the player saw where it was aimed, when it is paid for.</summary>
     private void OnUsed(string key)
     {
         note($"{key} used");
@@ -174,12 +185,18 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
         if (key == Shuffle.KEY)
             return;
 
-        var saved = Orvane.GetDictionary<Int2, string>(BucketGameplay.GRID);
-        var struck = m_savedBoard.Where(cell => !saved.ContainsKey(cell.Key)).ToList();
-        SoakFailure.Unless(struck.Count is > 0 and <= 9 && (key == MegaHammer.KEY || struck.Count == 1),
-            $"The {key} took {string.Join(' ', struck)} off the saved board as it was paid for.");
-        m_books = m_books.Losing(string.Concat(struck.Select(cell => cell.Value)));
+        SoakFailure.Unless(m_aim is not null, $"The {key} struck where the player did not aim.");
+        int reach = key == MegaHammer.KEY ? 1 : 0;
+        var struck = m_books.BottlesByCell().Where(bottle =>
+            Math.Abs(bottle.Key.X - m_aim!.Value.X) <= reach && Math.Abs(bottle.Key.Y - m_aim.Value.Y) <= reach).ToList();
+        SoakFailure.Unless(struck.Count > 0, $"The {key} was aimed at {m_aim}, where the board showed no bottle.");
+        Lose(string.Concat(struck.Select(bottle => bottle.Value)));
     }
+
+    private void Lose(string layers) => m_liquid = Books.Sorted(layers).Aggregate(m_liquid, (left, layer) =>
+        left.IndexOf(layer) is >= 0 and var at
+            ? left.Remove(at, 1)
+            : throw new SoakFailure($"The layers {layers} left a board that held only {m_liquid}."));
 
     private void PayFor(string key)
     {
@@ -194,13 +211,14 @@ internal sealed class Ledger(Action<string> note, Action<DateTimeOffset, Books>?
             m_owed.Add((s_coins, ConfigParams.Instance.gameOverGrant));
         m_hasLeftTheGame = true;
         m_books = m_books.Wiped();
+        m_liquid = "";
     }
 
     private void OnLeft()
     {
         m_hasLeftTheGame = true;
         if (Game.FtueManager.IsFtueActive)
-            m_books = m_books with { Liquid = "" };
+            m_liquid = "";
     }
 
     private void Settle(string what, long amount) =>

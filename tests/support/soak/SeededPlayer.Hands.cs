@@ -9,9 +9,18 @@ public sealed partial class SeededPlayer
 
     private (float Shortest, float Longest) m_pace = s_paces[0];
 
-    /// <summary>Presses, drags and lets go anywhere, also outside the window, and may leave the pointer down.</summary>
+    /// <summary>
+    /// Presses, drags and lets go anywhere, also outside the window, and may leave the pointer down. A booster that is
+    /// raised is aimed instead, since a strike is booked from the bottle that the player meant.
+    /// </summary>
     private void Flail()
     {
+        if (IsAiming)
+        {
+            Answer();
+            return;
+        }
+
         if (OneIn(2))
         {
             Click(Anywhere());
@@ -34,9 +43,10 @@ public sealed partial class SeededPlayer
     private Vector2 Anywhere() =>
         Display.Size * (new Vector2(m_random.NextSingle(), m_random.NextSingle()) * 1.1f - new Vector2(0.05f));
 
-    private void Click(Vector2 point)
+    /// <param name="aim">The cell of the bottle that the click means to strike, if any.</param>
+    private void Click(Vector2 point, Int2? aim = null)
     {
-        Report(PointerAction.Press, point);
+        Report(PointerAction.Press, point, aim);
         if (OneIn(2))
             Wait(m_random.NextSingle() / 8);
         Act(PointerAction.Release, point);
@@ -50,11 +60,13 @@ public sealed partial class SeededPlayer
         Frame();
     }
 
-    private void Report(PointerAction action, Vector2 point)
+    private void Report(PointerAction action, Vector2 point, Int2? aim = null)
     {
         Pointer.Report(new PointerEvent(action, point));
-        if (action == PointerAction.Press)
-            Moves++;
+        if (action != PointerAction.Press)
+            return;
+        Moves++;
+        m_ledger.Aim(aim);
     }
 
     private void Wait(float seconds)

@@ -16,6 +16,9 @@ public sealed partial class SeededPlayer
     private static bool TakesMoves => GameManager.Exist && StageProgress.IsInGame
         && GameManager.Instance is { GridInputHandler.ReadsPointer: true, Tray.IsShuffling: false };
 
+    /// <summary>Whether a booster waits to be aimed at a bottle.</summary>
+    private static bool IsAiming => Scenes.Find<PopUpBoosterScreen>() is { IsOpen: true };
+
     private bool IsIdle => TakesMoves && !m_game.Grid.IsMerging && !PopUpBase.IsTherePopupActive()
         && !m_game.The<CoinWisp>().Transform.Children.Any(coin => coin.SceneObject.Active);
 
@@ -59,10 +62,15 @@ public sealed partial class SeededPlayer
     {
         if (TakesMoves)
             return;
-        if (Scenes.Find<PopUpBoosterScreen>() is { IsOpen: true } && m_game.Grid.Bottles() is [_, ..] bottles && !OneIn(3))
-            Click(GameDriver.OnScreen(Pick(bottles).Transform.Position));
+        if (IsAiming && m_game.Grid.Standing() is [_, ..] bottles && !OneIn(3))
+        {
+            var bottle = Pick(bottles);
+            Click(GameDriver.OnScreen(bottle.Transform.Position), aim: bottle.GridPos);
+        }
         else
+        {
             PressOneOf(Sights.LiveButtons().FindAll(button => button.SceneObject.Name != Buttons.SETTINGS));
+        }
     }
 
     private void PressOneOf(List<Button> buttons)
@@ -76,10 +84,11 @@ public sealed partial class SeededPlayer
             return;
 
         Note(button.SceneObject.Name);
+        // A second press where a button has gone would strike a raised booster, which was not meant.
         var middle = button.Middle();
         do
             Click(middle);
-        while (OneIn(4));
+        while (!IsAiming && OneIn(4));
     }
 
     /// <returns>False when there is no such move to try.</returns>

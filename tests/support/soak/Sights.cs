@@ -8,6 +8,10 @@ internal static class Sights
     /// <summary>With those that are queued, hidden behind a pour or vanishing.</summary>
     public static List<Bottle> Bottles(this Grid grid) => grid.SceneObject.GetAllBelow<Bottle>(includeInactive: true);
 
+    /// <summary>The bottles that stand on the cells, among them those that wait for their turn in a chain.</summary>
+    public static List<Bottle> Standing(this Grid grid) =>
+        [.. Scenes.FindAll<Slot>().Select(slot => slot.Bottle).Concat(grid.WaitingBottles).OfType<Bottle>()];
+
     public static IEnumerable<Bottle> Bottles(this Coaster coaster) =>
         ((Bottle?[])[coaster.FirstBottle, coaster.SecondBottle]).OfType<Bottle>();
 

@@ -42,6 +42,12 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
             keyBucketDict.Add(name, this);
     }
 
+    /// <summary>
+    /// Whether a change of this key asks for a save and a flush, as one that the player has seen must outlast a kill. Like
+    /// any other, that flush waits for the end of the frame, and so lands with all else that the frame changed.
+    /// </summary>
+    public virtual bool IsFlushedOnChange(string key) => false;
+
     public JsonTable GetData() => m_data;
 
     public object? GetValue(string key, object? defaultValue, out bool hasKey) =>

@@ -61,19 +61,23 @@ public sealed class BucketGDPR() : BucketBase(BUCKET_KEY, AGREED, TIME_AGREED)
     public const string TIME_AGREED = "time_agreed_";
 }
 
-/// <summary>The music and sound switches.</summary>
+/// <summary>The music and sound switches, each flushed as it is switched.</summary>
 public sealed class BucketAudio() : BucketBase(BUCKET_KEY, MUSIC_ENABLED, SFX_ENABLED)
 {
     public const string BUCKET_KEY = "Audio";
     public const string MUSIC_ENABLED = "MUSIC_ENABLED";
     public const string SFX_ENABLED = "SFX_ENABLED";
+
+    public override bool IsFlushedOnChange(string key) => true;
 }
 
-/// <summary>The vibration switch.</summary>
+/// <summary>The vibration switch, flushed as it is switched.</summary>
 public sealed class BucketHaptic() : BucketBase(BUCKET_KEY, HAPTIC_ENABLED)
 {
     public const string BUCKET_KEY = "BUCKET_HAPTIC_MANAGER";
     public const string HAPTIC_ENABLED = "haptic_enabled";
+
+    public override bool IsFlushedOnChange(string key) => true;
 }
 
 /// <summary>The player's test groups, with the test id as sub-key.</summary>

@@ -76,7 +76,7 @@ public partial class SaveDataManager
     public void SetDictionary<K, V>(string key, string? subKey, Dictionary<K, V>? dictionary) where K : notnull =>
         Store(key, subKey, HolderJson.Write(TemplateDictionary<K, V>.From(dictionary ?? [])));
 
-    public void DeleteKey(string key, string? subKey) => m_keyBucketDict.GetValueOrDefault(key)?.DeleteKey(key + subKey);
+    public void DeleteKey(string key, string? subKey) => Change(key, bucket => bucket.DeleteKey(key + subKey));
 
     /// <summary>Deletes a value together with its older copy in the preferences, which would otherwise show through.</summary>
     internal void DeleteKeyInternal(string key)
@@ -110,7 +110,16 @@ public partial class SaveDataManager
     private static bool IsText(object? value) => value is string;
 
     private void Store(string key, string? subKey, object? value) =>
-        m_keyBucketDict.GetValueOrDefault(key)?.SetValue(key + subKey, value);
+        Change(key, bucket => bucket.SetValue(key + subKey, value));
+
+    private void Change(string key, Action<BucketBase> change)
+    {
+        if (m_keyBucketDict.GetValueOrDefault(key) is not { } bucket)
+            return;
+        change(bucket);
+        if (bucket.IsFlushedOnChange(key))
+            Save();
+    }
 
     /// <summary>Stands for a value that its bucket does not hold.</summary>
     private sealed class Legacy
