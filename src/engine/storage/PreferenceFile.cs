@@ -63,8 +63,10 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         // A folder that takes nothing is named at launch, not at the first flush, after the player has made progress.
         if (m_writes == Writes.Untried)
         {
+            // On the writer, as every write is, so that the flushes queue behind it.
             byte[] save = Encode(values).ToArray();
-            m_writer = Task.Run(() => Attempt(() => TryWriting(save)));
+            m_writer = Task.Factory.StartNew(
+                () => Attempt(() => TryWriting(save)), CancellationToken.None, TaskCreationOptions.None, writer);
         }
         return values;
     }
