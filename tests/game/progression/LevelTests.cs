@@ -233,6 +233,21 @@ public class LevelTests
         Assert.Equal(dealt, game.Drag(1, to: (2, 2))[2, 2]);
     }
 
+    [Fact]
+    public void A_prompt_that_a_full_board_hid_and_a_lost_game_took_away_comes_back_on_the_next_board()
+    {
+        using var game = GameDriver.Launch(save =>
+            save.Board(Boards.Full).Tray("2444").Booster(BucketBooster.HAMMER_KEY, "True,60,1,0", introduced: false));
+        game.Tap(Buttons.COLLECT_BOOSTER).Tap(Buttons.GIVE_UP);
+        var lost = game.Until(game.Shows<LoseScreen>).The<LoseScreen>();
+        game.Until(() => lost.m_continueButton.IsRunning).Tap(lost.m_continueButton).Until(game.Shows<StartScreen>).Play();
+
+        Assert.Contains("Tap to use the Hammer", game.Texts);
+        Assert.False(game.Hand.ReadsPointer);
+        game.TapBooster(Hammer.KEY).Tap(game.The<PopUpBoosterScreen>().m_closeButton);
+        Assert.Equal(game.Offers[0], game.Drag(0, to: (2, 2))[2, 2]);
+    }
+
     [Theory]
     [InlineData("True,90,0,1")]
     [InlineData("True,60,0,0")]
