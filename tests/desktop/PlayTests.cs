@@ -51,6 +51,40 @@ public class PlayTests
     }
 
     [WindowFact]
+    public void A_first_use_prompt_that_a_kill_cut_short_comes_back_alone_in_the_next_window_and_the_board_then_takes_a_drop()
+    {
+        using var headless = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
+        var nextMove = MousePlayer.Move(1, (2, 2));
+        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
+        var player = new MousePlayer(headless, trayColumn: 0, cell: (1, 0));
+
+        using var screen = new VirtualScreen();
+        using (var killed = new GameProcess(screen, headless.DataFolder))
+        {
+            player.Play(screen, killed);
+            killed.WaitForLine("Full Bottle Found");
+            MousePlayer.RepeatUntil(screen, killed, "BOOSTER - introducing hammer", 1, "key Escape");
+            MousePlayer.RepeatUntil(screen, killed, "BOOSTER - prompting to use hammer", 1, "key Escape");
+
+            // Long enough for the writer, which a kill does not wait for.
+            screen.Input("sleep 1");
+        }
+
+        using var game = new GameProcess(screen, headless.DataFolder);
+        player.Start(screen, game);
+        game.WaitForLine("BOOSTER - prompting to use hammer");
+        MousePlayer.RepeatUntil(screen, game, "BoosterButtonPressed", 1, $"mousemove {hammer} click 1");
+        MousePlayer.RepeatUntil(screen, game, "Booster Popup Closed", 1, "key Escape");
+        MousePlayer.Drag(screen, game, nextMove);
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+        Assert.DoesNotContain(game.Lines, line => line.Contains("BOOSTER - introducing"));
+
+        headless.Open().Play();
+        Assert.Equal(("2444", false), (headless[2, 2], headless.Shows<Gameplay.FTUE.FtueTapAndRelease>()));
+    }
+
+    [WindowFact]
     public void Escape_closes_the_settings_pop_up_as_the_back_button_does()
     {
         using var headless = GameDriver.Install(_ => { }).Open();

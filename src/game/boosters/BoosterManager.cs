@@ -74,11 +74,13 @@ public sealed class BoosterManager : Component
         if (m_boosters.Find(booster => booster.AwaitsIntroduction) is not { } booster)
             return;
 
-        Log.Debug($"BOOSTER - introducing {booster.GetKey()}");
         if (booster.AwaitsPrompt)
+        {
             GameplayEvents.SendStartBoosterFTUE(booster.GetKey());
-        else
-            (m_announcing = PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME))?.Configure(booster);
+            return;
+        }
+        Log.Debug($"BOOSTER - introducing {booster.GetKey()}");
+        (m_announcing = PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME))?.Configure(booster);
     }
 
     public void CloseAllPopUps()
