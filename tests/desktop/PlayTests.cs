@@ -26,9 +26,7 @@ public class PlayTests
     public void Escape_collects_a_level_reward_and_tries_its_new_booster_and_the_board_then_takes_a_drop()
     {
         using var headless = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
-        var nextMove = MousePlayer.Move(1, (2, 2));
-        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
-        var player = new MousePlayer(headless, trayColumn: 0, cell: (1, 0));
+        var (player, nextMove, hammer) = ToTheFirstLevel(headless);
 
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen, headless.DataFolder);
@@ -54,9 +52,7 @@ public class PlayTests
     public void A_first_use_prompt_that_a_kill_cut_short_comes_back_alone_in_the_next_window_and_the_board_then_takes_a_drop()
     {
         using var headless = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
-        var nextMove = MousePlayer.Move(1, (2, 2));
-        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
-        var player = new MousePlayer(headless, trayColumn: 0, cell: (1, 0));
+        var (player, nextMove, hammer) = ToTheFirstLevel(headless);
 
         using var screen = new VirtualScreen();
         using (var killed = new GameProcess(screen, headless.DataFolder))
@@ -142,6 +138,17 @@ public class PlayTests
         int[] quiet = [.. Enumerable.Range(0, 20).Where(i => Loudness(heard.AsSpan(VALUES_A_SECOND / 2 + i * WINDOW, WINDOW)) < 1e-3)];
         Assert.Empty(quiet);
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// A player whose drop reaches the first level, then the drop after it and where the hammer is, all worked out in a
+    /// headless game that is then quit.
+    /// </summary>
+    private static (MousePlayer Player, (string Offer, string Cell) NextMove, string Hammer) ToTheFirstLevel(GameDriver headless)
+    {
+        var nextMove = MousePlayer.Move(1, (2, 2));
+        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
+        return (new MousePlayer(headless, trayColumn: 0, cell: (1, 0)), nextMove, hammer);
     }
 
     private static bool ShowsClose(SKBitmap picture, int x, int y) => picture.GetPixel(x, y) is { Red: > 180, Green: < 120 };
