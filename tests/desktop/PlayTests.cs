@@ -140,17 +140,6 @@ public class PlayTests
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>
-    /// A player whose drop reaches the first level, then the drop after it and where the hammer is, all worked out in a
-    /// headless game that is then quit.
-    /// </summary>
-    private static (MousePlayer Player, (string Offer, string Cell) NextMove, string Hammer) ToTheFirstLevel(GameDriver headless)
-    {
-        var nextMove = MousePlayer.Move(1, (2, 2));
-        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
-        return (new MousePlayer(headless, trayColumn: 0, cell: (1, 0)), nextMove, hammer);
-    }
-
     private static bool ShowsClose(SKBitmap picture, int x, int y) => picture.GetPixel(x, y) is { Red: > 180, Green: < 120 };
 
     private static double Loudness(ReadOnlySpan<float> samples)
@@ -165,5 +154,16 @@ public class PlayTests
     {
         var centre = Scenes.Find(button)!.Require<CanvasRect>().ScreenCentre;
         return ((int)centre.X - left, VirtualScreen.HEIGHT - (int)centre.Y);
+    }
+
+    /// <summary>
+    /// A player whose drop reaches the first level, then the drop after it and where the hammer is, all worked out in a
+    /// headless game that is then quit.
+    /// </summary>
+    private static (MousePlayer Player, (string Offer, string Cell) NextMove, string Hammer) ToTheFirstLevel(GameDriver headless)
+    {
+        var nextMove = MousePlayer.Move(1, (2, 2));
+        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
+        return (new MousePlayer(headless, trayColumn: 0, cell: (1, 0)), nextMove, hammer);
     }
 }
