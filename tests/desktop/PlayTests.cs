@@ -38,9 +38,7 @@ public class PlayTests
     public void Escape_collects_a_level_reward_and_tries_its_new_booster_and_the_board_then_takes_a_drop()
     {
         using var headless = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
-        var nextMove = MousePlayer.Move(1, (2, 2));
-        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
-        var player = new MousePlayer(headless, trayColumn: 0, cell: (1, 0));
+        var (player, nextMove, hammer) = ToTheFirstLevel(headless);
 
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen, headless.DataFolder);
@@ -60,6 +58,38 @@ public class PlayTests
         Assert.Equal(("2444", 2, 1), (headless[2, 2], GameManager.Instance.Level, headless.The<Hammer>().EquippedCount));
         Assert.Single(game.Lines, line => line.Contains("BOOSTER - introducing"));
         Assert.Single(game.Lines, line => line.Contains("BOOSTER - prompting"));
+    }
+
+    [WindowFact]
+    public void A_first_use_prompt_that_a_kill_cut_short_comes_back_alone_in_the_next_window_and_the_board_then_takes_a_drop()
+    {
+        using var headless = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
+        var (player, nextMove, hammer) = ToTheFirstLevel(headless);
+
+        using var screen = new VirtualScreen();
+        using (var killed = new GameProcess(screen, headless.DataFolder))
+        {
+            player.Play(screen, killed);
+            killed.WaitForLine("Full Bottle Found");
+            MousePlayer.RepeatUntil(screen, killed, "BOOSTER - introducing hammer", 1, "key Escape");
+            MousePlayer.RepeatUntil(screen, killed, "BOOSTER - prompting to use hammer", 1, "key Escape");
+
+            // Long enough for the writer, which a kill does not wait for.
+            screen.Input("sleep 1");
+        }
+
+        using var game = new GameProcess(screen, headless.DataFolder);
+        player.Start(screen, game);
+        game.WaitForLine("BOOSTER - prompting to use hammer");
+        MousePlayer.RepeatUntil(screen, game, "BoosterButtonPressed", 1, $"mousemove {hammer} click 1");
+        MousePlayer.RepeatUntil(screen, game, "Booster Popup Closed", 1, "key Escape");
+        MousePlayer.Drag(screen, game, nextMove);
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+        Assert.DoesNotContain(game.Lines, line => line.Contains("BOOSTER - introducing"));
+
+        headless.Open().Play();
+        Assert.Equal(("2444", false), (headless[2, 2], headless.Shows<Gameplay.FTUE.FtueTapAndRelease>()));
     }
 
     [WindowFact]
@@ -164,5 +194,16 @@ public class PlayTests
     {
         var centre = Scenes.Find(button)!.Require<CanvasRect>().ScreenCentre;
         return ((int)centre.X - left, VirtualScreen.HEIGHT - (int)centre.Y);
+    }
+
+    /// <summary>
+    /// A player whose drop reaches the first level, then the drop after it and where the hammer is, all worked out in a
+    /// headless game that is then quit.
+    /// </summary>
+    private static (MousePlayer Player, (string Offer, string Cell) NextMove, string Hammer) ToTheFirstLevel(GameDriver headless)
+    {
+        var nextMove = MousePlayer.Move(1, (2, 2));
+        string hammer = MousePlayer.At(headless.ButtonOf(Hammer.KEY).m_button.SceneObject.Require<CanvasRect>().ScreenCentre);
+        return (new MousePlayer(headless, trayColumn: 0, cell: (1, 0)), nextMove, hammer);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class Grid : Component
 
         // A booster that a reward unlocked just before a quit or a kill, or on a board that was left, is introduced now.
         if (!Ftue.IsFtueActive)
-            GameManager.Instance.BoosterManager?.IntroduceUnlockedBoosters();
+            GameManager.Instance.BoosterManager?.IntroduceUnlockedBoosters(onNewBoard: true);
         CheckForGameOver();
     }
 

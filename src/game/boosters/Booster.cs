@@ -12,6 +12,9 @@ public abstract class Booster : Component
     protected bool m_unlocked;
     protected int m_currentEquippedCount;
 
+    private const int ANNOUNCED = 0;
+    private const int INTRODUCED = 1;
+
     private readonly StringBuilder m_rawData = new();
     private long m_currentCost;
     private int m_currentLvl;
@@ -60,17 +63,25 @@ public abstract class Booster : Component
     }
 
     /// <summary>
-    /// It has been unlocked, and its introduction has not yet reached its first-use prompt. A reward unlocks it in the
-    /// flush that pays it, so this outlasts a quit or a kill before the introduction.
+    /// A reward has unlocked it, and it has not been pressed at its first-use prompt. A reward unlocks it in the flush that
+    /// pays it, so this outlasts a quit or a kill before the introduction. One that the save shows to have been used or
+    /// bought is known to the player already, whatever became of its introduction, and might have no unit to try.
     /// </summary>
-    public virtual bool AwaitsIntroduction => m_unlocked && !Orvane.GetBool(BucketGameplay.FTUE, false, GetKey());
+    public virtual bool AwaitsIntroduction =>
+        m_unlocked && m_currentEquippedCount > 0 && m_currentLvl == 0 && IntroductionMark != INTRODUCED;
 
-    /// <summary>Records, and flushes, that the player has been shown it and is being asked to try it.</summary>
-    public void SetIntroduced()
-    {
-        Orvane.SetBool(BucketGameplay.FTUE, true, GetKey());
-        Orvane.Save();
-    }
+    /// <summary>Its unlock pop-up has been answered, and only its first-use prompt is left.</summary>
+    public bool AwaitsPrompt => IntroductionMark == ANNOUNCED;
+
+    // The first-use record is missing until the unlock pop-up has been answered, false while the prompt waits for its
+    // press, and true from then on.
+    private int IntroductionMark => Orvane.GetInt(BucketGameplay.FTUE, -1, GetKey());
+
+    /// <summary>Records, and flushes, that the unlock pop-up has been answered and the prompt is to be pressed.</summary>
+    public void SetAnnounced() => MarkIntroduction(pressed: false);
+
+    /// <summary>Records, and flushes, that the prompt has been pressed.</summary>
+    public void SetIntroduced() => MarkIntroduction(pressed: true);
 
     /// <summary>Unlocks it and tells the buttons. That is saved with the next change of units.</summary>
     public virtual void Unlock()
@@ -123,4 +134,10 @@ public abstract class Booster : Component
     }
 
     protected override void OnCreated() => LoadBoosterState();
+
+    private void MarkIntroduction(bool pressed)
+    {
+        Orvane.SetBool(BucketGameplay.FTUE, pressed, GetKey());
+        Orvane.Save();
+    }
 }

@@ -6,9 +6,13 @@ public sealed class BoosterManager : Component
     public List<Booster> m_boosters = [];
 
     private readonly Dictionary<string, Booster> m_boosterMap = [];
-    private readonly HashSet<Booster> m_introducing = [];
     private Booster? m_booster;
     private PopUpBoosterScreen? m_boosterPopUp;
+
+    // Boosters are introduced one at a time, since the prompt of a second would cover the button that the first points
+    // at: this is the unlock pop-up that is open, and then the booster whose prompt is showing.
+    private PopUpBoosterUnlocked? m_announcing;
+    private Booster? m_prompted;
 
     public Booster? GetBooster(string? boosterKey) => m_boosterMap.GetValueOrDefault(boosterKey ?? "");
 
@@ -36,6 +40,11 @@ public sealed class BoosterManager : Component
 
         canDisableButton = true;
         m_booster = booster;
+        if (booster == m_prompted)
+        {
+            booster.SetIntroduced();
+            m_prompted = null;
+        }
         GameplayEvents.SendBoosterButtonPressed();
     }
 
@@ -51,16 +60,27 @@ public sealed class BoosterManager : Component
     }
 
     /// <summary>
-    /// Opens the unlock pop-up, which hands over to the first-use prompt, of each booster that awaits its introduction
-    /// and is not being introduced already.
+    /// Introduces the first booster that awaits it, unless another is being introduced or aimed: its unlock pop-up, which
+    /// hands over to its first-use prompt, or the prompt alone where the pop-up has been answered. The next follows once
+    /// that prompt has been pressed and the booster used.
     /// </summary>
-    public void IntroduceUnlockedBoosters()
+    /// <param name="onNewBoard">A new board comes with a new screen, which shows no prompt of the last.</param>
+    public void IntroduceUnlockedBoosters(bool onNewBoard = false)
     {
-        foreach (var booster in m_boosters.Where(booster => booster.AwaitsIntroduction && m_introducing.Add(booster)))
+        if (onNewBoard)
+            m_prompted = null;
+        if (m_announcing.Exists() || m_prompted is { AwaitsIntroduction: true } || m_boosterPopUp is { IsOpen: true })
+            return;
+        if (m_boosters.Find(booster => booster.AwaitsIntroduction) is not { } booster)
+            return;
+
+        if (booster.AwaitsPrompt)
         {
-            Log.Debug($"BOOSTER - introducing {booster.GetKey()}");
-            PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME)?.Configure(booster);
+            GameplayEvents.SendStartBoosterFTUE(booster.GetKey());
+            return;
         }
+        Log.Debug($"BOOSTER - introducing {booster.GetKey()}");
+        (m_announcing = PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME))?.Configure(booster);
     }
 
     public void CloseAllPopUps()
@@ -85,7 +105,12 @@ public sealed class BoosterManager : Component
         GameManager.Instance.RegisterBoosterManager(this);
         RemapDictionary();
         Listen(GameplayEvents.GamePaused, () => UseBooster(m_booster!));
-        Listen(GameplayEvents.BoosterUseCompleted, () => m_booster?.Hide());
+        Listen(GameplayEvents.StartBoosterFTUE, key => m_prompted = GetBooster(key));
+        Listen(GameplayEvents.BoosterUseCompleted, () =>
+        {
+            m_booster?.Hide();
+            IntroduceUnlockedBoosters();
+        });
     }
 
     private void RemapDictionary() => m_boosters.ForEach(booster => m_boosterMap.TryAdd(booster.GetKey(), booster));

@@ -37,7 +37,7 @@ public sealed class PopUpBoosterUnlocked : AnsweredPopUp
 
     private void ClosePopUp()
     {
-        m_selectedBooster.SetIntroduced();
+        m_selectedBooster.SetAnnounced();
         GameplayEvents.SendStartBoosterFTUE(m_selectedBooster.GetKey());
         Close(true);
     }

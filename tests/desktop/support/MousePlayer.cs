@@ -29,10 +29,14 @@ public sealed class MousePlayer
         RepeatUntil(screen, game, "Bottle Added", times,
             $"mousemove {move.Offer} sleep 0.5 mousedown 1 sleep 0.2 mousemove {move.Cell} sleep 1 mouseup 1");
 
+    /// <summary>Presses play until the board has started.</summary>
+    public void Start(VirtualScreen screen, GameProcess game) =>
+        RepeatUntil(screen, game, "grid saved bottles found", 1, $"mousemove {m_play} click 1");
+
     /// <summary>Presses play, drags the offer to the cell and waits for the end of its chain.</summary>
     public void Play(VirtualScreen screen, GameProcess game)
     {
-        RepeatUntil(screen, game, "grid saved bottles found", 1, $"mousemove {m_play} click 1");
+        Start(screen, game);
         Drag(screen, game, (m_offer, m_cell));
         game.WaitForLine("No Merge Found");
     }

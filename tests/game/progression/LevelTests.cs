@@ -183,7 +183,7 @@ public class LevelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_booster_won_just_before_a_quit_or_a_kill_is_introduced_once_after_the_next_launch(bool killed)
+    public void A_booster_won_just_before_a_quit_or_a_kill_is_introduced_after_the_next_launch_up_to_its_prompt_once(bool killed)
     {
         using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
         game.Drag(0, to: (1, 0)).Until(game.Shows<PopUpLevelReward>);
@@ -194,12 +194,70 @@ public class LevelTests
         Assert.Contains("Tap to use the Hammer", game.Texts);
         Assert.False(game.Hand.ReadsPointer);
 
+        // The prompt that was on the screen comes back, and the pop-up that was answered does not.
+        End();
+        game.Open().Play();
+        Assert.Equal((false, true), (game.Shows<PopUpBoosterUnlocked>(), game.Texts.Contains("Tap to use the Hammer")));
+        Assert.False(game.Hand.ReadsPointer);
+        game.TapBooster(Hammer.KEY).Tap(game.The<PopUpBoosterScreen>().m_closeButton);
+
         End();
         game.Open().Play();
         Assert.False(game.Shows<PopUpBoosterUnlocked>() || game.Shows<FtueTapAndRelease>());
         Assert.Equal("2444", game.Drag(1, to: (2, 2))[2, 2]);
 
         void End() => _ = killed ? game.Kill() : game.Quit();
+    }
+
+    [Fact]
+    public void Boosters_that_await_their_introduction_together_are_introduced_one_after_the_other()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144").Tray("2444", "3444")
+            .Booster(BucketBooster.HAMMER_KEY, "True,60,1,0", introduced: false)
+            .Booster(BucketBooster.SHUFFLE_KEY, "True,40,1,0", introduced: false));
+        Assert.Single(Scenes.FindAll<PopUpBoosterUnlocked>());
+        game.Tap(Buttons.COLLECT_BOOSTER);
+        Assert.Equal((false, 1), (game.Shows<PopUpBoosterUnlocked>(), Scenes.FindAll<FtueTapAndRelease>().Count));
+
+        // The next waits while the first is aimed, and comes once it is put away.
+        game.TapBooster(Hammer.KEY);
+        Assert.False(game.Shows<PopUpBoosterUnlocked>());
+        game.Tap(game.The<PopUpBoosterScreen>().m_closeButton);
+        Assert.Single(Scenes.FindAll<PopUpBoosterUnlocked>());
+        game.Tap(Buttons.COLLECT_BOOSTER);
+        Assert.Contains("Tap to use the Shuffle", game.Texts);
+        Assert.False(game.Hand.ReadsPointer);
+
+        string dealt = game.TapBooster(Shuffle.KEY).Settle().Offers[1];
+        Assert.Equal((false, true), (game.Shows<FtueTapAndRelease>(), game.Hand.ReadsPointer));
+        Assert.Equal(dealt, game.Drag(1, to: (2, 2))[2, 2]);
+    }
+
+    [Fact]
+    public void A_prompt_that_a_full_board_hid_and_a_lost_game_took_away_comes_back_on_the_next_board()
+    {
+        using var game = GameDriver.Launch(save =>
+            save.Board(Boards.Full).Tray("2444").Booster(BucketBooster.HAMMER_KEY, "True,60,1,0", introduced: false));
+        game.Tap(Buttons.COLLECT_BOOSTER).Tap(Buttons.GIVE_UP);
+        var lost = game.Until(game.Shows<LoseScreen>).The<LoseScreen>();
+        game.Until(() => lost.m_continueButton.IsRunning).Tap(lost.m_continueButton).Until(game.Shows<StartScreen>).Play();
+
+        Assert.Contains("Tap to use the Hammer", game.Texts);
+        Assert.False(game.Hand.ReadsPointer);
+        game.TapBooster(Hammer.KEY).Tap(game.The<PopUpBoosterScreen>().m_closeButton);
+        Assert.Equal(game.Offers[0], game.Drag(0, to: (2, 2))[2, 2]);
+    }
+
+    [Theory]
+    [InlineData("True,90,0,1")]
+    [InlineData("True,60,0,0")]
+    [InlineData("True,90,1,1")]
+    public void A_booster_that_the_save_shows_was_used_or_bought_is_not_introduced_again_where_its_record_is_lost(string hammer)
+    {
+        using var game = GameDriver.Launch(save =>
+            save.Board("1144").Tray("2444", "3444").Experience(300, level: 2).Booster(BucketBooster.HAMMER_KEY, hammer, introduced: false));
+        Assert.False(game.Shows<PopUpBoosterUnlocked>() || game.Shows<FtueTapAndRelease>());
+        Assert.Equal("2444", game.Drag(0, to: (2, 2)).Settle()[2, 2]);
     }
 
     [Fact]

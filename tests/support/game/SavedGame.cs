@@ -52,12 +52,15 @@ public sealed class SavedGame
 
     public SavedGame Coins(long coins) => Write(() => Orvane.SetLong(BucketGameplaySubmodule.SIMPLE_BANK_MONEY, coins));
 
-    /// <summary>A booster that is unlocked has been introduced, as it has in any game that was played to it.</summary>
+    /// <summary>
+    /// A booster that is unlocked has been introduced, as it has in any game that was played to it, unless a save is
+    /// asked for that has lost that record or never held it.
+    /// </summary>
     /// <param name="state">Unlocked, price, units and price level, as in "True,60,1,0".</param>
-    public SavedGame Booster(string bucketKey, string state) => Write(() =>
+    public SavedGame Booster(string bucketKey, string state, bool introduced = true) => Write(() =>
     {
         Orvane.SetString(bucketKey, state);
-        if (state.StartsWith("True", StringComparison.OrdinalIgnoreCase))
+        if (introduced && state.StartsWith("True", StringComparison.OrdinalIgnoreCase))
             Orvane.SetBool(BucketGameplay.FTUE, true, s_boosterKeys[bucketKey]);
     });
 
