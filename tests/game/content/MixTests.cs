@@ -1,3 +1,5 @@
+using OVCore.Events;
+using OVCore.UI;
 using Vialbloom.Content;
 
 namespace Vialbloom.Tests;
@@ -47,6 +49,25 @@ public sealed class MixTests : IDisposable
         float beforeTheMove = m_peaks.Where(peak => peak.Key < m_started[0].Frame).Max(peak => peak.Value);
         Assert.Equal((music, effects), (beforeTheMove > AUDIBLE, m_peaks.Values.Max() > MUSIC_PEAK));
         Assert.InRange(m_peaks.Values.Max(), 0, music || effects ? 0.9f : 0);
+    }
+
+    [Fact]
+    public void The_back_button_closes_the_settings_with_the_sound_that_their_close_button_makes()
+    {
+        string[] ClosingSounds(Action close)
+        {
+            m_game.Tap(Buttons.SETTINGS);
+            m_started.Clear();
+            close();
+            m_game.Pass(1);
+            Assert.False(m_game.Shows<PopUpSettings>());
+            return [.. m_started.Select(sound => sound.Clip)];
+        }
+
+        // A pressed button ticks as well, after its action; a key has no button to tick.
+        var pressed = ClosingSounds(() => m_game.Tap(Buttons.CLOSE));
+        Assert.Equal("tick", pressed[^1]);
+        Assert.Equal(pressed[..^1], ClosingSounds(CoreEvents.SendSystemBackPressedEvent));
     }
 
     private void PlayChain(bool music, bool effects)

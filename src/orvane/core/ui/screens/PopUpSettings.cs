@@ -64,6 +64,9 @@ public sealed class PopUpSettings : PopUpBase
         PlayButtonSound(positive: false);
     }
 
+    /// <summary>The back button closes as the close button does, with its sound.</summary>
+    protected override void OnBackPressed() => OnClosePressed();
+
     protected override void OnFirstFrame()
     {
         ConfigureSound();
