@@ -29,6 +29,9 @@ public sealed class QueueItem(Request request, string uri)
     public readonly List<QueueCallbacks> callbacks = [];
     public RunningSequence? timeoutCoroutine;
 
+    /// <summary>The environment of the backend that the entry was last sent to.</summary>
+    internal ServerEnviromentID sentTo;
+
     private ExponentialRetry? m_resendBackOff;
     private bool m_isBackingOff;
 

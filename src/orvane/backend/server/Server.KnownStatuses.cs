@@ -25,8 +25,9 @@ public sealed partial class Server
                 ProcessServerMaintenance();
                 break;
             case LIVE_REDIRECT_ERROR when !m_authDetails.HasPlayer:
-                // Another environment is another backend, which may well answer at once.
-                if (ProcessRedirect())
+                // Another environment is another backend, which may well answer at once. An entry sent before the client
+                // last moved has that move still ahead of it, so it moves the client no further.
+                if (queueItem.sentTo != m_currentEnviroment || ProcessRedirect())
                 {
                     RetryQueueItem(queueItem, forceRetry: true, atOnce: true);
                     return true;

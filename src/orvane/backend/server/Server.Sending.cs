@@ -120,6 +120,7 @@ public sealed partial class Server
         {
             // The environment may have changed since the entry was queued.
             queueItem.uri = AddressOf(request);
+            queueItem.sentTo = m_currentEnviroment;
             payload = CreateAuthPayload(request, queueItem.uri);
             if (isGet)
                 queueItem.uri += "?" + SerializePayload(payload);

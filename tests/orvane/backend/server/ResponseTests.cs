@@ -205,6 +205,25 @@ public class ResponseTests
     }
 
     [Fact]
+    public void Redirects_of_requests_sent_together_move_the_client_once_and_send_each_on_at_once()
+    {
+        using var rig = new BackendRig { HasPlayer = false }.Launch();
+        rig.Backend.OnEverything(call => call.Environment == "live" ? new Reply(421) : Reply.Success());
+        var asked = Enumerable.Range(0, 3).Select(i => rig.Queue(NewPlayer(i))).ToList();
+        rig.Server.FlushQueue();
+        rig.Host.AwaitUntil(() => asked.All(caller => caller.Results.Count == 1));
+
+        // All three were sent to the live backend, so each goes on to where the first refusal moved the client.
+        Assert.True(Clock.RealTime < 10, $"answered after {Clock.RealTime:0} s");
+        Assert.Equal(3, rig.Backend.Calls.Count(call => call.Environment == "uat"));
+        Assert.Equal((int)ServerEnviromentID.UAT, Preferences.GetInt("currentServerEnviroment"));
+        Assert.DoesNotContain(rig.Host.LogLines, line => line.Contains("stays where it is"));
+
+        static Request NewPlayer(int n) =>
+            new() { method = "POST", endpoint = "users", forceDoRequest = true, requestData = { args = new() { ["n"] = n } } };
+    }
+
+    [Fact]
     public void A_redirect_to_an_environment_without_an_address_stays_put_and_waits_its_turn()
     {
         using var rig = new BackendRig { HasPlayer = false };
