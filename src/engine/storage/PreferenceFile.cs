@@ -97,7 +97,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     /// <returns>False when the disk refuses the file.</returns>
     public bool SetAside(string key, string text)
     {
-        string path = UnusedNameFor(Path.Combine(folder, key));
+        string path = files.UnusedNameBeside(Path.Combine(folder, key));
         try
         {
             files.Replace(path, Encoding.UTF8.GetBytes(text));
@@ -168,12 +168,10 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         while (m_unreadable.TryPeek(out string? path))
         {
             if (files.IsTaken(path))
-                files.Move(path, UnusedNameFor(path));
+                files.Move(path, files.UnusedNameBeside(path));
             m_unreadable.Dequeue();
         }
     }
-
-    private string UnusedNameFor(string path) => files.UnusedNameBeside(path);
 
     private void WriteNewest()
     {
