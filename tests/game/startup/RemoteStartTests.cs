@@ -1,6 +1,7 @@
 using OVAnalytics.Analytics;
 using OVCore;
 using OVCore.WebResources;
+using OVGameCore.LoadGame;
 using OVGDPR;
 using Vialbloom.Content;
 
@@ -30,6 +31,33 @@ public class RemoteStartTests
 
         host.StepSeconds(2).Click("TickBox").Click("GDPR.IAgree").Step().Click("GDPR.OK").StepSeconds(1);
         Assert.Equal((true, null), (Umbrella.GDPR.HasGivenConsent(), Scenes.Find<PopUpGDPR>()));
+    }
+
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("-1", true)]
+    [InlineData("8640000000000", true)]
+    [InlineData("1500.5", false)]
+    [InlineData("\"soon\"", false)]
+    public void However_long_the_served_settings_ask_a_later_boot_to_wait_offline_the_start_screen_comes(
+        string served, bool warned)
+    {
+        using var backend = new LoopbackBackend();
+        using var game = GameDriver.Install(save => save.Score(0, best: 10));
+        backend.Serving(game).On("games-settings", Reply.Settings($$""" "loadGameSettings": {"timeoutOnSubsequentBoots": {{served}}}"""));
+        game.Open().StepUntil(() =>
+        {
+            game.FinishTransfers();
+            return Umbrella.GameSettings.GetGameSettings()?.loadGameSettings is not null;
+        });
+
+        game.IsOnline = false;
+        game.Quit();
+        game.Open().Quit();
+        game.Launch().StepUntil(StartScreenShows, limitSeconds: 11);
+        Assert.Equal(warned, game.Warnings.Any(line => line.StartsWith($"loadGameSettings.timeoutOnSubsequentBoots is {served}")));
+
+        bool StartScreenShows() => game.Shows<StartScreen>() && !game.Shows<OVLoadScreen>();
     }
 
     [Fact]
