@@ -45,11 +45,7 @@ public class RemoteStartTests
         using var backend = new LoopbackBackend();
         using var game = GameDriver.Install(save => save.Score(0, best: 10));
         backend.Serving(game).On("games-settings", Reply.Settings($$""" "loadGameSettings": {"timeoutOnSubsequentBoots": {{served}}}"""));
-        game.Open().StepUntil(() =>
-        {
-            game.FinishTransfers();
-            return Umbrella.GameSettings.GetGameSettings()?.loadGameSettings is not null;
-        });
+        game.Open().AwaitUntil(() => Umbrella.GameSettings.GetGameSettings()?.updatedOn > 0);
 
         game.IsOnline = false;
         game.Quit();
@@ -58,6 +54,22 @@ public class RemoteStartTests
         Assert.Equal(warned, game.Warnings.Any(line => line.StartsWith($"loadGameSettings.timeoutOnSubsequentBoots is {served}")));
 
         bool StartScreenShows() => game.Shows<StartScreen>() && !game.Shows<OVLoadScreen>();
+    }
+
+    [Fact]
+    public void A_served_link_with_line_breaks_is_refused_in_one_line_of_the_log()
+    {
+        using var backend = new LoopbackBackend();
+        using var game = GameDriver.Install(save => save.Score(0, best: 10));
+        backend.Serving(game).On("games-settings", Reply.Settings(""" "gdpr": {"privacyPolicyLink": "about:x\r\nError: lost\u2028"}"""));
+        game.Open().AwaitUntil(() => Umbrella.GameSettings.GetGameSettings()?.updatedOn > 0);
+
+        game.Tap(Buttons.SETTINGS).Tap(LocalisationKeys.PopUpSettings_PrivacyPolicy);
+        string[] written = [.. game.LogLines.SelectMany(line => line.Split(['\n', '\r', '\u2028']))];
+        Assert.Equal(
+            @"Not a web or mail address, so it was not opened: about:x\r\nError: lost\u2028",
+            Assert.Single(written, line => line.Contains("lost")));
+        Assert.Empty(game.OpenedAddresses);
     }
 
     [Fact]
