@@ -15,6 +15,28 @@ public class OutsideWorldTests
         Assert.Equal((opens, opens), (App.OpenAddress(address), host.OpenedAddresses.Count == 1));
     }
 
+    [Fact]
+    public void A_line_stays_one_whatever_text_it_carries_and_a_report_keeps_only_its_frames_apart()
+    {
+        using var host = HeadlessHost.Start().ExpectError("forged");
+        Log.Warning("served a\nError: forged\tb\u001b[2J\u2028");
+        try
+        {
+            throw new InvalidOperationException("outside\nError: forged", new FormatException("inner\rforged"));
+        }
+        catch (InvalidOperationException thrown)
+        {
+            Log.Exception(thrown);
+        }
+
+        Assert.Equal(@"served a\nError: forged\tb\u001B[2J\u2028", host.LogLines.First());
+        string[] report = host.LogLines.Last().Split(Environment.NewLine);
+        Assert.Equal(
+            [@"System.InvalidOperationException: outside\nError: forged", @" ---> System.FormatException: inner\rforged"],
+            report[..2]);
+        Assert.All(report[2..], line => Assert.StartsWith("   ", line));
+    }
+
     [Theory]
     [InlineData("https://example.test/files", true)]
     [InlineData("http://127.0.0.1:8080/files", true)]

@@ -1,6 +1,7 @@
 using OVAnalytics.Analytics;
 using OVCore;
 using OVCore.WebResources;
+using OVGameCore.LoadGame;
 using OVGDPR;
 using Vialbloom.Content;
 
@@ -30,6 +31,45 @@ public class RemoteStartTests
 
         host.StepSeconds(2).Click("TickBox").Click("GDPR.IAgree").Step().Click("GDPR.OK").StepSeconds(1);
         Assert.Equal((true, null), (Umbrella.GDPR.HasGivenConsent(), Scenes.Find<PopUpGDPR>()));
+    }
+
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("-1", true)]
+    [InlineData("8640000000000", true)]
+    [InlineData("1500.5", false)]
+    [InlineData("\"soon\"", false)]
+    public void However_long_the_served_settings_ask_a_later_boot_to_wait_offline_the_start_screen_comes(
+        string served, bool warned)
+    {
+        using var backend = new LoopbackBackend();
+        using var game = GameDriver.Install(save => save.Score(0, best: 10));
+        backend.Serving(game).On("games-settings", Reply.Settings($$""" "loadGameSettings": {"timeoutOnSubsequentBoots": {{served}}}"""));
+        game.Open().AwaitUntil(() => Umbrella.GameSettings.GetGameSettings()?.updatedOn > 0);
+
+        game.IsOnline = false;
+        game.Quit();
+        game.Open().Quit();
+        game.Launch().StepUntil(StartScreenShows, limitSeconds: 11);
+        Assert.Equal(warned, game.Warnings.Any(line => line.StartsWith($"loadGameSettings.timeoutOnSubsequentBoots is {served}")));
+
+        bool StartScreenShows() => game.Shows<StartScreen>() && !game.Shows<OVLoadScreen>();
+    }
+
+    [Fact]
+    public void A_served_link_with_line_breaks_is_refused_in_one_line_of_the_log()
+    {
+        using var backend = new LoopbackBackend();
+        using var game = GameDriver.Install(save => save.Score(0, best: 10));
+        backend.Serving(game).On("games-settings", Reply.Settings(""" "gdpr": {"privacyPolicyLink": "about:x\r\nError: lost\u2028"}"""));
+        game.Open().AwaitUntil(() => Umbrella.GameSettings.GetGameSettings()?.updatedOn > 0);
+
+        game.Tap(Buttons.SETTINGS).Tap(LocalisationKeys.PopUpSettings_PrivacyPolicy);
+        string[] written = [.. game.LogLines.SelectMany(line => line.Split(['\n', '\r', '\u2028']))];
+        Assert.Equal(
+            @"Not a web or mail address, so it was not opened: about:x\r\nError: lost\u2028",
+            Assert.Single(written, line => line.Contains("lost")));
+        Assert.Empty(game.OpenedAddresses);
     }
 
     [Fact]

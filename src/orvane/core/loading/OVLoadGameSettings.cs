@@ -11,6 +11,9 @@ public sealed class OVLoadGameSettings : Component
     public const long TIME_WAIT_MS_FIRST_BOOT = 2500;
     public const long TIME_WAIT_MS_OTHER_BOOT = 1000;
 
+    /// <summary>However long the settings ask for, the game comes after this.</summary>
+    public const long LONGEST_WAIT_MS = 10_000;
+
     public static readonly Signal OnTimerRunOut = new();
 
     /// <summary>A hitch while the app loads must not use up the time that the network is given.</summary>
@@ -27,9 +30,7 @@ public sealed class OVLoadGameSettings : Component
     {
         Umbrella.GameCore.RegisterObject(this);
         Listen(GameSettingsEvents.GameSettingsUpdated, HandleGameSettingsUpdated);
-        long wait = Umbrella.Core.GetUseStats()?.GetNumberOfBoots() >= 2
-            ? Umbrella.GameSettings.GetGameSettings()?.loadGameSettings?.timeoutOnSubsequentBoots ?? TIME_WAIT_MS_OTHER_BOOT
-            : TIME_WAIT_MS_FIRST_BOOT;
+        long wait = Umbrella.Core.GetUseStats()?.GetNumberOfBoots() >= 2 ? SubsequentWait() : TIME_WAIT_MS_FIRST_BOOT;
         m_timeRemaining = wait / 1000f;
         s_loadingStartTime.Value = TimeUtils.GetEpochTimeMills();
     }
@@ -44,6 +45,11 @@ public sealed class OVLoadGameSettings : Component
         OnTimerRunOut.Raise();
         Umbrella.GameCore.UnregisterObject(this);
     }
+
+    private static long SubsequentWait() =>
+        Umbrella.GameSettings.GetGameSettings()?.loadGameSettings?.timeoutOnSubsequentBoots is { } served
+            ? Bounded.Within("loadGameSettings.timeoutOnSubsequentBoots", served, 0, LONGEST_WAIT_MS)
+            : TIME_WAIT_MS_OTHER_BOOT;
 
     private void HandleGameSettingsUpdated()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using OVCore.Utils;
 
 namespace OVGameplay;
 
@@ -16,12 +17,9 @@ public static class SavedRange
 
     private static T Bound<T>(string bucketKey, T saved, T min, T max, Action<T> store) where T : INumber<T>
     {
-        T bounded = T.Clamp(saved, min, max);
+        T bounded = Bounded.Within(bucketKey, saved, min, max);
         if (bounded != saved)
-        {
-            Log.Warning($"{bucketKey} was saved as {saved}, out of its range, and now stands at {bounded}.");
             store(bounded);
-        }
         return bounded;
     }
 }

@@ -1,3 +1,4 @@
+using OVCore.Utils;
 using OVGameSettings.GameSettings;
 using static OVCore.SaveData.BucketTournaments;
 
@@ -11,6 +12,12 @@ namespace OVGameplay;
 public partial class TournamentManagerBase : Component
 {
     private const string TOURNAMENT_AREA_KEY = "TOURNAMENT_AREA_KEY";
+
+    /// <summary>The most competitors that a tournament is made and saved with, whatever the settings ask for.</summary>
+    public const int MOST_COMPETITORS = 100;
+
+    /// <summary>The most rounds a tournament lasts. It has one at least, or it could never be won.</summary>
+    public const int MOST_ROUNDS = 100;
 
     private static readonly PerRun<TournamentManagerBase?> s_instance = new();
 
@@ -59,10 +66,13 @@ public partial class TournamentManagerBase : Component
 
         Orvane.SetInt(CURRENT_TOURNAMENT_INDEX, index);
         Orvane.SetString(CURRENT_TOURNAMENT_TITLE, tournament.tournamentClientID);
+        int competitors = Bounded.Within("playerStartAmount", tournament.playerStartAmount, 0, MOST_COMPETITORS);
         Orvane.SetInt(CURRENT_TOURNAMENT_CURRENT_ROUND, 1);
-        Orvane.SetInt(CURRENT_TOURNAMENT_FINAL_ROUND, tournament.numberOfRounds);
-        Orvane.SetInt(CURRENT_TOURNAMENT_ELIMINATION_AMOUNT, tournament.playersEliminatedPerRound);
-        SetupCompetitors(tournament.playerStartAmount);
+        Orvane.SetInt(CURRENT_TOURNAMENT_FINAL_ROUND, Bounded.Within("numberOfRounds", tournament.numberOfRounds, 1, MOST_ROUNDS));
+        Orvane.SetInt(
+            CURRENT_TOURNAMENT_ELIMINATION_AMOUNT,
+            Bounded.Within("playersEliminatedPerRound", tournament.playersEliminatedPerRound, 0, competitors));
+        SetupCompetitors(competitors);
         Orvane.Save();
     }
 

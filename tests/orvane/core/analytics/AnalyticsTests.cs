@@ -132,6 +132,32 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, 0, true)]
+    [InlineData(int.MaxValue, 2, true)]
+    [InlineData(1.5f, 0, false)]
+    [InlineData("2", 0, false)]
+    public void A_saved_page_count_reads_no_further_than_a_stated_ceiling_at_once(object saved, int read, bool warned)
+    {
+        new AnalyticProviderLocalStorage().SaveEvents([new() { ["n"] = 1 }, new() { ["n"] = 2 }]);
+        const string COUNT = OVCore.SaveData.BucketAnalyticsProviderLocalStorage.ITEM_COUNT;
+        if (saved is int count)
+            Umbrella.Core.SetInt(COUNT, count);
+        else if (saved is float fraction)
+            Umbrella.Core.SetFloat(COUNT, fraction);
+        else
+            Umbrella.Core.SetString(COUNT, (string)saved);
+        m_kit.Relaunch();
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var storage = new AnalyticProviderLocalStorage();
+        storage.Initialise();
+        Assert.Equal(read, storage.GetAllEvents(clear: true).Count);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.Equal(warned, m_kit.Warnings.Any(line => line.StartsWith($"{COUNT} is {saved}, out of its range")));
+    }
+
+    [Theory]
     [InlineData(1080, 2340, 420, 6.14, "MOBILE")]
     [InlineData(405, 540, 100, 6.75, "MOBILE")]
     [InlineData(1600, 2560, 320, 9.43, "TABLET")]

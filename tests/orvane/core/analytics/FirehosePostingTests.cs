@@ -43,6 +43,19 @@ public sealed class FirehosePostingTests : IDisposable
         static string? Text(JsonElement sent, string key) => sent.GetProperty(key).GetString();
     }
 
+    [Fact]
+    public void A_served_batch_size_beyond_the_ceiling_holds_back_no_more_than_the_ceiling()
+    {
+        m_kit.ChangeSettings = settings => settings.firehoseSettings = new() { enabled = true, countToSend = 2_000_000_000 };
+        m_kit.Launch().AwaitUntil(() => Umbrella.Server.GetHasAuthPlayer());
+        while (Posts.Count == 0 && m_kit.Events.Count <= FirehoseProvider.MOST_EVENTS_PER_BATCH)
+            Umbrella.Analytics.AddEvent(new ProgressionSchema("held"));
+        m_kit.AwaitUntil(() => Posts.Count > 0);
+
+        Assert.Equal(FirehoseProvider.MOST_EVENTS_PER_BATCH, Assert.Single(Posts).Body.Split("}{").Length);
+        Assert.Single(m_kit.Warnings, line => line.StartsWith("firehoseSettings.countToSend is 2000000000"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(500)]

@@ -81,10 +81,10 @@ public sealed class GhostFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/../../x", 0, "\n Cannot create file.")]
-    [InlineData(@"\..\..\x", 0, "\n Cannot create file.")]
-    [InlineData("A", 1, "\n Cannot create file.")]
-    [InlineData("A", 2, "\n Cannot write to file.")]
+    [InlineData("/../../x", 0, @"\n Cannot create file.")]
+    [InlineData(@"\..\..\x", 0, @"\n Cannot create file.")]
+    [InlineData("A", 1, @"\n Cannot create file.")]
+    [InlineData("A", 2, @"\n Cannot write to file.")]
     public void A_bad_id_or_a_failing_disk_leaves_an_error_and_no_file(string id, int failingWrite, string error)
     {
         int writes = 0;
@@ -105,7 +105,7 @@ public sealed class GhostFileTests : IDisposable
         BuildIn("Track_lA_g2", """{"m_frames":null}""");
         BuildIn("Track_lA_g3", """{"m_recordingTime":9,"m_frames":[{},{},{}]}""");
         BuildIn("Track_lA_g5", "{}");
-        m_host.ExpectError("GhostData/Track_lA_g2\n Cannot open file.");
+        m_host.ExpectError(@"GhostData/Track_lA_g2\n Cannot open file.");
 
         Assert.Equal(3, Ghosts.BuildFileNamesForLevel("A", order));
         Assert.Equal(

@@ -2,6 +2,7 @@ using OVCore.Interface;
 using OVCore.SaveData;
 using OVGameplay;
 using OVGameSettings.GameSettings;
+using OVServer;
 using Tests.Foundations;
 using Vialbloom.Content;
 
@@ -87,6 +88,29 @@ public sealed class TournamentTests : IDisposable
         Manager.PopulateNewTournamentData(forceOverwrite: true);
         Assert.Equal((false, null), (Play(lost: false), Manager.GetTournamentBadgeSprite(3)));
         Assert.Equal((2, null, 3), (Manager.GetCurrentRound(), Manager.GetPlayersCurrentBadge(), m_kit.Errors.Count()));
+    }
+
+    [Theory]
+    [InlineData("0", 0, 1, 1)]
+    [InlineData("-1", 0, 1, 3)]
+    [InlineData("2000000000", 100, 100, 3)]
+    [InlineData("5.5", 6, 6, 0)]
+    [InlineData("\"many\"", 0, 1, 1)]
+    public void Served_sizes_are_held_to_what_a_tournament_can_be_made_and_won_with(
+        string served, int made, int rounds, int warnings)
+    {
+        var tournament = new GameSettings.Tournament();
+        tournament.ParseResponse((JsonTable)JSON.JsonDecode($$"""
+            {"tournamentClientID": "wood", "playerStartAmount": {{served}}, "numberOfRounds": {{served}},
+             "playersEliminatedPerRound": {{served}}}
+            """)!, populateNow: true);
+        m_settings.tournaments = [tournament];
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Launch();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.Equal((made, rounds, made), (Competitors.Count, Manager.GetFinalRound(), Manager.GetEliminationAmount()));
+        Assert.Equal(warnings, m_kit.Warnings.Count(line => line.Contains("out of its range")));
     }
 
     [Theory]

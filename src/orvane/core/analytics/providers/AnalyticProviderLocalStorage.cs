@@ -8,9 +8,12 @@ namespace OVAnalytics.Analytics;
 /// <summary>Events that wait in the save data for the next batch, one to a page.</summary>
 public sealed class AnalyticProviderLocalStorage
 {
+    /// <summary>The most pages read in one go, whatever count is saved.</summary>
+    public const int MOST_PAGES = 1000;
+
     private int m_numPages;
 
-    public void Initialise() => m_numPages = Umbrella.Core.GetInt(ITEM_COUNT);
+    public void Initialise() => m_numPages = Bounded.Within(ITEM_COUNT, Umbrella.Core.GetInt(ITEM_COUNT), 0, MOST_PAGES);
 
     public void SaveEvents(IEnumerable<JsonTable> events)
     {

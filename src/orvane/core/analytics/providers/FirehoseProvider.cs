@@ -1,4 +1,5 @@
 using OVCore;
+using OVCore.Utils;
 
 namespace OVAnalytics.Analytics;
 
@@ -15,7 +16,12 @@ public sealed partial class FirehoseProvider : BaseProvider
         new SceneObject("FirehoseProvider").KeepAcrossLoads();
     }
 
-    private static int BatchSize => Umbrella.GameSettings.GetGameSettings()?.firehoseSettings?.countToSend ?? 1;
+    /// <summary>The most events held back for one batch, whatever the settings ask for.</summary>
+    public const int MOST_EVENTS_PER_BATCH = 1000;
+
+    private static int BatchSize => Umbrella.GameSettings.GetGameSettings()?.firehoseSettings?.countToSend is { } count
+        ? Bounded.Within("firehoseSettings.countToSend", count, 1, MOST_EVENTS_PER_BATCH)
+        : 1;
 
     public override void StartSession() { }
 
