@@ -33,7 +33,7 @@ public sealed class DesktopSettings(IConfiguration values, IReadOnlyList<string>
         var files = new DiskFileSystem();
         try
         {
-            if (files.IsTaken(path))
+            if (files.Exists(path))
             {
                 byte[] json = files.Read(path);
                 if (string.IsNullOrWhiteSpace(Encoding.UTF8.GetString(json).TrimStart('\uFEFF')))
