@@ -69,7 +69,9 @@ public sealed class CrashReportFile(IFileSystem files, string dataFolder) : ICra
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            Log.Warning($"A crash report could not be saved: {failure.Message}");
+            // A folder that refuses the saves has been named once already, at launch.
+            if (!Preferences.IsFolderRefused)
+                Log.Warning($"A crash report could not be saved: {failure.Message}");
         }
     }
 }

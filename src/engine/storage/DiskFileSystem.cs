@@ -7,7 +7,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public string? WhyNotReadable(string path) => FileStatus.Of(path).WhyNotReadable(path);
 
-    public byte[] Read(string path) => WhyNotReadable(path) is { } reason ? throw new IOException(reason) : File.ReadAllBytes(path);
+    public byte[] Read(string path) =>
+        WhyNotReadable(path) is { } reason ? throw new IOException(reason) : File.ReadAllBytes(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {

@@ -55,10 +55,11 @@ public readonly record struct FileStatus(bool IsThere, bool IsRegular, long Size
         }
         return wrong is null
             ? (stat, null)
-            : (PublicOf, $"The kind of a file cannot be asked of this runtime ({wrong}), so a pipe or a device where a file is read is taken for a file.");
+            : (PublicOf, $"The kind of a file cannot be asked of this runtime ({wrong}), "
+                + "so a pipe or a device where a file is read is taken for a file.");
     }
 
-    /// <summary>What the public file API tells: whether a file or folder is there, a device on Windows, and the length.</summary>
+    /// <summary>What the public file API tells: whether a file or a folder is there, a device on Windows, the length.</summary>
     public static FileStatus PublicOf(string path)
     {
         var entry = new FileInfo(path);

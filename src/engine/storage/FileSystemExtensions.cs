@@ -29,7 +29,7 @@ public static class FileSystemExtensions
         return $"{path}.unreadable-{number}";
     }
 
-    /// <summary>Whether a plain file that may be read stands at the path, as <see cref="IFileSystem.WhyNotReadable"/> tells.</summary>
+    /// <summary>Whether a plain file that may be read stands at the path (<see cref="IFileSystem.WhyNotReadable"/>).</summary>
     public static bool IsReadable(this IFileSystem files, string path) => files.WhyNotReadable(path) is null;
 
     /// <summary>

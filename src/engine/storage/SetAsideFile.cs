@@ -31,7 +31,8 @@ internal static class SetAsideFile
     }
 
     /// <summary>The key as it stands inside a JSON string, which shows its every character on one line.</summary>
-    public static string Escaped(string key) => JsonEncodedText.Encode(key, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString();
+    public static string Escaped(string key) =>
+        JsonEncodedText.Encode(key, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString();
 
     public static byte[] Contents(string key, string text) => Encoding.UTF8.GetBytes($"\"{Escaped(key)}\"\n{text}");
 }

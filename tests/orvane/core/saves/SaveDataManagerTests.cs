@@ -163,7 +163,8 @@ public sealed class SaveDataManagerTests : IDisposable
 
         m_host.Files.FailsWhen = (_, _) => false;
         store.Save();
-        Assert.Equal(isWhole ? [] : [KeptValue.Holding("a", text)], Directory.GetFiles(m_host.DataFolder, "a.unreadable-*").Select(File.ReadAllText));
+        string[] kept = [.. Directory.GetFiles(m_host.DataFolder, "a.unreadable-*").Select(File.ReadAllText)];
+        Assert.Equal(isWhole ? [] : [KeptValue.Holding("a", text)], kept);
         Assert.Equal(isWhole ? 0 : 1, m_host.LogLines.Count(line => line.StartsWith("a cannot be read and is set aside")));
     }
 

@@ -49,6 +49,7 @@ public sealed class SetAsideNameTests : IDisposable
         Assert.Matches("^[A-Za-z0-9_-]{1,101}\\.unreadable-1$", name);
         Assert.StartsWith("AB_TEST_GROUP", name);
         Assert.Equal(KeptValue.Holding(key, "7"), File.ReadAllText(kept));
-        Assert.Single(m_kit.Warnings, line => line.Contains("cannot be read and is set aside as " + kept) && !line.Any(char.IsControl));
+        Assert.Single(m_kit.Warnings, line => line.Contains($"cannot be read and is set aside as {kept}"));
+        Assert.DoesNotContain(m_kit.LogLines, line => line.Any(char.IsControl));
     }
 }

@@ -107,7 +107,8 @@ public sealed class CampaignTests : RemoteRig, XPromoServer.IDelegate
             string kept = Assert.Single(Directory.GetFiles(data, "*.unreadable-*", SearchOption.AllDirectories));
             Assert.Equal(data, Path.GetDirectoryName(kept));
             string key = $"{BucketXPromo.CAMPAIGN_INDEX_TIMESTAMP}{shown}_0";
-            Assert.Equal(KeptValue.Holding(key, TimeUtils.GetEpochTimeSeconds().ToString(CultureInfo.InvariantCulture)), File.ReadAllText(kept));
+            string shownAt = TimeUtils.GetEpochTimeSeconds().ToString(CultureInfo.InvariantCulture);
+            Assert.Equal(KeptValue.Holding(key, shownAt), File.ReadAllText(kept));
         }
         finally
         {
