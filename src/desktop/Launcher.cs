@@ -15,10 +15,10 @@ public static class Launcher
         using var signals = new QuitSignals();
         WarmUp.ReadArt();
         using var window = new GameWindow(NAME);
-        using var folderLock = DataFolderLock.Take(settings.DataFolder);
+        using var folderLock = DataFolderLock.Take(settings.DataFolder, out string? lockNote);
         var graphics = new GlGraphics(window);
         var run = Run.Launch(HostFor(settings, window, graphics), GameContent.Catalog());
-        foreach (string line in settings.Misread)
+        foreach (string line in lockNote is null ? settings.Misread : [.. settings.Misread, lockNote])
             Log.Warning(line);
 
         // Begun before the first frame, so that the music is ready by the time it can be switched on.

@@ -48,6 +48,7 @@ public sealed class DamagedSaveTests
         headless.Open().Play();
         Assert.Equal(".... 1114 0444 .... ....", headless.Board[^2]);
         Assert.Equal(4, GameManager.Instance.Level);
-        Assert.Equal("4", File.ReadAllText(Path.Combine(headless.DataFolder, $"{BucketGameplay.PLAYER_LEVEL_KEY}.unreadable-1")));
+        string kept = Path.Combine(headless.DataFolder, $"{BucketGameplay.PLAYER_LEVEL_KEY}.unreadable-1");
+        Assert.Equal(KeptValue.Holding(BucketGameplay.PLAYER_LEVEL_KEY, "4"), File.ReadAllText(kept));
     }
 }

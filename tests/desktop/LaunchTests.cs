@@ -94,6 +94,27 @@ public sealed class LaunchTests : IDisposable
         Assert.All(game.Errors, error => Assert.Contains(file, error));
     }
 
+    [WindowFact]
+    public void A_folder_that_takes_no_writes_is_named_in_one_line_from_the_launch_to_the_end()
+    {
+        string file = Path.Combine(m_data.Path, "file");
+        File.WriteAllText(file, "");
+        using var screen = new VirtualScreen();
+        using (var game = new GameProcess(screen, Path.Combine(file, "data")))
+        {
+            game.WaitForLine("Opened the scene \"GameScene\"");
+            game.WaitForLine("Progress will not be saved");
+            Thread.Sleep(3000);
+            Assert.Equal(0, game.Terminate());
+            string[] named =
+            [
+                .. game.Lines.Where(line => line.StartsWith("Warning:") || line.StartsWith("Error:"))
+                    .Where(line => !line.Contains("no sound device")),
+            ];
+            Assert.StartsWith($"Warning: Progress will not be saved, because {file}", Assert.Single(named));
+        }
+    }
+
     /// <summary>A pipe waits for a writer when it is opened, and holds whoever opens it to read against any signal.</summary>
     [WindowTheory]
     [InlineData("preferences.json")]
@@ -109,6 +130,7 @@ public sealed class LaunchTests : IDisposable
         using (var game = new GameProcess(screen, headless.DataFolder))
         {
             game.WaitForLine("Opened the scene \"HomeScene\"");
+            game.WaitForLine($"{pipe} is not a regular file");
             Assert.Equal(0, game.Terminate());
             Assert.Empty(game.Errors);
         }

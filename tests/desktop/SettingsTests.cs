@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Configuration;
+
 namespace Vialbloom.Desktop.Tests;
 
 public sealed class SettingsTests : IDisposable
@@ -44,6 +46,55 @@ public sealed class SettingsTests : IDisposable
         var refusal = Assert.Throws<LaunchException>(() => DesktopSettings.Load(SettingsFile));
         Assert.StartsWith($"{SettingsFile} cannot be read: ", refusal.Message);
         Assert.Contains(reason, refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("\"a\\u0000b\"", "a text with a NUL character in it")]
+    [InlineData("{ \"Path\": \"/tmp/saves\" }", "an object")]
+    [InlineData("{}", "an object")]
+    [InlineData("[\"/tmp/saves\"]", "a list")]
+    [InlineData("[]", "a list")]
+    [InlineData("5", "a number")]
+    [InlineData("false", "false")]
+    public void A_data_folder_that_is_no_path_stops_the_launch_with_what_it_is(string json, string what)
+    {
+        File.WriteAllText(SettingsFile, $$"""{ "DataFolder": {{json}} }""");
+        var refusal = Assert.Throws<LaunchException>(() => DesktopSettings.Load(SettingsFile));
+        Assert.Equal($"DataFolder is {what}, not the path of a folder.", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("null", null)]
+    [InlineData("\"\"", null)]
+    [InlineData("\"saves/here\"", "saves/here")]
+    public void A_data_folder_that_is_a_path_or_none_is_taken(string json, string? folder)
+    {
+        File.WriteAllText(SettingsFile, $$"""{ "DataFolder": {{json}} }""");
+        string unset = new DesktopSettings(new ConfigurationBuilder().Build()).DataFolder;
+        Assert.Equal(folder is null ? unset : Path.GetFullPath(folder), DesktopSettings.Load(SettingsFile).DataFolder);
+    }
+
+    [Fact]
+    public void A_data_folder_set_as_a_list_in_the_environment_stops_the_real_launch_in_one_line()
+    {
+        using var game = new GameProcess(
+            screen: null, m_folder.Path, ("VIALBLOOM_DataFolder", null), ("VIALBLOOM_DataFolder__0", m_folder.Path));
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal("Vialbloom cannot start: DataFolder is a list, not the path of a folder.", Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void A_folder_where_the_lock_belongs_is_set_aside_with_a_line_and_kept()
+    {
+        string lockPath = Path.Combine(m_folder.Path, "running.lock");
+        Directory.CreateDirectory(lockPath);
+        File.WriteAllText(Path.Combine(lockPath, "note"), "kept");
+        using (var held = DataFolderLock.Take(m_folder.Path, out string? note))
+        {
+            Assert.NotNull(held);
+            Assert.Equal($"{lockPath} is not a regular file, so it is set aside as {lockPath}.unreadable-1", note);
+        }
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(lockPath + ".unreadable-1", "note")));
     }
 
     [Theory]

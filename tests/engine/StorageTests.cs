@@ -180,6 +180,49 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_too_large_to_read_is_named_for_what_it_is_and_kept()
+    {
+        Save("first");
+        Save("second");
+        m_host.Quit();
+        using (var backup = File.OpenWrite(PreferencesPath + ".bak"))
+            backup.SetLength(65 << 20);
+
+        m_host.Launch();
+        Save("third");
+        Assert.Single(m_host.Warnings, line => line == $"{PreferencesPath}.bak holds more than 64 MB, so it is set aside");
+        Assert.Equal(65 << 20, new FileInfo(PreferencesPath + ".bak.unreadable-1").Length);
+        m_host.Relaunch();
+        Assert.Equal("third", Preferences.GetString("state"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_at_the_launch_s_try_of_the_folder_leaves_no_file_behind()
+    {
+        string probe = Path.Combine(m_host.DataFolder, "write-check.tmp");
+        m_host.Quit().Files.FailsWhen = (operation, path) => operation == nameof(IFileSystem.Write) && path == probe;
+        m_host.Launch();
+        Assert.False(Preferences.Has("state"));
+        Preferences.WaitForWriter();
+
+        Assert.Single(m_host.Warnings, line => line.StartsWith($"Progress will not be saved, because {m_host.DataFolder}"));
+        Assert.False(File.Exists(probe));
+    }
+
+    /// <summary>The name of a set-aside file is made from its key; the key is inside.</summary>
+    [Theory]
+    [InlineData("con", "_con")]
+    [InlineData("Lpt1", "_Lpt1")]
+    [InlineData("", "_")]
+    [InlineData("..", "__")]
+    [InlineData("bank.é", "bank__")]
+    public void A_set_aside_file_is_never_named_for_a_device_or_a_path(string key, string name)
+    {
+        Assert.True(Preferences.SetAside(key, "text"));
+        Assert.Equal(KeptValue.Holding(key, "text"), File.ReadAllText(Path.Combine(m_host.DataFolder, name + ".unreadable-1")));
+    }
+
+    [Fact]
     public void A_secret_lasts_without_lying_on_the_disk_and_a_damaged_one_reads_as_none()
     {
         Secrets.Set("key", "open sesame");

@@ -30,7 +30,7 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public bool Exists(string path) => m_disk.Exists(path);
 
-    public bool IsTaken(string path) => m_disk.IsTaken(path);
+    public string? WhyNotReadable(string path) => m_disk.WhyNotReadable(path);
 
     public void CreateFolder(string folder)
     {

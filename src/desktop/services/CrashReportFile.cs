@@ -64,12 +64,14 @@ public sealed class CrashReportFile(IFileSystem files, string dataFolder) : ICra
         string path = Path.Combine(dataFolder, FILE_NAME);
         try
         {
-            byte[] reports = [.. files.Exists(path) ? files.Read(path) : [], .. Encoding.UTF8.GetBytes(report)];
+            byte[] reports = [.. files.IsReadable(path) ? files.Read(path) : [], .. Encoding.UTF8.GetBytes(report)];
             files.Replace(path, reports.AsSpan(Math.Max(0, reports.Length - MOST_BYTES)));
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            Log.Warning($"A crash report could not be saved: {failure.Message}");
+            // A folder that refuses the saves has been named once already, at launch.
+            if (!Preferences.IsFolderRefused)
+                Log.Warning($"A crash report could not be saved: {failure.Message}");
         }
     }
 }

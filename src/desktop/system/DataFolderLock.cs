@@ -3,14 +3,23 @@ namespace Vialbloom.Desktop;
 /// <summary>Keeps a second copy of the game off the saves. The system lets go of it however the process ends.</summary>
 public static class DataFolderLock
 {
+    /// <param name="note">
+    /// A line for the log when something other than a file stood where the lock belongs and was set aside; it is
+    /// given back rather than logged, since the log is not open yet.
+    /// </param>
     /// <returns>Null when the folder cannot be written, where there is nothing to keep apart. The saves say so.</returns>
     /// <exception cref="LaunchException">Another copy holds the folder.</exception>
-    public static IDisposable? Take(string folder)
+    public static IDisposable? Take(string folder, out string? note)
     {
         string path = Path.Combine(folder, "running.lock");
         var files = new DiskFileSystem();
-        if (!files.Attempt(_ => MakeRoomFor(path, files)))
+        string? setAside = null;
+        note = null;
+
+        // Opening a pipe would wait for a writer that never comes, so anything but a file is set aside.
+        if (!files.Attempt(_ => setAside = MakeRoomFor(path, files)))
             return null;
+        note = setAside;
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -25,11 +34,9 @@ public static class DataFolderLock
         }
     }
 
-    /// <summary>Opening a pipe would wait for a writer that never comes, so anything but a file is set aside.</summary>
-    private static void MakeRoomFor(string path, DiskFileSystem files)
+    private static string? MakeRoomFor(string path, DiskFileSystem files)
     {
         files.CreateFolder(Path.GetDirectoryName(path)!);
-        if (files.IsTaken(path) && !files.Exists(path))
-            files.Move(path, files.UnusedNameBeside(path));
+        return files.SetAsideUnreadable(path);
     }
 }

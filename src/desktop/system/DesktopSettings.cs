@@ -10,8 +10,8 @@ namespace Vialbloom.Desktop;
 /// <param name="notes">Lines for the log about the settings file.</param>
 public sealed class DesktopSettings(IConfiguration values, IReadOnlyList<string>? notes = null)
 {
-    public string DataFolder { get; } =
-        Path.GetFullPath(values["DataFolder"] is { Length: > 0 } folder ? folder : Path.Combine(UserData, Launcher.NAME));
+    /// <exception cref="LaunchException">The setting is there but is no path.</exception>
+    public string DataFolder { get; } = FolderIn(values.GetSection(nameof(DataFolder)));
 
     public LogLevel LogLevel { get; } = LevelNamed(values["LogLevel"]) ?? LogLevel.Warning;
 
@@ -33,15 +33,18 @@ public sealed class DesktopSettings(IConfiguration values, IReadOnlyList<string>
         var files = new DiskFileSystem();
         try
         {
-            if (files.IsTaken(path))
+            byte[]? json = files.Exists(path) ? files.Read(path) : null;
+            if (json is not null && string.IsNullOrWhiteSpace(Encoding.UTF8.GetString(json).TrimStart('\uFEFF')))
             {
-                byte[] json = files.Read(path);
-                if (string.IsNullOrWhiteSpace(Encoding.UTF8.GetString(json).TrimStart('\uFEFF')))
-                    notes.Add($"{path} is empty, so every setting has its default.");
-                else
-                    builder.AddJsonStream(new MemoryStream(json));
+                notes.Add($"{path} is empty, so every setting has its default.");
+                json = null;
             }
-            return new DesktopSettings(builder.AddEnvironmentVariables("VIALBLOOM_").Build(), notes);
+            if (json is not null)
+                builder.AddJsonStream(new MemoryStream(json));
+            var values = builder.AddEnvironmentVariables("VIALBLOOM_").Build();
+            if (json is not null && TextKindMissing(json, nameof(DataFolder)) is { } kind)
+                throw NoFolder(kind);
+            return new DesktopSettings(values, notes);
         }
         catch (Exception failure) when (failure.IsFileFailure() || failure is FormatException or JsonException)
         {
@@ -50,6 +53,39 @@ public sealed class DesktopSettings(IConfiguration values, IReadOnlyList<string>
     }
 
     public string? Get(string key) => values[key];
+
+    /// <exception cref="LaunchException">The setting is a list or an object, or a text that no path can be.</exception>
+    private static string FolderIn(IConfigurationSection setting)
+    {
+        if (setting.GetChildren().Any())
+            throw NoFolder(setting.GetChildren().All(entry => int.TryParse(entry.Key, out _)) ? "a list" : "an object");
+        if (setting.Value is not { Length: > 0 } folder)
+            return Path.GetFullPath(Path.Combine(UserData, Launcher.NAME));
+        return folder.Contains('\0') ? throw NoFolder("a text with a NUL character in it") : Path.GetFullPath(folder);
+    }
+
+    private static LaunchException NoFolder(string what) => new($"DataFolder is {what}, not the path of a folder.");
+
+    /// <summary>
+    /// What a setting that should be a text is in the file instead, if anything but a text or null: the settings keep a
+    /// number, true or false as a text, and an empty list or object as nothing, so only the file tells.
+    /// </summary>
+    private static string? TextKindMissing(byte[] json, string name)
+    {
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        using var document = JsonDocument.Parse(new MemoryStream(json), options);
+        var kind = document.RootElement.EnumerateObject()
+            .LastOrDefault(setting => setting.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Value.ValueKind;
+        return kind switch
+        {
+            JsonValueKind.Number => "a number",
+            JsonValueKind.True => "true",
+            JsonValueKind.False => "false",
+            JsonValueKind.Array => "a list",
+            JsonValueKind.Object => "an object",
+            _ => null,
+        };
+    }
 
     /// <summary>Where the JSON goes wrong, and how, as a person counts lines and columns.</summary>
     private static string Reason(Exception failure)

@@ -3,17 +3,17 @@ namespace Engine;
 /// <summary>The machine's real files.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
-    public bool Exists(string path) => FileStatus.Of(path).WhyNotReadable(path) is null;
+    public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
-    public bool IsTaken(string path) => File.Exists(path) || Directory.Exists(path);
+    public string? WhyNotReadable(string path) => FileStatus.Of(path).WhyNotReadable(path);
 
     public byte[] Read(string path) =>
-        FileStatus.Of(path).WhyNotReadable(path) is { } reason ? throw new IOException(reason) : File.ReadAllBytes(path);
+        WhyNotReadable(path) is { } reason ? throw new IOException(reason) : File.ReadAllBytes(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        if (FileStatus.Of(path) is { IsThere: true, IsRegular: false })
-            throw new IOException($"{path} is not a regular file");
+        if (FileStatus.Of(path) is { IsThere: true } status && status.WhyNotReadable(path) is { } reason)
+            throw new IOException(reason);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())

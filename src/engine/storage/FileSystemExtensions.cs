@@ -3,10 +3,15 @@ namespace Engine;
 /// <summary>Safe ways of working with any <see cref="IFileSystem"/>.</summary>
 public static class FileSystemExtensions
 {
-    /// <summary>Writes through a temporary file, so that a crash leaves the old content or the new and nothing between.</summary>
+    /// <summary>
+    /// Writes through a temporary file, so that a crash leaves the old content or the new and nothing between. Anything
+    /// but a plain file that may be read is set aside first, with a line in the log, rather than written over.
+    /// </summary>
     public static void Replace(
         this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
     {
+        if (files.SetAsideUnreadable(path) is { } line)
+            Log.Warning(line);
         string temporary = TemporaryOf(path);
         files.Write(temporary, bytes, ownerOnly);
         files.Move(temporary, path, backup);
@@ -19,9 +24,26 @@ public static class FileSystemExtensions
     public static string UnusedNameBeside(this IFileSystem files, string path)
     {
         int number = 1;
-        while (files.IsTaken($"{path}.unreadable-{number}"))
+        while (files.Exists($"{path}.unreadable-{number}"))
             number++;
         return $"{path}.unreadable-{number}";
+    }
+
+    /// <summary>Whether a plain file that may be read stands at the path (<see cref="IFileSystem.WhyNotReadable"/>).</summary>
+    public static bool IsReadable(this IFileSystem files, string path) => files.WhyNotReadable(path) is null;
+
+    /// <summary>
+    /// Moves anything but a plain file that may be read from the path to the first free name beside it, so that it is
+    /// kept and the name is free for a file.
+    /// </summary>
+    /// <returns>A line for the log that says why and where to; null when nothing was in the way.</returns>
+    public static string? SetAsideUnreadable(this IFileSystem files, string path)
+    {
+        if (!files.Exists(path) || files.WhyNotReadable(path) is not { } reason)
+            return null;
+        string beside = files.UnusedNameBeside(path);
+        files.Move(path, beside);
+        return $"{reason}, so it is set aside as {beside}";
     }
 
     /// <summary>Does file work that the app can live without. If the disk says no, it warns and answers false.</summary>

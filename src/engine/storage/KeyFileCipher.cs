@@ -13,7 +13,7 @@ internal sealed class KeyFileCipher(IFileSystem files, string keyPath) : ISecret
     public byte[] Protect(byte[] plain)
     {
         // A damaged key reveals nothing any more, and must not keep new secrets from being stored.
-        if (!files.Exists(keyPath) || files.Read(keyPath).Length != KEY_SIZE)
+        if (!files.IsReadable(keyPath) || files.Read(keyPath).Length != KEY_SIZE)
             files.Replace(keyPath, RandomNumberGenerator.GetBytes(KEY_SIZE), ownerOnly: true);
         var result = new byte[HEADER_SIZE + plain.Length];
         var nonce = result.AsSpan(..NONCE_SIZE);

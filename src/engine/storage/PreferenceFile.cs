@@ -49,8 +49,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
             TakeFromBackup(values, unreadableKeys);
         foreach (string path in (string[])[BackupPath, FileSystemExtensions.TemporaryOf(m_path), ProbePath])
         {
-            if (files.IsTaken(path) && !files.Exists(path) && !m_unreadable.Contains(path))
-                SetAsideNoFile(path);
+            if (files.Exists(path) && files.WhyNotReadable(path) is { } reason && !m_unreadable.Contains(path))
+                SetAsideUnreadable(reason, path);
         }
         if (m_unreadable.Count > 0)
             Attempt(SetUnreadableAside);
@@ -91,16 +91,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     public object? BackupValue(string key) => Backup?.GetValueOrDefault(key);
 
     /// <summary>
-    /// Keeps a value that its owner cannot read in a file of its own beside the preferences. A refusal is not named again
-    /// while the saves are refused too, since that was named already.
+    /// Keeps a value that its owner cannot read in a file of its own beside the preferences, in the form of
+    /// <see cref="SetAsideFile"/>: whatever the key holds, the file lands in the data folder itself. A refusal is not
+    /// named again while the saves are refused too, since that was named already.
     /// </summary>
     /// <returns>False when the disk refuses the file.</returns>
     public bool SetAside(string key, string text)
     {
-        string path = files.UnusedNameBeside(Path.Combine(folder, key));
+        string path = files.UnusedNameBeside(Path.Combine(folder, SetAsideFile.NameOf(key)));
         try
         {
-            files.Replace(path, Encoding.UTF8.GetBytes(text));
+            files.Replace(path, SetAsideFile.Contents(key, text));
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
@@ -108,7 +109,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
                 Log.Warning(failure.Message);
             return false;
         }
-        Log.Warning($"{key} cannot be read and is set aside as {path}");
+        Log.Warning($"{SetAsideFile.Escaped(key)} cannot be read and is set aside as {path}");
         return true;
     }
 
@@ -118,7 +119,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         unreadableKeys = [];
         try
         {
-            if (!files.IsTaken(path))
+            if (!files.Exists(path))
                 return null;
             var values = Decode(files.Read(path), unreadableKeys);
             if (unreadableKeys.Count > 0 && setsAside)
@@ -138,9 +139,9 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         }
     }
 
-    private void SetAsideNoFile(string path)
+    private void SetAsideUnreadable(string reason, string path)
     {
-        Log.Warning($"{path} is not a file and is set aside");
+        Log.Warning($"{reason}, so it is set aside");
         m_unreadable.Enqueue(path);
     }
 
@@ -167,7 +168,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     {
         while (m_unreadable.TryPeek(out string? path))
         {
-            if (files.IsTaken(path))
+            if (files.Exists(path))
                 files.Move(path, files.UnusedNameBeside(path));
             m_unreadable.Dequeue();
         }
@@ -183,8 +184,15 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     /// <summary>Writes as much as a save would, where no save is read, and takes it away again.</summary>
     private void TryWriting(byte[] save)
     {
-        files.Write(ProbePath, save);
-        files.Delete(ProbePath);
+        try
+        {
+            files.Write(ProbePath, save);
+        }
+        finally
+        {
+            // A full disk takes the name but not the bytes: the empty file is taken away as well.
+            files.Delete(ProbePath);
+        }
     }
 
     /// <summary>

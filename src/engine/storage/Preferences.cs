@@ -38,6 +38,12 @@ public static class Preferences
     /// </summary>
     public static string? GetBackupString(string key) => Current.File.BackupValue(key) as string;
 
+    /// <summary>
+    /// Whether the data folder refused the last write of the preferences, which the log has named: another write that
+    /// fails there need not be named again. Safe from any thread.
+    /// </summary>
+    public static bool IsFolderRefused => s_store.Value?.File.LastWriteFailed == true;
+
     public static void Delete(string key) => Current.HasChanges |= Current.Values.Remove(key);
 
     /// <summary>Moves a text that its owner cannot read out of the preferences, into a file in the data folder.</summary>

@@ -16,7 +16,7 @@ public static class Secrets
     /// <summary>Null when there is no such secret or it cannot be read.</summary>
     public static string? Get(string name)
     {
-        if (s_known.Value.TryAdd(name, null) && App.Files.Exists(PathOf(name)))
+        if (s_known.Value.TryAdd(name, null) && App.Files.IsReadable(PathOf(name)))
             Attempt(name, () => s_known.Value[name] = Encoding.UTF8.GetString(Cipher.Reveal(App.Files.Read(PathOf(name)))));
         return s_known.Value[name];
     }

@@ -21,4 +21,19 @@ public class CrashReportFileTests
         Assert.Contains("log: what led to it", report);
         Assert.Contains("app_in_background: False", report);
     }
+
+    [Fact]
+    public void A_report_file_too_large_to_read_is_kept_beside_the_new_report()
+    {
+        using var host = HeadlessHost.Start();
+        var reporter = new CrashReportFile(host.Files, host.DataFolder) { IsCollectionEnabled = true };
+        string path = Path.Combine(host.DataFolder, CrashReportFile.FILE_NAME);
+        using (var reports = File.OpenWrite(path))
+            reports.SetLength(65 << 20);
+
+        reporter.RecordException(new IOException("new mishap"));
+        Assert.Equal(65 << 20, new FileInfo(path + ".unreadable-1").Length);
+        Assert.Contains("new mishap", File.ReadAllText(path));
+        Assert.Single(host.Warnings, line => line == $"{path} holds more than 64 MB, so it is set aside as {path}.unreadable-1");
+    }
 }

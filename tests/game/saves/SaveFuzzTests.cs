@@ -262,7 +262,7 @@ public class SaveFuzzTests
         public IEnumerable<string> SetAsideFaults(GameDriver game, string? damaged)
         {
             string kept = Path.Combine(game.DataFolder, $"{SetAsideAs}.unreadable-1");
-            if (!File.Exists(kept) || File.ReadAllText(kept) != damaged)
+            if (damaged is null || !File.Exists(kept) || File.ReadAllText(kept) != KeptValue.Holding(SetAsideAs, damaged))
                 yield return $"{Name}: {kept} does not hold the damaged text";
             int warnings = game.Warnings.Count(line => line.StartsWith($"{SetAsideAs} ", StringComparison.Ordinal));
             if (CountsWarnings && warnings != 1)

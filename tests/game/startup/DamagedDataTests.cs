@@ -76,7 +76,9 @@ public class DamagedDataTests
         Assert.Equal((70, "True,60,2,0"), (game.Coins, Orvane.GetString(BucketBooster.HAMMER_KEY, "")));
         game.Quit();
         Assert.Equal(70, game.Open().Coins);
-        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, $"{BucketGameplay.BUCKET_KEY}.unreadable-1")));
+        Assert.Equal(
+            KeptValue.Holding(BucketGameplay.BUCKET_KEY, damaged),
+            File.ReadAllText(Path.Combine(game.DataFolder, $"{BucketGameplay.BUCKET_KEY}.unreadable-1")));
     }
 
     /// <summary>
@@ -109,7 +111,7 @@ public class DamagedDataTests
         Assert.Equal("1144", game[0, 0]);
         Assert.Single(game.Warnings, line => line.StartsWith($"{key} cannot be read"));
         string kept = Path.Combine(game.DataFolder, $"{key}.unreadable-1");
-        Assert.Equal(value.Trim('"'), File.ReadAllText(kept));
+        Assert.Equal(KeptValue.Holding(key, value.Trim('"')), File.ReadAllText(kept));
 
         game.Drag(0, to: (1, 0)).Settle().Relaunch();
         Assert.Equal((seen.Level, 40, seen.Coins + 1), (GameManager.Instance.Level, game.Experience, game.Coins));

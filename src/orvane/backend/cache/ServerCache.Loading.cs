@@ -19,7 +19,7 @@ public sealed partial class ServerCache
     /// </summary>
     public void LoadCache()
     {
-        if (s_binaryFiles.Any(Exists))
+        if (s_binaryFiles.Any(IsReadable))
             LoadCacheSerialized();
         else
             LoadBuiltInCache();
@@ -42,7 +42,7 @@ public sealed partial class ServerCache
         {
             const string NUMBERED = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP;
             byte[]? older = GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP);
-            byte[]? newer = Exists(GetFileToLoad(NUMBERED)) ? GetStreamForGZip(NUMBERED) : null;
+            byte[]? newer = IsReadable(GetFileToLoad(NUMBERED)) ? GetStreamForGZip(NUMBERED) : null;
             NukeLocalCache();
             LoadBuiltInCache();
             CacheSerializer? newest = null;
@@ -72,12 +72,12 @@ public sealed partial class ServerCache
         return FormattableString.Invariant($"{baseName}{m_fileToLoad}");
     }
 
-    private static bool Exists(string name) => App.Files.Exists(PathOf(name));
+    private static bool IsReadable(string name) => App.Files.IsReadable(PathOf(name));
 
     private static byte[]? GetStreamForBinary(string name)
     {
         byte[]? bytes = null;
-        if (Exists(name))
+        if (IsReadable(name))
             App.Files.Attempt(files => bytes = files.Read(PathOf(name)));
         return bytes;
     }
@@ -115,7 +115,7 @@ public sealed partial class ServerCache
 
     private void LoadCacheSerialized()
     {
-        bool hasNumberedFile = Exists(CURRENT_FILE) || Exists(PREVIOUS_FILE);
+        bool hasNumberedFile = IsReadable(CURRENT_FILE) || IsReadable(PREVIOUS_FILE);
         byte[]? image = (hasNumberedFile ? GetStreamForGZip(SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP) : null)
             ?? GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP)
             ?? GetStreamForBinary(SAVE_CACHE_SERIALIZED);

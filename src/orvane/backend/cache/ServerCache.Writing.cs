@@ -57,7 +57,7 @@ public sealed partial class ServerCache
         {
             m_server.Undelivered.HasUnsavedChanges = false;
         }
-        else
+        else if (image == null || !Preferences.IsFolderRefused)
         {
             string playerID = m_server.AuthDetails.authPlayerId;
             FirebaseManager.LogMessage($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {playerID}");
@@ -139,7 +139,9 @@ public sealed partial class ServerCache
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            LogWriteFailure(failure);
+            // A folder that refuses the saves has been named once already, at launch.
+            if (!Preferences.IsFolderRefused)
+                LogWriteFailure(failure);
             return false;
         }
     }

@@ -13,7 +13,7 @@ public static partial class WebImage
     private static IEnumerable<Wait> Fetch(string url, ulong key, float requestTimeout)
     {
         string path = CacheFile(key);
-        if (App.Files.Exists(path) && (Clock.UtcNow - App.Files.LastWritten(path)).TotalSeconds < CacheTimeout)
+        if (App.Files.IsReadable(path) && (Clock.UtcNow - App.Files.LastWritten(path)).TotalSeconds < CacheTimeout)
         {
             yield return Wait.For(TakeTurnAtDisk());
             if (Read(path) is { } cached)

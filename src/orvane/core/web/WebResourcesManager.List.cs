@@ -15,7 +15,7 @@ public sealed partial class WebResourcesManager
     /// <summary>A list that cannot be read is deleted, and the cache starts empty.</summary>
     public void LoadListFromDisk()
     {
-        if (!App.Files.Exists(CACHED_DATA_LIST_PATH))
+        if (!App.Files.IsReadable(CACHED_DATA_LIST_PATH))
             return;
         try
         {

@@ -38,7 +38,7 @@ public sealed partial class WebResourcesManager
     {
         if (url is null || !m_cachedResources.TryGetValue(url, out var entry))
             return false;
-        if (!App.Files.Exists(PathOf(entry)))
+        if (!App.Files.IsReadable(PathOf(entry)))
         {
             m_cachedResources.Remove(url);
             SaveListToDisk();

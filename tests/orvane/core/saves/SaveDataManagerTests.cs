@@ -97,7 +97,7 @@ public sealed class SaveDataManagerTests : IDisposable
         m_host.Relaunch();
         Assert.Equal(1, Load().GetInt("a", null, 0));
         string[] setAside = Directory.GetFiles(m_host.DataFolder, $"{BUCKET}.unreadable-*");
-        Assert.Contains(stored, setAside.Select(File.ReadAllText));
+        Assert.Contains(KeptValue.Holding(BUCKET, stored), setAside.Select(File.ReadAllText));
         Assert.Single(m_host.LogLines, line => line.StartsWith($"{BUCKET} cannot be read and is set aside"));
     }
 
@@ -163,7 +163,8 @@ public sealed class SaveDataManagerTests : IDisposable
 
         m_host.Files.FailsWhen = (_, _) => false;
         store.Save();
-        Assert.Equal(isWhole ? [] : [text], Directory.GetFiles(m_host.DataFolder, "a.unreadable-*").Select(File.ReadAllText));
+        string[] kept = [.. Directory.GetFiles(m_host.DataFolder, "a.unreadable-*").Select(File.ReadAllText)];
+        Assert.Equal(isWhole ? [] : [KeptValue.Holding("a", text)], kept);
         Assert.Equal(isWhole ? 0 : 1, m_host.LogLines.Count(line => line.StartsWith("a cannot be read and is set aside")));
     }
 

@@ -80,6 +80,17 @@ public sealed class GhostFileTests : IDisposable
         Assert.Equal(["Track_lA_g1.bytes", "Track_lA_g3.bytes"], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 
+    [Fact]
+    public void A_recording_never_takes_the_name_of_a_file_too_large_to_read_or_of_a_folder()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "Track_lA_g1.bytes"));
+        using (var large = File.Create(Path.Combine(Folder, "Track_lA_g0.bytes")))
+            large.SetLength(65 << 20);
+        RecordAs("A");
+        Assert.Equal(65 << 20, new FileInfo(Path.Combine(Folder, "Track_lA_g0.bytes")).Length);
+        Assert.True(File.Exists(Path.Combine(Folder, "Track_lA_g2.bytes")));
+    }
+
     [Theory]
     [InlineData("/../../x", 0, @"\n Cannot create file.")]
     [InlineData(@"\..\..\x", 0, @"\n Cannot create file.")]

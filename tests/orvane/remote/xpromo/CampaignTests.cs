@@ -1,3 +1,4 @@
+using System.Globalization;
 using OVCore.Interface;
 using OVCore.SaveData;
 using OVCore.Utils;
@@ -82,6 +83,41 @@ public sealed class CampaignTests : RemoteRig, XPromoServer.IDelegate
         Assert.Null(high.MlPredictValues.modelBid);
 
         static XPromoAd Bidding(float bid) => new(new XPromoCreative(), [new XPromoCampaign { type = "ml", maxBid = bid }]);
+    }
+
+    /// <summary>
+    /// The saved turn of campaign "timestamp_P_0" is the key of campaign P's first timestamp, which holds a text: set aside
+    /// beside the save, however the served id would lead out of the data folder.
+    /// </summary>
+    [Theory]
+    [InlineData("P")]
+    [InlineData("/../../x")]
+    public void A_campaign_id_that_names_another_s_timestamp_sets_that_aside_beside_the_save(string shown)
+    {
+        string outside = Kit.DataFolder, data = Path.Combine(outside, "data");
+        Kit.Host = Kit.Host with { DataFolder = data };
+        try
+        {
+            Kit.Launch();
+            new XPromoAd(new XPromoCreative(), [Testing(shown)]).CampaignDisplayed();
+            var clashing = new XPromoAd(new XPromoCreative(), [Testing($"timestamp_{shown}_0"), Testing("next")]);
+            Assert.Equal($"timestamp_{shown}_0", clashing.Campaign!.campaignID);
+
+            Assert.Equal([data], Directory.GetFileSystemEntries(outside));
+            string kept = Assert.Single(Directory.GetFiles(data, "*.unreadable-*", SearchOption.AllDirectories));
+            Assert.Equal(data, Path.GetDirectoryName(kept));
+            string key = $"{BucketXPromo.CAMPAIGN_INDEX_TIMESTAMP}{shown}_0";
+            string shownAt = TimeUtils.GetEpochTimeSeconds().ToString(CultureInfo.InvariantCulture);
+            Assert.Equal(KeptValue.Holding(key, shownAt), File.ReadAllText(kept));
+        }
+        finally
+        {
+            // The rig then deletes the test's folder, with all that is in it.
+            Kit.Quit().Host = Kit.Host with { DataFolder = outside };
+        }
+
+        static XPromoCampaign Testing(string id) =>
+            new() { campaignID = id, type = "testing", impressionIndex = id == "next" ? 1 : 0 };
     }
 
     [Fact]
