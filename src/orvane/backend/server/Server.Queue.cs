@@ -14,7 +14,7 @@ public sealed partial class Server
     private bool m_queuePaused;
     private bool m_hasInternet = true;
 
-    internal UndeliveredRequests Undelivered { get; } = new();
+    internal UndeliveredRequests Undelivered { get; }
 
     public IReadOnlyDictionary<string, QueueItem> GetRequestQueue() => m_requestQueue;
 

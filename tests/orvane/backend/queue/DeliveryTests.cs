@@ -1,0 +1,140 @@
+using OVServer.Server;
+using Xunit.Abstractions;
+
+namespace Tests.Backend;
+
+/// <summary>
+/// The requests that are kept for later launches, a consent answer and a batch of events, each met by one way in which a
+/// backend fails, after which it recovers. The backend's own count says that each is taken exactly once, or, refused for
+/// good, never asked again and named in one warning.
+/// </summary>
+public sealed class DeliveryTests(ITestOutputHelper output)
+{
+    private const string CONSENT = "gdpr/consent", BATCH = "stream";
+    private const float LONG_ENOUGH = 150;
+
+    public enum Ending
+    {
+        CarryOn,
+        Quit,
+        Kill,
+    }
+
+    /// <summary>What the backend says first. "no answer" says nothing until it has recovered.</summary>
+    private static readonly Dictionary<string, Func<bool, Task, Reply>> s_failures = new()
+    {
+        ["408"] = (_, _) => new(408),
+        ["421"] = (_, _) => new(421),
+        ["425"] = (_, _) => new(425),
+        ["429"] = (_, _) => new(429),
+        ["429, Retry-After"] = (_, _) => new(429) { RetryAfter = "20" },
+        ["500"] = (_, _) => new(500, "<html>"),
+        ["503"] = (_, _) => new(503),
+        ["202"] = (_, _) => new(202),
+        ["no answer"] = (isBatch, recovered) => Taken(isBatch) with { After = recovered },
+        ["reset"] = (_, _) => Reply.Dropped,
+        ["redirect to nowhere"] = (_, _) => Reply.RedirectTo("http://127.0.0.1:1/nowhere"),
+        ["400"] = (_, _) => new(400, """{"message": "No", "status": 400}"""),
+        ["404"] = (_, _) => new(404),
+        ["200, not JSON"] = (_, _) => new(200, "garbage"),
+    };
+
+    public static TheoryData<string, bool, Ending> Rows()
+    {
+        var rows = new TheoryData<string, bool, Ending>();
+        foreach (string failure in s_failures.Keys)
+        {
+            foreach (bool isBatch in (bool[])[false, true])
+            {
+                foreach (var ending in Enum.GetValues<Ending>())
+                    rows.Add(failure, isBatch, ending);
+            }
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_kept_request_is_taken_once_after_the_backend_recovers_or_is_refused_for_good_aloud(
+        string failure, bool isBatch, Ending ending)
+    {
+        using var rig = new BackendRig().Launch();
+        string path = isBatch ? BATCH : CONSENT;
+        var recovery = new TaskCompletionSource();
+        var failing = s_failures[failure](isBatch, recovery.Task);
+        rig.Backend.On(path, _ => recovery.Task.IsCompleted ? Taken(isBatch) : failing);
+        if (isBatch)
+            rig.Server.QueueRequest(Batch(rig.Backend.StreamAddress), "", null, null, null, 0, Server.NO_TIMEOUT);
+        else
+            new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, 5);
+        rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0);
+        Settle(rig);
+
+        if (ending == Ending.Quit)
+            rig.Host.Quit();
+        else if (ending == Ending.Kill)
+            rig.Host.Kill();
+
+        // An answer that comes after the client has gone reaches nobody.
+        if (ending != Ending.CarryOn)
+            Assert.True(SpinWait.SpinUntil(() => rig.Backend.Waiting == 0, TimeSpan.FromSeconds(5)));
+        recovery.SetResult();
+        if (ending != Ending.CarryOn)
+            rig.Host.Launch();
+        Wind(rig, LONG_ENOUGH);
+
+        // Maintenance pauses the backend's requests for the rest of the launch.
+        if (failure == "503" && !isBatch && ending == Ending.CarryOn)
+        {
+            Assert.Equal(0, Takes());
+            rig.Host.Relaunch();
+            Wind(rig, 5);
+        }
+
+        int sent = rig.Backend.CallsTo(path).Count, taken = Takes();
+        var refusals = rig.Host.Warnings.Where(line => line.Contains(path) && line.Contains(failure)).ToList();
+        output.WriteLine($"sent {sent}, taken {taken}, refusals named {refusals.Count}");
+        if (failure is "400" or "404")
+            Assert.Equal((1, 0, 1), (sent, taken, refusals.Count));
+        else
+            Assert.Equal((1, 0), (taken, refusals.Count));
+
+        // The backend has taken what it answered with a success while the client still listened.
+        int Takes() => rig.Backend.Answered.Count(answer =>
+            answer.Call.Path == path && answer.Reply.Status is >= 200 and < 300 && (isBatch || answer.Reply.Status != 202));
+    }
+
+    /// <summary>The backend's answer that takes the request.</summary>
+    private static Reply Taken(bool isBatch) => isBatch ? new Reply(200) : Reply.Success();
+
+    /// <summary>A batch as the analytics post it, to an address outside the backend.</summary>
+    private static Request Batch(string address) => new()
+    {
+        method = "POST",
+        urlOverride = address,
+        requestData = { argsString = """{"event":"one"}{"event":"two"}""" },
+        saveRequestOnExit = true,
+        forceDoRequest = true,
+        retryRequestFromDisk = true,
+        ignoreFrozenRequestsFlag = true,
+    };
+
+    private static void Wind(BackendRig rig, float seconds)
+    {
+        for (float second = 0; second < seconds; second++)
+        {
+            rig.Host.Step(1, secondsEach: 1);
+            Settle(rig);
+        }
+    }
+
+    /// <summary>Gives the answers on their way a moment of real time to come in, while the wound clock stands still.</summary>
+    private static void Settle(BackendRig rig)
+    {
+        for (int frame = 0; frame < 200 && rig.Server.GetRequestQueue().Values.Any(entry => entry.status == QueueStatus.IN_PROGRESS); frame++)
+        {
+            Thread.Sleep(1);
+            rig.Host.Step(secondsEach: 0);
+        }
+    }
+}
