@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using OVServer.Server;
 using Xunit.Abstractions;
 
@@ -64,7 +65,7 @@ public sealed class DeliveryTests(ITestOutputHelper output)
         var failing = s_failures[failure](isBatch, recovery.Task);
         rig.Backend.On(path, _ => recovery.Task.IsCompleted ? Taken(isBatch) : failing);
         if (isBatch)
-            rig.Server.QueueRequest(Batch(rig.Backend.StreamAddress), "", null, null, null, 0, Server.NO_TIMEOUT);
+            QueueBatch(rig);
         else
             new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, 5);
         rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0);
@@ -104,20 +105,42 @@ public sealed class DeliveryTests(ITestOutputHelper output)
             answer.Call.Path == path && answer.Reply.Status is >= 200 and < 300 && (isBatch || answer.Reply.Status != 202));
     }
 
+    /// <summary>The batch that a backend answers in the moment that the quit gives it is not kept; another is sent again.</summary>
+    [Theory]
+    [InlineData(50, 1)]
+    [InlineData(null, 2)]
+    public void A_batch_posted_as_the_game_quits_is_taken_once_and_the_quit_waits_a_moment_at_most(
+        int? answerMilliseconds, int sends)
+    {
+        using var rig = new BackendRig().Launch();
+        rig.Backend.On(BATCH, _ => answerMilliseconds is { } delay ? new Reply(200) { After = Task.Delay(delay) } : Reply.Never);
+        QueueBatch(rig);
+        rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0);
+        var quitting = Stopwatch.StartNew();
+        rig.Host.Quit();
+        quitting.Stop();
+        rig.Backend.On(BATCH, new Reply(200));
+        rig.Host.Launch();
+        Wind(rig, 10);
+
+        Assert.InRange(quitting.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Equal((sends, 1), (rig.Backend.CallsTo(BATCH).Count, rig.Backend.Answered.Count(answer => answer.Call.Path == BATCH)));
+    }
+
     /// <summary>The backend's answer that takes the request.</summary>
     private static Reply Taken(bool isBatch) => isBatch ? new Reply(200) : Reply.Success();
 
-    /// <summary>A batch as the analytics post it, to an address outside the backend.</summary>
-    private static Request Batch(string address) => new()
+    /// <summary>Queues a batch as the analytics post it, to an address outside the backend.</summary>
+    private static void QueueBatch(BackendRig rig) => rig.Server.QueueRequest(new()
     {
         method = "POST",
-        urlOverride = address,
+        urlOverride = rig.Backend.StreamAddress,
         requestData = { argsString = """{"event":"one"}{"event":"two"}""" },
         saveRequestOnExit = true,
         forceDoRequest = true,
         retryRequestFromDisk = true,
         ignoreFrozenRequestsFlag = true,
-    };
+    }, "", null, null, null, 0, Server.NO_TIMEOUT);
 
     private static void Wind(BackendRig rig, float seconds)
     {
