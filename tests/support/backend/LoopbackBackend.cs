@@ -164,7 +164,16 @@ public sealed class LoopbackBackend : IDisposable
             reply = (m_everything ?? m_routes.GetValueOrDefault(call.Path))?.Invoke(call) ?? Reply.Success();
         m_calls.Enqueue(call);
 
-        await reply.After.WaitAsync(m_closing.Token);
+        // A client that has gone is answered no more, and its connection is let go.
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(m_closing.Token, context.RequestAborted);
+        try
+        {
+            await reply.After.WaitAsync(stop.Token);
+        }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            return;
+        }
         if (reply.Status == 0)
         {
             context.Abort();
