@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using OVServer.Cache;
 using OVServer.Server;
 using Xunit.Abstractions;
 
@@ -103,6 +105,72 @@ public sealed class DeliveryTests(ITestOutputHelper output)
         // The backend has taken what it answered with a success while the client still listened.
         int Takes() => rig.Backend.Answered.Count(answer =>
             answer.Call.Path == path && answer.Reply.Status is >= 200 and < 300 && (isBatch || answer.Reply.Status != 202));
+    }
+
+    [Fact]
+    public void The_kept_requests_are_written_as_the_frame_that_changes_them_ends_and_in_no_other_frame()
+    {
+        using var rig = new BackendRig().Launch();
+        int writes = 0;
+        rig.Host.Files.FailsWhen = (operation, path) =>
+        {
+            if (operation == "Write" && path.Contains(ServerCache.SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP))
+                Interlocked.Increment(ref writes);
+            return false;
+        };
+        rig.Host.IsOnline = false;
+        rig.Host.Step(10);
+        FileWriter.WaitForAll();
+        Assert.Equal(0, writes);
+
+        new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, 5);
+        new GDPRServer().UpdateGDPRAgreed("v2", agreed: true, 5);
+        rig.Host.Step();
+        FileWriter.WaitForAll();
+        Assert.Equal((1, true), (writes, Cache(rig).Contains("v2")));
+        rig.Host.Step(600);
+        FileWriter.WaitForAll();
+        Assert.Equal(1, writes);
+
+        // Requests read back at launch are on disk as they stand.
+        rig.Host.Kill().Launch().Step(60);
+        FileWriter.WaitForAll();
+        Assert.Equal(1, writes);
+
+        rig.Host.IsOnline = true;
+        rig.Drain();
+        FileWriter.WaitForAll();
+        Assert.DoesNotContain("consent_list", Cache(rig));
+
+        static string Cache(BackendRig rig) => Encoding.Latin1.GetString(CacheFiles.Unpack(
+            File.ReadAllBytes(Path.Combine(rig.Host.DataFolder, ServerCache.SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP + "1"))));
+    }
+
+    /// <summary>A wait asked for holds back the back-off's first step; one out of range is named once and held to it.</summary>
+    [Theory]
+    [InlineData("20", 20, false)]
+    [InlineData("1", 5, false)]
+    [InlineData("date, 40 s on", 40, false)]
+    [InlineData("86400000000", Server.LONGEST_RETRY_AFTER, true)]
+    [InlineData("soon", 5, true)]
+    public void A_retry_after_sets_the_least_wait_within_a_bound(string retryAfter, float wait, bool isNamed)
+    {
+        using var rig = new BackendRig().Launch();
+        if (retryAfter.StartsWith("date", StringComparison.Ordinal))
+            retryAfter = rig.Host.Calendar.GetUtcNow().AddSeconds(wait).ToString("R");
+        rig.Backend.On(CONSENT, new Reply(429) { RetryAfter = retryAfter }, new Reply(429) { RetryAfter = retryAfter }, Reply.Success());
+        new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, 5);
+        rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0);
+        Settle(rig);
+        float waited = 0;
+        for (; rig.Backend.Calls.Count == 1 && waited < 400; waited++)
+            Wind(rig, 1);
+        Wind(rig, 400);
+
+        // A date counts in whole seconds.
+        Assert.InRange(waited, wait - 1, wait + 2);
+        Assert.Equal(isNamed ? 1 : 0, rig.Host.Warnings.Count(line => line.Contains("asks the client to wait")));
+        Assert.Equal(3, rig.Backend.CallsTo(CONSENT).Count);
     }
 
     /// <summary>The batch that a backend answers in the moment that the quit gives it is not kept; another is sent again.</summary>
