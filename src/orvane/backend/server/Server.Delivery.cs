@@ -39,8 +39,9 @@ public sealed partial class Server
         }
         if (!isLater && (IsNever(response.status) || IsNever(code)))
         {
+            string request = $"{item.request.method} {item.uri.Split('?')[0]}";
             if (Undelivered.Remove(item))
-                Log.Warning($"The backend refuses {item.request.method} {item.uri.Split('?')[0]} with {code}, so it is not sent again.");
+                Log.Warning($"The backend refuses {request} with {code ?? response.status}, so it is not sent again.");
         }
         else if (!isLater && IsSuccessStatus(response.status))
         {

@@ -50,6 +50,9 @@ public sealed partial class Server
     public void DoOnApplicationQuit()
     {
         AwaitUndeliveredAnswers();
+
+        // A write handed off that failed leaves the list to be written here.
+        FileWriter.WaitForAll();
         if (Undelivered.HasUnsavedChanges)
             WriteOutCache(threaded: false);
     }
