@@ -38,6 +38,10 @@ public sealed class HttpCall
 
     public void Cancel() => m_cancellation.Cancel();
 
+    /// <summary>Blocks until the call is done, or for at most this long.</summary>
+    /// <returns>Whether it is done.</returns>
+    public bool WaitUntilDone(TimeSpan most) => m_work.Wait(most);
+
     internal static HttpCall Failed(string error) => new() { Error = error };
 
     internal static HttpCall Start(

@@ -82,6 +82,7 @@ public sealed class Run
     {
         Http.CancelAll();
         Preferences.WaitForWriter();
+        FileWriter.WaitForAll();
         CurrentOrNone = null;
         Interlocked.Increment(ref s_number);
     }

@@ -22,14 +22,28 @@ public sealed class LoopbackBackend : IDisposable
     private readonly WebApplication m_server;
     private readonly CancellationTokenSource m_closing = new();
     private readonly ConcurrentQueue<BackendCall> m_calls = new();
+    private readonly ConcurrentQueue<(BackendCall, Reply)> m_answered = new();
     private readonly ConcurrentQueue<string> m_refusals = new();
     private readonly ConcurrentDictionary<string, Func<BackendCall, Reply>> m_routes = new();
     private Func<BackendCall, Reply>? m_everything;
+    private int m_openConnections;
+    private int m_waiting;
 
     public LoopbackBackend()
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, listen => listen.Use(next => async connection =>
+        {
+            Interlocked.Increment(ref m_openConnections);
+            try
+            {
+                await next(connection);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref m_openConnections);
+            }
+        })));
         m_server = builder.Build();
         m_server.Run(Serve);
         Task.Run(() => m_server.StartAsync()).Wait();
@@ -54,6 +68,15 @@ public sealed class LoopbackBackend : IDisposable
 
     /// <summary>Every request so far, in order of arrival.</summary>
     public IReadOnlyList<BackendCall> Calls => [.. m_calls];
+
+    /// <summary>The requests whose answer went out whole to a client that was still there, with that answer.</summary>
+    public IReadOnlyList<(BackendCall Call, Reply Reply)> Answered => [.. m_answered];
+
+    /// <summary>The requests that have arrived and whose clients still wait for their answers.</summary>
+    public int Waiting => Volatile.Read(ref m_waiting);
+
+    /// <summary>The connections that clients hold open to the server now, whether or not a request waits on them.</summary>
+    public int OpenConnections => Volatile.Read(ref m_openConnections);
 
     private string Root => m_server.Urls.Single();
 
@@ -112,6 +135,27 @@ public sealed class LoopbackBackend : IDisposable
 
     private async Task Serve(HttpContext context)
     {
+        int isWaiting = 1;
+        Interlocked.Increment(ref m_waiting);
+        using var gone = context.RequestAborted.Register(StopWaiting);
+        try
+        {
+            await Answer(context);
+        }
+        finally
+        {
+            StopWaiting();
+        }
+
+        void StopWaiting()
+        {
+            if (Interlocked.Exchange(ref isWaiting, 0) == 1)
+                Interlocked.Decrement(ref m_waiting);
+        }
+    }
+
+    private async Task Answer(HttpContext context)
+    {
         var call = await BackendCall.Read(context.Request);
         var reply = Reply.Coded(401, "Unauthorized");
         if (Objection(call, context.Request) is { } objection)
@@ -120,7 +164,16 @@ public sealed class LoopbackBackend : IDisposable
             reply = (m_everything ?? m_routes.GetValueOrDefault(call.Path))?.Invoke(call) ?? Reply.Success();
         m_calls.Enqueue(call);
 
-        await reply.After.WaitAsync(m_closing.Token);
+        // A client that has gone is answered no more, and its connection is let go.
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(m_closing.Token, context.RequestAborted);
+        try
+        {
+            await reply.After.WaitAsync(stop.Token);
+        }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            return;
+        }
         if (reply.Status == 0)
         {
             context.Abort();
@@ -130,6 +183,8 @@ public sealed class LoopbackBackend : IDisposable
         context.Response.ContentLength = reply.Length;
         if (reply.Location is { } location)
             context.Response.Headers.Location = location;
+        if (reply.RetryAfter is { } wait)
+            context.Response.Headers.RetryAfter = wait;
         await context.Response.Body.WriteAsync(reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body));
         await foreach (byte[] chunk in (reply.Chunks ?? AsyncEnumerable.Empty<byte[]>()).WithCancellation(m_closing.Token))
         {
@@ -137,6 +192,12 @@ public sealed class LoopbackBackend : IDisposable
             await context.Response.Body.FlushAsync(m_closing.Token);
         }
         if (reply.IsCutShort)
+        {
             context.Abort();
+            return;
+        }
+        await context.Response.CompleteAsync();
+        if (!context.RequestAborted.IsCancellationRequested)
+            m_answered.Enqueue((call, reply));
     }
 }

@@ -41,6 +41,9 @@ public sealed record Reply(int Status, string Body = "")
     /// <summary>Where a redirect points.</summary>
     public string? Location { get; init; }
 
+    /// <summary>How long the client is asked to wait before it asks again.</summary>
+    public string? RetryAfter { get; init; }
+
     public static Reply RedirectTo(string address) => new(302) { Location = address };
 
     public static Reply Success(string resources = NO_HITS) => Coded(200, "OK", resources);

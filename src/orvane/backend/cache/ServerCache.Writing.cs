@@ -36,7 +36,8 @@ public sealed partial class ServerCache
     /// Saves the undelivered requests and whatever is marked for disk, keeping the file before as a fallback. A failure is
     /// logged and reported, and leaves both files as they were.
     /// </summary>
-    /// <param name="threaded">Leave compressing and writing to a worker; the image is still taken now.</param>
+    /// <param name="threaded">Leave compressing and writing to the file writer; the image is still taken now. A failure is
+    /// then only logged, and the undelivered requests are written again at the next chance.</param>
     public void WriteOutSerializeCache(bool threaded)
     {
         // The views go before the documents, because they mark the documents that they list.
@@ -49,13 +50,20 @@ public sealed partial class ServerCache
 
         byte[]? image = Serialize(snapshot);
         int number = ++m_imagesTaken;
+        var undelivered = m_server.Undelivered;
         if (threaded && image != null)
         {
-            CoroutineHelper.Run(EnumProcesFileCacheWrite(App.DataFolder, image, number));
+            undelivered.HasUnsavedChanges = false;
+            var (files, folder) = (App.Files, App.DataFolder);
+            FileWriter.Soon(() =>
+            {
+                if (!ProcessFileCacheWrite(files, folder, image, number))
+                    undelivered.HasUnsavedChanges = true;
+            });
         }
         else if (image != null && ProcessFileCacheWrite(App.Files, App.DataFolder, image, number))
         {
-            m_server.Undelivered.HasUnsavedChanges = false;
+            undelivered.HasUnsavedChanges = false;
         }
         else if (image == null || !Preferences.IsFolderRefused)
         {
@@ -113,12 +121,6 @@ public sealed partial class ServerCache
                 stored[key] = item.objectData;
         }
         return stored;
-    }
-
-    private IEnumerable<Wait> EnumProcesFileCacheWrite(string dataPath, byte[] image, int number)
-    {
-        var files = App.Files;
-        yield return new WaitForThreadedTask(() => ProcessFileCacheWrite(files, dataPath, image, number));
     }
 
     private bool ProcessFileCacheWrite(IFileSystem files, string dataPath, byte[] image, int number)

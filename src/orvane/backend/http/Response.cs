@@ -16,6 +16,7 @@ public sealed class Response(Request request) : HttpHeaders
     /// <summary>The HTTP status; 0 when no answer came.</summary>
     public int status => request.webRequest?.Status ?? 0;
 
-    /// <summary>The last value of the name, or empty text.</summary>
-    public string GetHeader(string name) => GetHeaders(name).LastOrDefault("");
+    /// <summary>The value that the answer gave the name, else the last one set here, else empty text.</summary>
+    public string GetHeader(string name) =>
+        request.webRequest?.Headers.GetValueOrDefault(name.Trim()) ?? GetHeaders(name).LastOrDefault("");
 }

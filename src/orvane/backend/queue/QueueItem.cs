@@ -44,11 +44,14 @@ public sealed class QueueItem(Request request, string uri)
     /// <summary>Pending, and not holding back before it is sent again.</summary>
     internal bool IsDue => IsPending && !m_isBackingOff;
 
-    /// <summary>Holds back the next send, for longer each time, up to a minute.</summary>
-    internal void BackOff()
+    /// <summary>The transfer of the last send, until its answer has been taken up.</summary>
+    internal HTTP.Request? transfer;
+
+    /// <summary>Holds back the next send, for longer each time, up to a minute, and for at least this many seconds.</summary>
+    internal void BackOff(float leastSeconds = 0)
     {
         m_resendBackOff ??= new ExponentialRetry(() => m_isBackingOff = false);
-        m_resendBackOff.StartRetryTimer();
+        m_resendBackOff.StartRetryTimer(leastSeconds);
         m_isBackingOff = true;
     }
 

@@ -31,6 +31,4 @@ public sealed partial class Server
 
     private static bool CheckStatusCodeSuccess(int statusCode) =>
         statusCode is REQUEST_SUCCESS or CREATE_SUCCESS or UPDATE_SUCCESS or AUTH_SUCCESS;
-
-    private static bool IsServerFault(long? statusCode) => statusCode is >= 500 and < 600;
 }

@@ -37,7 +37,7 @@ public sealed partial class Server
                 break;
             case LIVE_REDIRECT_ERROR:
                 ProcessProcessing();
-                Refused(queueItem, response.status, Error(response.status, "Misdirected request"));
+                Refused(queueItem, response, Error(response.status, "Misdirected request"));
                 return true;
             case VERSION_ERROR:
                 ProcessUpdateAvailable();

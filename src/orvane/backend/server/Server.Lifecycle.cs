@@ -44,10 +44,15 @@ public sealed partial class Server
     }
 
     /// <summary>
-    /// A window stays open long after it has lost focus, so requests may have come and gone since the pause saved them.
+    /// A window stays open long after it has lost focus, so requests may have come and gone since the pause saved them. The
+    /// undelivered requests on their way have a moment to be answered, so that only those still unanswered are kept.
     /// </summary>
     public void DoOnApplicationQuit()
     {
+        AwaitUndeliveredAnswers();
+
+        // A write handed off that failed leaves the list to be written here.
+        FileWriter.WaitForAll();
         if (Undelivered.HasUnsavedChanges)
             WriteOutCache(threaded: false);
     }
@@ -93,7 +98,9 @@ public sealed partial class Server
         string version = Application.GetApplicationVersion(), storedVersion = m_authDetails.authGameEditionVersion;
         if (storedVersion == version)
         {
+            // The requests that it queues again are on disk as they stand.
             m_serverCache.LoadCache();
+            Undelivered.HasUnsavedChanges = false;
             return;
         }
 

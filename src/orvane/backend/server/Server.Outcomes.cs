@@ -33,7 +33,8 @@ public sealed partial class Server
     /// Has the entry sent again, once its back-off has passed, unless it goes somewhere new. Whatever the answer, an entry
     /// thus goes out ever less often, up to once a minute.
     /// </summary>
-    private static void RetryQueueItem(QueueItem queueItem, bool forceRetry, bool atOnce = false)
+    /// <param name="leastWait">Seconds that the back-off waits at least.</param>
+    private static void RetryQueueItem(QueueItem queueItem, bool forceRetry, bool atOnce = false, float leastWait = 0)
     {
         // An entry that has timed out has had its last word.
         if (!queueItem.IsActive)
@@ -44,7 +45,7 @@ public sealed partial class Server
             queueItem.status = QueueStatus.REPEAT;
             queueItem.numRetries++;
             if (!atOnce)
-                queueItem.BackOff();
+                queueItem.BackOff(leastWait);
         }
         else
         {
@@ -60,15 +61,5 @@ public sealed partial class Server
             return false;
         item.status = QueueStatus.FINISHED;
         return true;
-    }
-
-    /// <summary>
-    /// Fails the entry. Its request is worth another launch only if no answer came or the fault was the server's.
-    /// </summary>
-    private void Refused(QueueItem item, int httpStatus, JsonTable error)
-    {
-        if (httpStatus != 0 && !IsServerFault(httpStatus) && !IsServerFault(error.Integer("code")))
-            Undelivered.Remove(item);
-        QueueItemError(item, error);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Server
     private bool m_queuePaused;
     private bool m_hasInternet = true;
 
-    internal UndeliveredRequests Undelivered { get; } = new();
+    internal UndeliveredRequests Undelivered { get; }
 
     public IReadOnlyDictionary<string, QueueItem> GetRequestQueue() => m_requestQueue;
 
@@ -52,6 +52,9 @@ public sealed partial class Server
         }
         else
         {
+            // An entry that timed out may still wait for its answer, which nobody needs now that the request goes again.
+            if (m_requestQueue.TryGetValue(key, out var replaced))
+                replaced.transfer?.webRequest?.Cancel();
             m_requestQueue[key] = item;
             Undelivered.Add(item);
         }

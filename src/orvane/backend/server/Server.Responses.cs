@@ -7,8 +7,10 @@ public sealed partial class Server
     private static bool ShouldFreezeRequests(JsonTable? extraData) => extraData?.ContainsKey("freeze_requests") == true;
 
     /// <summary>Ends the entry or has it sent again. Both layers of JSON are decoded off the main thread.</summary>
-    private IEnumerable<Wait> ProcessResponseRecieved(HTTP.Request request, QueueItem queueItem)
+    /// <param name="atOnce">Decode on this thread instead, so that the steps never wait.</param>
+    private IEnumerable<Wait> ProcessResponseRecieved(HTTP.Request request, QueueItem queueItem, bool atOnce = false)
     {
+        queueItem.transfer = null;
         bool isBackend = IsTovraRequest(queueItem.request);
         if (request.response is not { } response || (isBackend && m_queuePaused))
         {
@@ -24,21 +26,31 @@ public sealed partial class Server
             yield break;
 
         JsonTable? body = null, envelope = null;
-        yield return new WaitForThreadedTask(() => body = JSON.JsonDecode(response.Text) as JsonTable);
+        foreach (var wait in Decode(atOnce, () => body = JSON.JsonDecode(response.Text) as JsonTable))
+            yield return wait;
         if (body == null)
         {
-            Refused(queueItem, response.status, Error(response.status, response.message));
+            Refused(queueItem, response, Error(response.status, response.message));
         }
         else if (body.ContainsKey("message"))
         {
             int code = body.GetValueOrDefault("status") as int? ?? NO_CODE_RETURNED;
-            Refused(queueItem, response.status, Error(code, body.Text("message")));
+            Refused(queueItem, response, Error(code, body.Text("message")));
         }
         else
         {
-            yield return new WaitForThreadedTask(() => envelope = JSON.JsonDecode(body.Text("response")) as JsonTable);
-            ProcessEnvelope(queueItem, response.status, envelope);
+            foreach (var wait in Decode(atOnce, () => envelope = JSON.JsonDecode(body.Text("response")) as JsonTable))
+                yield return wait;
+            ProcessEnvelope(queueItem, response, envelope);
         }
+    }
+
+    private static IEnumerable<Wait> Decode(bool atOnce, Action decode)
+    {
+        if (atOnce)
+            decode();
+        else
+            yield return new WaitForThreadedTask(decode);
     }
 
     /// <summary>Judged by the status alone, unless the answer was too large to take, which fails it whatever it says.</summary>
@@ -46,7 +58,7 @@ public sealed partial class Server
     {
         if (response.error is { } error && response.status != 0)
         {
-            Refused(item, response.status, Error(response.status, error));
+            Refused(item, response, Error(response.status, error));
         }
         else if (CheckStatusCodeSuccess(response.status))
         {
@@ -55,15 +67,15 @@ public sealed partial class Server
         }
         else
         {
-            Refused(item, response.status, new JsonTable { ["code"] = response.status });
+            Refused(item, response, new JsonTable { ["code"] = response.status });
         }
     }
 
-    private void ProcessEnvelope(QueueItem item, int httpStatus, JsonTable? envelope)
+    private void ProcessEnvelope(QueueItem item, HTTP.Response response, JsonTable? envelope)
     {
         if (envelope?.Table("status") is not { } status || !envelope.TryGetValue("resources", out object? resources))
         {
-            Refused(item, httpStatus, Error(NO_CODE_RETURNED, "Malformed response"));
+            Refused(item, response, Error(NO_CODE_RETURNED, "Malformed response"));
             return;
         }
 
@@ -72,11 +84,11 @@ public sealed partial class Server
 
         int code = status.GetValueOrDefault("code") as int? ?? NO_CODE_RETURNED;
         if (!CheckStatusCodeSuccess(code))
-            Refused(item, httpStatus, new JsonTable(Error(code, status.Text("message"))) { ["resources"] = resources });
+            Refused(item, response, new JsonTable(Error(code, status.Text("message"))) { ["resources"] = resources });
         else if (resources is JsonTable table)
             ProcessResources(item, table);
         else
-            Refused(item, httpStatus, Error(NO_CODE_RETURNED, "Malformed response"));
+            Refused(item, response, Error(NO_CODE_RETURNED, "Malformed response"));
     }
 
     private void ProcessResources(QueueItem item, JsonTable resources)

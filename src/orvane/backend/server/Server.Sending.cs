@@ -136,6 +136,14 @@ public sealed partial class Server
 
         if (queueItem.responseTimeout > 0)
             queueItem.timeoutCoroutine = CoroutineHelper.Run(TimeoutRequest(queueItem));
-        transfer.Send(ended => CoroutineHelper.Run(ProcessResponseRecieved(ended, queueItem)));
+
+        // The attempt before this one is given up, so that a silent backend holds one connection for each entry at most.
+        queueItem.transfer?.webRequest?.Cancel();
+        queueItem.transfer = transfer;
+        transfer.Send(ended =>
+        {
+            if (queueItem.transfer == ended)
+                CoroutineHelper.Run(ProcessResponseRecieved(ended, queueItem));
+        });
     }
 }

@@ -29,7 +29,11 @@ public sealed partial class Server
     private IDelegate? m_delegate;
     private long m_lastServerTimeOffset;
 
-    public Server() => m_serverCache = new ServerCache(this);
+    public Server()
+    {
+        m_serverCache = new ServerCache(this);
+        Undelivered = new UndeliveredRequests(WriteUndeliveredAtEndOfFrame);
+    }
 
     public AuthDetails AuthDetails => m_authDetails;
 

@@ -11,7 +11,8 @@ public sealed class ExponentialRetry(Action? triggerCallback = null)
     private float m_retryTimer;
     private float m_retryPow;
 
-    public void StartRetryTimer() => m_retryTimer = NextWait();
+    /// <param name="leastSeconds">The wait is at least this long, whatever the step.</param>
+    public void StartRetryTimer(float leastSeconds = 0) => m_retryTimer = Math.Max(NextWait(), leastSeconds);
 
     /// <summary>The seconds of the next wait, which is then the last; the one after it is longer.</summary>
     public float NextWait() => m_sequence[Math.Min((int)m_retryPow++, m_maxPow)];

@@ -1,12 +1,16 @@
 namespace OVCore.Utils;
 
 /// <summary>
-/// A GET that fails when nothing has come for a time-out of real time, which a paused game does not stop, so that a silent
-/// server fails it like any other failure. A large file on a slow link takes as long as it takes, while it keeps coming.
+/// A GET that fails when nothing has come for a while of real time, which a paused game does not stop, so that a silent
+/// server fails it like any other failure; and that fails, however it is coming on, once the caller's own time-out has
+/// passed since it started. Without one, a large file on a slow link takes as long as it takes, while it keeps coming.
 /// </summary>
-internal sealed class TimedDownload(string address, float timeoutSeconds)
+/// <param name="timeoutSeconds">Real time from the start after which the download fails; -1 for none.</param>
+internal sealed class TimedDownload(string address, float timeoutSeconds = TimedDownload.NO_TIMEOUT)
 {
-    /// <summary>The seconds of real time without a byte after which a download with no time-out of its own fails.</summary>
+    public const float NO_TIMEOUT = -1;
+
+    /// <summary>The seconds of real time without a byte after which a download fails.</summary>
     public const float DEFAULT_TIMEOUT = 60;
 
     public HttpCall Call { get; } = Http.Send(HttpMethod.Get, address);
@@ -20,7 +24,7 @@ internal sealed class TimedDownload(string address, float timeoutSeconds)
     /// <param name="eachFrame">Told after each frame of waiting.</param>
     public IEnumerable<Wait> Finish(Action? eachFrame = null)
     {
-        double lastHeard = Clock.RealTime;
+        double started = Clock.RealTime, lastHeard = started;
         long received = 0;
         do
         {
@@ -28,7 +32,8 @@ internal sealed class TimedDownload(string address, float timeoutSeconds)
             eachFrame?.Invoke();
             if (Call.Received > received)
                 (received, lastHeard) = (Call.Received, Clock.RealTime);
-            if (!Call.IsDone && Clock.RealTime - lastHeard > timeoutSeconds)
+            bool isTooLong = timeoutSeconds != NO_TIMEOUT && Clock.RealTime - started > timeoutSeconds;
+            if (!Call.IsDone && (isTooLong || Clock.RealTime - lastHeard > DEFAULT_TIMEOUT))
             {
                 TimedOut = true;
                 Call.Cancel();

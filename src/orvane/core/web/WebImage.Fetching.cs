@@ -36,7 +36,7 @@ public static partial class WebImage
 
     private static IEnumerable<Wait> Download(string url, ulong key, float requestTimeout)
     {
-        var download = new TimedDownload(url, requestTimeout == NO_TIMEOUT ? TimedDownload.DEFAULT_TIMEOUT : requestTimeout);
+        var download = new TimedDownload(url, requestTimeout);
         var call = download.Call;
         yield return Wait.For(download.Finish(() => ReportProgress(url, new ProgressResponse(call.Progress, call.IsDone))));
 

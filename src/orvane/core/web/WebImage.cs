@@ -7,8 +7,8 @@ namespace OVCore.Utils;
 /// <summary>Fetches pictures from the network, and keeps them in memory while they are in use and on disk for a while.</summary>
 public static partial class WebImage
 {
-    /// <summary>No time-out of the caller's own: the download has <see cref="TimedDownload.DEFAULT_TIMEOUT"/>.</summary>
-    public const float NO_TIMEOUT = -1;
+    /// <summary>No time-out of the caller's own: the download fails only when it stalls for <see cref="TimedDownload.DEFAULT_TIMEOUT"/>.</summary>
+    public const float NO_TIMEOUT = TimedDownload.NO_TIMEOUT;
 
     /// <summary>The least age, in seconds, at which a cached file is fetched again.</summary>
     public const double DEFAULT_CACHE_TIMEOUT = 4320;
@@ -33,8 +33,8 @@ public static partial class WebImage
     /// Gets a picture, perhaps before returning. Callers that want the same one share one download, and all hear how it ended.
     /// </summary>
     /// <param name="cancelKey">Names the request for <see cref="CancelRequest"/>. Without one nothing happens.</param>
-    /// <param name="requestTimeout">Seconds of real time without a byte after which a download started here fails with
-    /// "timeout".</param>
+    /// <param name="requestTimeout">Seconds of real time from its start after which a download started here fails with
+    /// "timeout", whether or not it is still coming.</param>
     public static void Request(
         string url, Action<ServerImage>? successCallback, Action<string>? failedCallback,
         Action<ProgressResponse>? progressCallback, string? cancelKey, float requestTimeout = NO_TIMEOUT)

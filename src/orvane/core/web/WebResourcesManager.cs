@@ -76,7 +76,7 @@ public sealed partial class WebResourcesManager
             yield break;
         }
 
-        var download = new TimedDownload(address, TimedDownload.DEFAULT_TIMEOUT);
+        var download = new TimedDownload(address);
         yield return Wait.For(download.Finish());
         var entry = new CacheData(url, TimeUtils.GetEpochTimeSeconds(), FormatOf(url));
         bool succeeded = download.IsSuccess && App.Files.Attempt(files => files.Replace(PathOf(entry), download.Call.Body));

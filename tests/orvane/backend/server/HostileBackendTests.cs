@@ -71,6 +71,10 @@ public sealed class HostileBackendTests(ITestOutputHelper output)
         Prepare(game, hasPlayer, environment);
         backend.OnEverything(_ => s_answers[answer]);
 
+        // A batch of events that is refused for good is reported, as the batch made at the quit may be.
+        if (s_answers[answer].Status is >= 400 and < 500 and not (421 or 423 or 426 or 428 or 429))
+            game.ExpectError("EventErrorCallback");
+
         // Every few frames the sockets are given a moment, so that answers come in as they would.
         var sinceLastFrame = Stopwatch.StartNew();
         var longestFrame = TimeSpan.Zero;

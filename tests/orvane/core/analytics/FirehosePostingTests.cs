@@ -57,18 +57,22 @@ public sealed class FirehosePostingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(500)]
-    public void A_failed_batch_is_reported_and_posted_again_at_the_next_launch(int status)
+    [InlineData(0, false)]
+    [InlineData(500, false)]
+    [InlineData(400, true)]
+    public void A_batch_is_posted_again_until_it_is_taken_and_reported_only_when_refused_for_good(int status, bool isRefused)
     {
-        m_backend.On("stream", new Reply(status));
+        m_backend.On("stream", new Reply(status), new Reply(200));
         m_kit.ExpectError("EventErrorCallback").Launch().StepSeconds(0.1f);
-        m_kit.SetFocus(false).AwaitUntil(() => m_crashes.Exceptions.Count > 0).StepSeconds(2);
-        Assert.StartsWith($"EventErrorCallback statusCode: {status}, vendorID: ", Assert.Single(m_crashes.Lines));
+        m_kit.SetFocus(false).AwaitUntil(() => Posts.Count > 0).SetFocus(true);
+        for (int second = 0; second < 20; second++)
+            m_kit.Step(1, secondsEach: 1).FinishTransfers();
 
-        int failed = Posts.Count;
-        m_backend.On("stream", new Reply(200));
-        m_kit.Relaunch().AwaitUntil(() => Posts.Skip(failed).Any(post => post.Body == Posts[0].Body));
+        Assert.Equal(isRefused ? 1 : 2, Posts.Count(post => post.Body == Posts[0].Body));
+        if (isRefused)
+            Assert.StartsWith($"EventErrorCallback statusCode: {status}, vendorID: ", Assert.Single(m_crashes.Lines));
+        else
+            Assert.Empty(m_crashes.Lines);
     }
 
     [Fact]

@@ -96,21 +96,24 @@ public sealed class WebImageTests : IDisposable
         Assert.Equal(["bounded timeout", "unbounded timeout"], m_answers);
     }
 
-    [Fact]
-    public void The_callers_time_out_spares_a_download_that_keeps_coming()
+    /// <summary>A download that keeps coming is never stalled, so only a time-out of the caller's own can end it.</summary>
+    [Theory]
+    [InlineData(2, "slow timeout")]
+    [InlineData(WebImage.NO_TIMEOUT, "slow fetched")]
+    public void The_callers_time_out_bounds_the_whole_download_even_one_that_keeps_coming(float timeout, string answer)
     {
         var drip = new Drip();
         byte[] picture = [.. Reply.Picture.Bytes!, .. new byte[1000]];
         m_server.On("a.png", drip.Reply(picture.Length));
-        Request("slow", timeout: 2);
-        foreach (byte[] chunk in picture.Chunk(100))
+        Request("slow", timeout: timeout);
+        foreach (byte[] chunk in picture.Chunk(100).TakeWhile(_ => m_answers.Count == 0))
         {
             drip.Let(chunk);
             Thread.Sleep(1);
             m_kit.Step(1, secondsEach: 1);
         }
         m_kit.AwaitUntil(() => m_answers.Count == 1);
-        Assert.Equal(["slow fetched"], m_answers);
+        Assert.Equal([answer], m_answers);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using OVCore;
 using OVCore.Devices;
 using OVGDPR;
@@ -162,6 +163,37 @@ public sealed class ConsentTests : RemoteRig
         Assert.Empty(SentAnswers.Skip(sentBefore));
     }
 
+    /// <summary>What a kill leaves on disk after each frame is what the next launch starts from, once the backend is back.</summary>
+    [Fact]
+    public void An_answer_given_while_the_backend_is_off_arrives_once_whatever_frame_a_kill_comes_in()
+    {
+        Ask();
+        Backend.On("gdpr/consent", Reply.Dropped);
+        List<Dictionary<string, byte[]>> leftByKills = [];
+        Kit.AfterEachFrame = () =>
+        {
+            if (Umbrella.GDPR.HasAnsweredGDPR())
+                leftByKills.Add(LeftByAKill());
+        };
+        Kit.Click("TickBox").Click("GDPR.IAgree").StepSeconds(1);
+        Kit.Click("GDPR.OK").StepSeconds(3);
+        Kit.AfterEachFrame = null;
+        Kit.Kill();
+
+        Backend.On("gdpr/consent", Reply.Success());
+        foreach (var left in leftByKills.DistinctBy(files => string.Join(',', files.Select(Fingerprint))))
+        {
+            foreach (string path in Directory.GetFiles(Kit.DataFolder))
+                File.Delete(path);
+            foreach (var (name, bytes) in left)
+                File.WriteAllBytes(Path.Combine(Kit.DataFolder, name), bytes);
+            int before = TakenAnswers;
+            LaunchOnline();
+            Kit.AwaitQueue().Kill();
+            Assert.Equal(1, TakenAnswers - before);
+        }
+    }
+
     [Fact]
     public void A_policy_link_that_is_no_web_address_is_not_opened()
     {
@@ -185,6 +217,21 @@ public sealed class ConsentTests : RemoteRig
             ((string[])["GDPR.Body", "GDPR.Link", "GDPR.BodyAlt", "GDPR.OK"]).Select(Umbrella.Localisation.GetLocalisedString),
             PopUp!.m_textGroup.SceneObject.GetAllBelow<Label>().Select(label => label.Text));
     }
+
+    /// <summary>The answers to the question that the backend has taken.</summary>
+    private int TakenAnswers => Backend.Answered.Count(answer => answer.Call.Path == "gdpr/consent" && answer.Reply.Status == 200
+        && (string?)answer.Call.RequestData!["args"]!["consent_list"]![0]!["consent_id"] == "1");
+
+    /// <summary>The data folder as a kill would leave it now, with every write that was handed off done.</summary>
+    private Dictionary<string, byte[]> LeftByAKill()
+    {
+        Preferences.WaitForWriter();
+        FileWriter.WaitForAll();
+        return Directory.GetFiles(Kit.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+    }
+
+    private static string Fingerprint(KeyValuePair<string, byte[]> file) =>
+        file.Key + Convert.ToHexString(SHA256.HashData(file.Value));
 
     private static void StoreAgreement()
     {
