@@ -7,10 +7,13 @@ public abstract class LeaveGameButton : Component
 
     protected override void OnCreated() => SceneObject.Active = StageProgress.IsInGame;
 
-    protected void ClosePopUp()
+    /// <summary>Closes the pop-up as its close button does.</summary>
+    /// <returns>False when it was closing already, which takes no second answer: it would load a second stage.</returns>
+    protected bool ClosePopUp()
     {
-        // A second press while the pop-up animates away would load a second stage.
-        m_popUp.SceneObject.GetAllBelow<Button>().ForEach(button => button.Enabled = false);
+        if (m_popUp.IsClosing)
+            return false;
         m_popUp.OnClosedPopUpPressed();
+        return true;
     }
 }

@@ -5,7 +5,8 @@ public sealed class HomeButton : LeaveGameButton
 {
     public void OnHomeButtonPressed()
     {
-        ClosePopUp();
+        if (!ClosePopUp())
+            return;
         GameManager.Instance.ResetLevel();
         GameManager.Instance.RestartToHomeScreen();
     }
