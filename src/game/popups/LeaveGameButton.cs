@@ -7,13 +7,6 @@ public abstract class LeaveGameButton : Component
 
     protected override void OnCreated() => SceneObject.Active = StageProgress.IsInGame;
 
-    /// <summary>Closes the pop-up as its close button does.</summary>
-    /// <returns>False when it was closing already, which takes no second answer: it would load a second stage.</returns>
-    protected bool ClosePopUp()
-    {
-        if (m_popUp.IsClosing)
-            return false;
-        m_popUp.OnClosedPopUpPressed();
-        return true;
-    }
+    /// <summary>Closes the pop-up as its close button does. None of its buttons can be pressed again while it leaves.</summary>
+    protected void ClosePopUp() => m_popUp.OnClosedPopUpPressed();
 }

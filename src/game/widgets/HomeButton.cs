@@ -5,8 +5,7 @@ public sealed class HomeButton : LeaveGameButton
 {
     public void OnHomeButtonPressed()
     {
-        if (!ClosePopUp())
-            return;
+        ClosePopUp();
         GameManager.Instance.ResetLevel();
         GameManager.Instance.RestartToHomeScreen();
     }

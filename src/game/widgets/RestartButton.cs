@@ -5,9 +5,8 @@ public sealed class RestartButton : LeaveGameButton
 {
     public void OnRestartButtonPressed()
     {
-        if (!ClosePopUp())
-            return;
         AnalyticMangerVialbloom.Instance.BoardStartAnalytics.SendResetfromMenu();
+        ClosePopUp();
         GameManager.Instance.ResetProgress();
         GameManager.Instance.RestartGameScreen();
     }

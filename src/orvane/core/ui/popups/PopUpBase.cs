@@ -209,7 +209,7 @@ public abstract class PopUpBase : BaseBehaviour
 
     private void HandleBackPressed()
     {
-        if (s_popupsActive.Value == 1 && !IsClosing)
+        if (s_popupsActive.Value == 1)
             OnBackPressed();
     }
 }
