@@ -8,9 +8,6 @@ public sealed class PopUpShuffleVisual : PopUpBase
 
     public AnimatorHelper m_anim = null!;
 
-    /// <summary>It takes no answer and leaves by itself, so it neither waits for a pop-up that is open nor holds one up.</summary>
-    protected override bool ShowsOverOthers => true;
-
     public void PlayIntroAnimation() => m_anim.Play(ANIM_SHUFFLING, () => Close(true));
 
     protected override void OnCreated() => PlayIntroAnimation();
