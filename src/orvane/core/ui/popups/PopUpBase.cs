@@ -33,9 +33,6 @@ public abstract class PopUpBase : BaseBehaviour
     /// <summary>It has been asked to close.</summary>
     public bool IsClosing { get; private set; }
 
-    /// <summary>It has been shown and waits for its turn, which comes when the pop-up before it has been destroyed.</summary>
-    public bool IsWaiting => !IsDestroyed && s_waiting.Value.Contains(this);
-
     public static int NumPopupsActive() => s_popupsActive.Value;
 
     public static bool IsTherePopupActive() => s_popupsActive.Value > 0;
