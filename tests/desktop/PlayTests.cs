@@ -112,6 +112,45 @@ public class PlayTests
     }
 
     [WindowFact]
+    public void Settings_opened_during_a_level_up_hold_back_its_reward_and_escape_then_answers_each_in_turn()
+    {
+        using var headless = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
+        var gear = OnScreen(Buttons.SETTINGS);
+        headless.Tap(Buttons.SETTINGS);
+        var (x, y) = OnScreen(Buttons.CLOSE, left: 14);
+        var (offer, cell) = MousePlayer.Move(0, (1, 0));
+        headless.Tap(Buttons.CLOSE);
+        var (player, _, _) = ToTheFirstLevel(headless);
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        player.Start(screen, game);
+        screen.Input("sleep 1");
+        screen.Input(
+            $"mousemove {offer} sleep 0.5 mousedown 1 sleep 0.2 mousemove {cell} sleep 1 mouseup 1 sleep 0.1 mousemove {gear.X} {gear.Y} click 1");
+        game.WaitForLine("Full Bottle Found");
+        screen.Input("sleep 1.5");
+        using (var settings = screen.Capture().Keep("settings-during-a-level-up"))
+            Assert.True(ShowsClose(settings, x, y), "The settings are covered.");
+
+        // The gear, pressed as the settings close, opens nothing; the reward follows them.
+        screen.Input($"key Escape mousemove {gear.X} {gear.Y} click 1 sleep 1.5");
+        using (var reward = screen.Capture().Keep("reward-after-the-settings"))
+            Assert.False(ShowsClose(reward, x, y), "The settings are open.");
+        MousePlayer.RepeatUntil(screen, game, "BOOSTER - introducing hammer", 1, "key Escape");
+        screen.Capture().Keep("new-booster-after-the-reward").Dispose();
+        MousePlayer.RepeatUntil(screen, game, "BOOSTER - prompting to use hammer", 1, "key Escape");
+        screen.Input("sleep 1");
+        screen.Capture().Keep("prompt-after-the-new-booster").Dispose();
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+
+        headless.Open().Play();
+        Assert.Equal((2, 31, 1), (GameManager.Instance.Level, headless.Coins, headless.The<Hammer>().EquippedCount));
+        Assert.Single(game.Lines, line => line.Contains("BOOSTER - introducing"));
+    }
+
+    [WindowFact]
     public void Music_switched_on_as_soon_as_it_can_be_is_heard_within_half_a_second_in_the_recorded_mix()
     {
         const int VALUES_A_SECOND = AudioClip.SAMPLE_RATE * 2;

@@ -9,9 +9,12 @@ public sealed class Button : Component, IPointerHandler
 
     public event Action? Clicked;
 
-    /// <summary>The button on which the pointer went down in this frame, if it can be pressed.</summary>
+    /// <summary>
+    /// The button on which the pointer went down in this frame, if it could be pressed then: a click may have made it
+    /// unpressable since.
+    /// </summary>
     public static Button? JustPressed =>
-        Pointer.WasPressed && PointerRouter.Selected?.Get<Button>() is { CanBePressed: true } button ? button : null;
+        Pointer.WasPressed && PointerRouter.Selected?.Get<Button>() is { m_tookPress: true } button ? button : null;
 
     public bool Interactable { get; set; } = true;
 

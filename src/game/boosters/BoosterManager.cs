@@ -122,7 +122,6 @@ public sealed class BoosterManager : Component
         if (data.showScreen)
         {
             m_boosterPopUp = PopUpBase.ShowPopup<PopUpBoosterScreen>(PopUpBoosterScreen.PREFAB_NAME)!;
-            m_boosterPopUp.GoBehindOpenPopUps();
             m_boosterPopUp.ConfigureScreen(data.description, data.boosterName, booster);
             GameManager.Instance.CameraController.ToggleVirtualCamera(true);
         }

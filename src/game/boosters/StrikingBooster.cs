@@ -2,7 +2,8 @@ namespace Vialbloom;
 
 /// <summary>
 /// A hammer of either size: it is aimed at the bottle under the pointer. The board loses what it strikes when the
-/// booster is paid for, in the same flush, and the bottles are smashed at the impact.
+/// booster is paid for, in the same flush and the same frame as its "booster_used" event, and the bottles are smashed at
+/// the impact.
 /// </summary>
 public abstract class StrikingBooster : Booster
 {
@@ -33,13 +34,15 @@ public abstract class StrikingBooster : Booster
     {
         m_struck = GameManager.Instance.Grid is { } grid ? TakeOff(grid, m_gridPos) : [];
         pay();
+
+        // A quit or a kill during the swing keeps the payment, so the report cannot wait for the impact.
+        AnalyticMangerVialbloom.Instance.BoosterUsedAnalytics.HammerUsed();
         m_visual.PlayHitAnimation(OnHit, onComplete);
     }
 
     private void OnHit()
     {
         HapticManager.Instance.TriggerHaptics(HapticsEnum.LONG_STRONG);
-        AnalyticMangerVialbloom.Instance.BoosterUsedAnalytics.HammerUsed();
         Grid.Smash(m_struck);
         m_struck = [];
         OnSmashed();

@@ -22,7 +22,7 @@ public sealed partial class GameManager
         if (m_activeOutOfMovePopUp.Exists())
             return;
         m_activeOutOfMovePopUp = PopUpBase.ShowPopup<PopUpOutOfMove>(PopUpOutOfMove.PREFAB_NAME);
-        m_activeOutOfMovePopUp?.GoBehindOpenPopUps();
+        m_activeOutOfMovePopUp?.LetOthersGoFirst();
         GameplayEvents.SendGameOverEvent();
     }
 

@@ -7,10 +7,6 @@ public abstract class LeaveGameButton : Component
 
     protected override void OnCreated() => SceneObject.Active = StageProgress.IsInGame;
 
-    protected void ClosePopUp()
-    {
-        // A second press while the pop-up animates away would load a second stage.
-        m_popUp.SceneObject.GetAllBelow<Button>().ForEach(button => button.Enabled = false);
-        m_popUp.OnClosedPopUpPressed();
-    }
+    /// <summary>Closes the pop-up as its close button does. None of its buttons can be pressed again while it leaves.</summary>
+    protected void ClosePopUp() => m_popUp.OnClosedPopUpPressed();
 }

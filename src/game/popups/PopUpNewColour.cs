@@ -18,6 +18,9 @@ public sealed class PopUpNewColour : PopUpBase
 
     private readonly Wait m_durationWaitForSeconds = Wait.Seconds(STAY_DURATION);
 
+    /// <summary>It takes no answer and leaves by itself, so it neither waits for a pop-up that is open nor holds one up.</summary>
+    protected override bool ShowsOverOthers => true;
+
     public void Show(Colour color)
     {
         m_image.Colour = color;

@@ -60,10 +60,7 @@ public sealed class WindowHost : IDisposable
     /// <inheritdoc cref="Capture"/>
     public Picture TakePicture([CallerMemberName] string name = "")
     {
-        var bitmap = Capture();
-        if (Environment.GetEnvironmentVariable("VIALBLOOM_PICTURES") is { Length: > 0 } folder)
-            File.WriteAllBytes(Path.Combine(folder, name + ".png"), bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
-        return new Picture(bitmap);
+        return new Picture(Capture().Keep(name));
     }
 
     public void Dispose()

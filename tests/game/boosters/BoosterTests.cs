@@ -1,3 +1,4 @@
+using OVAnalytics.Analytics;
 using OVCore.Events;
 
 namespace Tests.Game;
@@ -166,6 +167,36 @@ public class BoosterTests
         game.Kill();
         game.Open();
         Assert.Equal(after, Saved(HAMMER));
+    }
+
+    [Theory]
+    [InlineData(Hammer.KEY)]
+    [InlineData(MegaHammer.KEY)]
+    public void A_strike_is_in_the_analytics_batch_that_a_quit_at_any_frame_of_its_swing_saves(string hammerKey)
+    {
+        const int FRAMES_AFTER_IMPACT = 3;
+        bool isMega = hammerKey == MegaHammer.KEY;
+        for (int frame = 0, smashedFor = 0; smashedFor < FRAMES_AFTER_IMPACT; frame++)
+        {
+            using var game = GameDriver.Install(save =>
+                _ = isMega ? save.Board(Boards.Full).Tray("1144").Coins(300) : save.Board("1144 0044").Booster(HAMMER, "True,60,1,0"));
+
+            // The batch goes nowhere: no backend is named, so the queue keeps it for the next launch.
+            game.Settings[FirehoseProvider.UAT_ADDRESS_SETTING] = "http://127.0.0.1:9/stream";
+            game.Open().Play();
+            if (isMega)
+                game.Tap(game.The<MegaHammerButton>().m_button).Until(game.Shows<PopUpBoosterScreen>);
+            else
+                game.TapBooster(Hammer.KEY);
+
+            var impact = ((StrikingBooster)GameManager.Instance.BoosterManager!.GetBooster(hammerKey)!).m_visual.m_pfx;
+            game.Click(GameDriver.OnScreen(game.Grid.GridPosToWorldPos((1, 0)))).Step(frame);
+            smashedFor += impact.IsPlaying || smashedFor > 0 ? 1 : 0;
+            game.Quit();
+
+            int reported = CacheFiles.EverythingIn(game.DataFolder).Split(BoosterUsedAnalytics.EVENT_NAME).Length - 1;
+            Assert.Equal((frame, 1), (frame, reported));
+        }
     }
 
     private static string Saved(string bucketKey) => Orvane.GetString(bucketKey, "");

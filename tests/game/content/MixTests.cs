@@ -8,6 +8,7 @@ namespace Vialbloom.Tests;
 public sealed class MixTests : IDisposable
 {
     private const float AUDIBLE = 0.02f;
+    private const string BACK = "Back";
 
     private readonly GameDriver m_game = GameDriver.Launch(save => save.Board("1114 .... 2224").Tray("2144", "0044"));
     private readonly List<(string Clip, int Frame)> m_started = [];
@@ -68,6 +69,66 @@ public sealed class MixTests : IDisposable
         var pressed = ClosingSounds(() => m_game.Tap(Buttons.CLOSE));
         Assert.Equal("tick", pressed[^1]);
         Assert.Equal(pressed[..^1], ClosingSounds(CoreEvents.SendSystemBackPressedEvent));
+    }
+
+    public static IEnumerable<object[]> AnswerAndSecondInput() =>
+        from answer in (string[])[BACK, Buttons.CLOSE, Buttons.RESTART, Buttons.HOME]
+        from second in (string[])[BACK, Buttons.CLOSE, Buttons.RESTART, Buttons.HOME, Buttons.SETTINGS]
+        select new object[] { answer, second };
+
+    [Theory]
+    [MemberData(nameof(AnswerAndSecondInput))]
+    public void Settings_take_one_answer_with_one_sound_whatever_comes_at_any_frame_of_their_close(string answer, string second)
+    {
+        var (restarts, homes) = (0, 0);
+        GameplayEvents.RestartedGame.Add(() => restarts++);
+        GameplayEvents.ResetLevel.Add(() => homes++);
+        int mostOpen = 0;
+        m_game.AfterEachFrame = () => mostOpen = Math.Max(mostOpen, Scenes.FindAll<PopUpSettings>(includeInactive: true).Count);
+        for (int frame = 0; ; frame++)
+        {
+            if (m_game.Shows<StartScreen>())
+                m_game.Play();
+            m_game.Tap(Buttons.SETTINGS);
+            var settings = m_game.The<PopUpSettings>();
+            var secondAt = Place(second);
+            (restarts, homes) = (0, 0);
+            m_started.Clear();
+
+            // Both land in one frame at first.
+            Input(answer);
+            if (frame > 0)
+                m_game.Step(frame);
+            bool wasOpen = settings.Exists();
+            Input(second, secondAt);
+            m_game.Pass(1);
+            if (!wasOpen)
+                return;
+
+            // In the same frame the key comes first, and is the answer.
+            string answered = frame == 0 && second == BACK ? BACK : answer;
+            var heard = m_started.Select(sound => sound.Clip).Where(clip => clip is "open" or "close");
+            Assert.Equal((frame, "close"), (frame, string.Join(' ', heard)));
+            Assert.Equal((frame, answered == Buttons.RESTART ? 1 : 0, answered == Buttons.HOME ? 1 : 0), (frame, restarts, homes));
+            Assert.Equal((frame, 1, false), (frame, mostOpen, m_game.Shows<PopUpSettings>()));
+            mostOpen = 0;
+        }
+
+        static Vector2? Place(string input) =>
+            input == BACK ? null : (Scenes.Find(input)?.Require<CanvasRect>().ScreenCentre ?? throw new InvalidOperationException(input));
+
+        void Input(string input, Vector2? at = null)
+        {
+            if (input == BACK)
+            {
+                CoreEvents.SendSystemBackPressedEvent();
+                return;
+            }
+
+            var point = at ?? Place(input)!.Value;
+            Pointer.Report(new PointerEvent(PointerAction.Press, point));
+            Pointer.Report(new PointerEvent(PointerAction.Release, point));
+        }
     }
 
     private void PlayChain(bool music, bool effects)

@@ -71,7 +71,7 @@ public class LevelTests
         game.Drag(0, to: (0, 0)).Until(game.Shows<PopUpLevelReward>);
         PopUpBase.ShowPopup<PopUpNewColour>(PopUpNewColour.PREFAB_NAME)!.Show(Colour.White);
         game.Settle();
-        Assert.True(game.Shows<PopUpOutOfMove>() && game.Shows<PopUpNewColour>());
+        Assert.Equal((true, false), (game.Shows<PopUpNewColour>(), game.Shows<PopUpOutOfMove>()));
 
         game.Tap(Buttons.COLLECT_REWARD);
         Assert.False(game.Hand.ReadsPointer);
@@ -177,6 +177,37 @@ public class LevelTests
             Assert.Equal((frame, 1, 1, "2444"), (frame, unlockPopUps, prompts, game[2, 2]));
             game.Kill();
             Assert.Equal((frame, "2444", false), (frame, game.Open().Play()[2, 2], game.Shows<PopUpBoosterUnlocked>()));
+        }
+    }
+
+    [Fact]
+    public void Settings_opened_at_any_frame_of_a_chain_that_levels_up_hold_back_the_reward_and_its_booster_until_they_close()
+    {
+        for (int frame = 0, rewardFirst = 0; rewardFirst == 0; frame++)
+        {
+            using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "2444").Experience(220));
+            int mostOpen = 0;
+            game.AfterEachFrame = () => mostOpen = Math.Max(mostOpen, Scenes.FindAll<PopUpBase>().Count);
+            game.Drag(0, to: (1, 0)).Step(frame);
+            rewardFirst = game.Shows<PopUpLevelReward>() ? 1 : 0;
+            game.Click(Buttons.SETTINGS);
+            game.Settle();
+            Assert.Equal((frame, rewardFirst == 0), (frame, game.Shows<PopUpSettings>()));
+
+            // Each is answered by the back button, in turn.
+            foreach (var popUp in (Type[])[typeof(PopUpSettings), typeof(PopUpLevelReward), typeof(PopUpBoosterUnlocked)])
+            {
+                bool IsOpen() => Scenes.FindAll<PopUpBase>().Any(popUp.IsInstanceOfType);
+                if (popUp == typeof(PopUpSettings) && rewardFirst > 0)
+                    continue;
+                game.Until(IsOpen);
+                CoreEvents.SendSystemBackPressedEvent();
+                game.Until(() => !IsOpen());
+            }
+
+            Assert.Contains("Tap to use the Hammer", game.Texts);
+            var hammer = game.The<Hammer>();
+            Assert.Equal((frame, 1, 31L, (true, 1)), (frame, mostOpen, game.Coins, (hammer.Unlocked, hammer.EquippedCount)));
         }
     }
 

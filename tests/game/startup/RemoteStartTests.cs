@@ -1,5 +1,6 @@
 using OVAnalytics.Analytics;
 using OVCore;
+using OVCore.Events;
 using OVCore.WebResources;
 using OVGameCore.LoadGame;
 using OVGDPR;
@@ -70,6 +71,36 @@ public class RemoteStartTests
             @"Not a web or mail address, so it was not opened: about:x\r\nError: lost\u2028",
             Assert.Single(written, line => line.Contains("lost")));
         Assert.Empty(game.OpenedAddresses);
+    }
+
+    [Fact]
+    public void On_a_first_launch_the_consent_question_comes_before_how_to_play_and_the_back_button_answers_each_in_turn()
+    {
+        using var backend = new LoopbackBackend();
+        using var host = new HeadlessHost(GameContent.Catalog());
+        backend.Serving(host).On("games-settings", Reply.Settings(""" "gdpr": {"enabled": true}"""));
+        int mostOpen = 0;
+        host.AfterEachFrame = () => mostOpen = Math.Max(mostOpen, Scenes.FindAll<PopUpBase>().Count);
+        host.Launch().StepUntil(() =>
+        {
+            host.FinishTransfers();
+            return Scenes.Find<PopUpGDPR>() is not null;
+        });
+        host.StepSeconds(1);
+        Assert.Null(Scenes.Find<PopUpMergeFtue>());
+
+        CoreEvents.SendSystemBackPressedEvent();
+        host.StepUntil(() => Scenes.Find<PopUpMergeFtue>() is not null);
+        Assert.Null(Scenes.Find<PopUpGDPR>());
+
+        // How to play takes the back button once its button shows.
+        while (Scenes.Find<PopUpMergeFtue>() is not null)
+        {
+            CoreEvents.SendSystemBackPressedEvent();
+            host.Step();
+        }
+        host.StepUntil(() => Scenes.Find<FtueGuide>()!.m_ftueRotHand.SceneObject.Active);
+        Assert.Equal(1, mostOpen);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class PopUpFullScreenFade : PopUpBase
 
     private bool m_doingFade;
 
+    /// <summary>It hides a change behind whatever is open.</summary>
+    protected override bool ShowsOverOthers => true;
+
     /// <summary>Covers the picture, uncovers it and closes. A call during such a fade is ignored.</summary>
     public void DoFade(Action? afterFadeInCallback, Action? finishedCallBack = null)
     {

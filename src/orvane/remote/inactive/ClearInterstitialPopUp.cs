@@ -7,6 +7,9 @@ public sealed class ClearInterstitialPopUp : PopUpBase
 {
     private static readonly PerRun<ClearInterstitialPopUp?> s_thisPopup = new();
 
+    /// <summary>It takes the place of the one before, so it cannot wait for that one to close.</summary>
+    protected override bool ShowsOverOthers => true;
+
     public void OnClosePressed()
     {
         Forget();

@@ -64,7 +64,11 @@ public class InputGateTests
     private static SceneObject Show(PopUpBase popUp) =>
         PopUpBase.InitialisePopup<PopUpBase>(new SceneObject("PopUp", popUp))!.SceneObject;
 
-    private class Listed : PopUpBase;
+    /// <summary>Several show at once, as pop-ups that come over others do.</summary>
+    private class Listed : PopUpBase
+    {
+        protected override bool ShowsOverOthers => true;
+    }
 
     private sealed class Derived : Listed;
 

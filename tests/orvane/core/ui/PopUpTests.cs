@@ -30,6 +30,30 @@ public sealed class PopUpTests : IDisposable
         Assert.Equal(["+1", "+2", "-1", "-0"], counts);
     }
 
+    [Fact]
+    public void A_pop_up_asked_for_while_another_is_open_waits_its_turn_in_the_order_asked_unless_it_belongs_over_it()
+    {
+        List<string> shown = [];
+        CoreEvents.PopupShown.Add(popUp => shown.Add(popUp.SceneObject.Name));
+        var first = ShowNamed<Modal>("First");
+        ShowNamed<Modal>("Last").LetOthersGoFirst();
+        var dropped = ShowNamed<Modal>("Dropped");
+        ShowNamed<Modal>("Second");
+        ShowNamed<PopUpInfo>("Over the first");
+        dropped.SceneObject.Destroy();
+        m_kit.Step();
+        Assert.Equal(["First", "Over the first"], shown);
+        Assert.Equal((2, 1), (PopUpBase.NumPopupsActive(), Scenes.FindAll<Modal>().Count));
+
+        for (int turn = 0; turn < 3; turn++)
+        {
+            Scenes.FindAll<Modal>().Single().Close();
+            m_kit.Step();
+        }
+        Assert.Equal(["First", "Over the first", "Second", "Last"], shown);
+        Assert.Equal((false, 3), (first.Exists(), m_timesClosed));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -134,6 +158,10 @@ public sealed class PopUpTests : IDisposable
     private PopUpInfo ShowAnimated() =>
         Show<PopUpInfo>(new Animator(new Clip("Intro"), new Clip("Outro", 0.5f)), new UIAnimator());
 
-    private T Show<T>(params ScenePart[] parts) where T : PopUpBase, new() =>
-        PopUpBase.ShowPopup<T>(new Template(() => new("PopUp", [new CanvasRect(), new T(), .. parts])), () => m_timesClosed++)!;
+    private T Show<T>(params ScenePart[] parts) where T : PopUpBase, new() => ShowNamed<T>("PopUp", parts);
+
+    private T ShowNamed<T>(string name, params ScenePart[] parts) where T : PopUpBase, new() =>
+        PopUpBase.ShowPopup<T>(new Template(() => new(name, [new CanvasRect(), new T(), .. parts])), () => m_timesClosed++)!;
+
+    private sealed class Modal : PopUpBase;
 }

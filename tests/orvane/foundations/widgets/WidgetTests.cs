@@ -1,6 +1,7 @@
 using OVCore;
 using OVCore.UI;
 using OVGameplay;
+using OVUserInterface;
 using Vialbloom.Content;
 using static OVGameplay.FadeWidget.FadeAction;
 using static OVGameplay.TouchArea.PressType;
@@ -100,6 +101,9 @@ public sealed class WidgetTests : IDisposable
     {
         m_kit.Catalog.AddModulePopUps();
         List<float> alphas = [];
+
+        // It hides a change behind whatever pop-up is open, and does not wait for that one.
+        PopUpBase.InitialisePopup<PopUpSettings>(new SceneObject("Open", new CanvasRect(), new PopUpSettings()));
         var fade = PopUpBase.ShowPopup<PopUpFullScreenFade>(PopUpFullScreenFade.PATH)!;
         var group = fade.SceneObject.GetBelow<CanvasGroup>()!;
         fade.DoFade(Note, Note);

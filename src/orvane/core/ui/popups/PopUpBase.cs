@@ -6,19 +6,28 @@ namespace OVCore.UI;
 
 /// <summary>
 /// A pop-up on top of the root canvas, counted from its showing to its destruction. It closes once, through its "Outro"
-/// state if it has one. An override of <see cref="OnDestroyed"/> must call the base.
+/// state if it has one, and from then on none of its buttons can be pressed. An override of <see cref="OnDestroyed"/>
+/// must call the base.
 /// </summary>
+/// <remarks>
+/// Pop-ups take turns: one that is shown while another is open waits, built but inactive, until that one is destroyed,
+/// and they are shown in the order in which they were asked for. Only those that say <see cref="ShowsOverOthers"/> come
+/// at once.
+/// </remarks>
 public abstract class PopUpBase : BaseBehaviour
 {
     public const string ANIM_INTRO = "Intro";
     public const string ANIM_OUTRO = "Outro";
 
     private static readonly PerRun<int> s_popupsActive = new();
+    private static readonly PerRun<PopUpBase?> s_inTurn = new();
+    private static readonly PerRun<List<PopUpBase>> s_waiting = new(() => []);
 
     protected Action? m_closedcallback;
     protected UIAnimator? m_uiAnimator;
 
     private bool m_isCounted;
+    private bool m_letsOthersGoFirst;
     private int m_analyticSchemaKey = -1;
 
     /// <summary>It has been asked to close.</summary>
@@ -41,16 +50,45 @@ public abstract class PopUpBase : BaseBehaviour
     public static T? ShowPopup<T>(Template? template, Action? closedCallback = null) where T : PopUpBase =>
         InitialisePopup<T>(template?.Build(), closedCallback);
 
-    /// <summary>Shows an object that is already built. Null, and the object left where it was, when it has no T.</summary>
+    /// <summary>
+    /// Shows an object that is already built, or lets it wait for its turn. Null, and the object left where it was, when
+    /// it has no T.
+    /// </summary>
     public static T? InitialisePopup<T>(SceneObject? model, Action? closedCallback = null) where T : PopUpBase
     {
         var canvas = Umbrella.Core.GetCanvas();
         if (!canvas.Exists() || !model.Exists() || model.Get<T>() is not { } popup)
             return null;
-        model.Spawn(canvas.Transform).Transform.MakeLastSibling();
-        CoreEvents.SendPopupShownEvent(popup);
-        popup.InitialiseBase(closedCallback);
+        popup.m_closedcallback = closedCallback;
+        bool waits = !popup.ShowsOverOthers && s_inTurn.Value.Exists();
+        if (waits)
+        {
+            // Built and configured at once, as its caller expects, but nothing of it runs before its turn.
+            model.Active = false;
+            var waiting = s_waiting.Value;
+            int behind = waiting.FindIndex(other => other.m_letsOthersGoFirst);
+            waiting.Insert(behind < 0 ? waiting.Count : behind, popup);
+        }
+        else if (!popup.ShowsOverOthers)
+        {
+            s_inTurn.Value = popup;
+        }
+
+        model.Spawn(canvas.Transform);
+        if (!waits)
+            popup.Open();
         return popup;
+    }
+
+    /// <summary>
+    /// Lets every pop-up that is asked for while this one waits be shown first, so that a reward won in the same chain
+    /// is collected before the question that the board asks. Nothing changes for one that is already shown.
+    /// </summary>
+    public void LetOthersGoFirst()
+    {
+        m_letsOthersGoFirst = true;
+        if (s_waiting.Value.Remove(this))
+            s_waiting.Value.Add(this);
     }
 
     public void InitialiseBase(Action? closedCallback)
@@ -89,12 +127,16 @@ public abstract class PopUpBase : BaseBehaviour
         Close();
     }
 
-    /// <summary>Plays the outro, calls the closed callback and destroys the pop-up. Any later call does nothing.</summary>
+    /// <summary>
+    /// Plays the outro, calls the closed callback and destroys the pop-up. From the call on, its buttons take no press,
+    /// nor let one through to what lies behind. Any later call does nothing.
+    /// </summary>
     public void Close(bool playAudio = true)
     {
         if (IsClosing || IsDestroyed)
             return;
         IsClosing = true;
+        (Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup())).Interactable = false;
         if (playAudio)
             PlayButtonSound(positive: false);
         if (m_uiAnimator?.PlayAnimation(ANIM_OUTRO, FinishClosing) != true)
@@ -109,6 +151,12 @@ public abstract class PopUpBase : BaseBehaviour
         if (Umbrella.Audio is { } audio)
             audio.PlaySFX(positive ? audio.AudioSoundList.ButtonPositive : audio.AudioSoundList.ButtonNegative);
     }
+
+    /// <summary>
+    /// It belongs over whatever is open and keeps nothing waiting: a message about the pop-up under it, a fade, or a
+    /// banner that play goes on under. It does not wait its turn either.
+    /// </summary>
+    protected virtual bool ShowsOverOthers => false;
 
     protected virtual bool AllowHardBackButtonPress() => true;
 
@@ -125,6 +173,28 @@ public abstract class PopUpBase : BaseBehaviour
         CoreEvents.SendPopupClosedEvent(this);
         if (m_isCounted)
             UIEvents.SendPopUpClosedEvent(--s_popupsActive.Value);
+        s_waiting.Value.Remove(this);
+        if (s_inTurn.Value == this)
+            ShowNext();
+    }
+
+    private static void ShowNext()
+    {
+        var waiting = s_waiting.Value;
+        waiting.RemoveAll(popUp => popUp.IsDestroyed);
+        s_inTurn.Value = waiting.FirstOrDefault();
+        if (s_inTurn.Value is not { } next)
+            return;
+        waiting.RemoveAt(0);
+        next.Open();
+    }
+
+    private void Open()
+    {
+        Transform.MakeLastSibling();
+        SceneObject.Active = true;
+        CoreEvents.SendPopupShownEvent(this);
+        InitialiseBase(m_closedcallback);
     }
 
     private void FinishClosing()

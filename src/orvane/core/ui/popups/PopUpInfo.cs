@@ -4,4 +4,7 @@ namespace OVCore.UI;
 public sealed class PopUpInfo : PopUpBase
 {
     public Label? m_bodyText;
+
+    /// <summary>It tells of something on the pop-up that opened it, so it comes over that one.</summary>
+    protected override bool ShowsOverOthers => true;
 }

@@ -58,11 +58,8 @@ public sealed class PopUpSettings : PopUpBase
 
     public void OnPrivacyPolicyPressed() => App.OpenAddress(PrivacyPolicyLink);
 
-    public void OnClosePressed()
-    {
-        Close();
-        PlayButtonSound(positive: false);
-    }
+    /// <summary>Closes with the close sound, once: a press while it closes does nothing.</summary>
+    public void OnClosePressed() => Close();
 
     /// <summary>The back button closes as the close button does, with its sound.</summary>
     protected override void OnBackPressed() => OnClosePressed();
