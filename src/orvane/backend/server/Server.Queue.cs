@@ -94,7 +94,10 @@ public sealed partial class Server
 
         item.request.cachedTimestamp = answer.GetCreationTime();
         answer.SetWriteToDisk(item.request.cacheToDisk);
-        if (IsFrozenOut(item.request) || GetServerAdjustedEpochTimeMills() - answer.GetCreationTime() < item.cacheTimeout)
+        // An answer stamped far ahead of now, by a backend whose clock has since been set right or by a damaged cache file,
+        // is as stale as one that far behind: else it would be taken as fresh for as long as the stamp likes.
+        long age = Math.Abs(GetServerAdjustedEpochTimeMills() - answer.GetCreationTime());
+        if (IsFrozenOut(item.request) || age < item.cacheTimeout)
         {
             item.status = QueueStatus.FINISHED;
             caller.finished?.Invoke(answer);

@@ -62,6 +62,23 @@ public class QueueTests
     }
 
     [Fact]
+    public void An_answer_stamped_by_a_clock_far_ahead_is_stale_once_the_clock_is_set_right()
+    {
+        using var rig = new BackendRig().Launch();
+        long now = TimeUtils.GetEpochTimeMills(), tenYears = TimeSpan.FromDays(3650).Ticks / TimeSpan.TicksPerMillisecond;
+        static Reply At(long time) => Reply.Envelope(
+            $$$"""{"status": {"code": 200, "message": "OK"}, "time": {{{time}}}, "resources": {"hits": {}, "order": []}}""");
+        rig.Backend.On("things", At(now + tenYears), At(now)).On("other", At(now));
+        var first = rig.Ask(Get()).Result;
+        rig.Ask(Get("other"));
+
+        var again = rig.Queue(Get(), cacheTimeout: 60_000);
+        Assert.Equal([first], again.Stale);
+        rig.Drain();
+        Assert.NotSame(first, again.Result);
+    }
+
+    [Fact]
     public void While_frozen_only_the_cache_answers_until_an_exempt_request_brings_the_thaw()
     {
         using var rig = new BackendRig().Launch();
