@@ -98,6 +98,29 @@ public class ReaderDamageTests
     }
 
     /// <summary>
+    /// A bucket that cannot be read, taken whole from the backup, is on the disk in its place before the first frame: a
+    /// kill then neither loses it nor finds the damage again.
+    /// </summary>
+    [Fact]
+    public void A_bucket_taken_from_the_backup_outlasts_a_kill_at_once()
+    {
+        var (game, whole, _) = Damaged("hammer", json => json, hasBackup: true);
+        using (game)
+        {
+            string save = Path.Combine(game.DataFolder, "preferences.json");
+            var preferences = JsonNode.Parse(File.ReadAllText(save))!;
+            preferences[BucketBooster.BUCKET_KEY] = "[7]";
+            File.WriteAllText(save, preferences.ToJsonString());
+
+            game.Launch();
+            game.Kill();
+            Assert.Equal([whole, whole], SeenInThreeLaunches(game, "hammer")[..2]);
+            Assert.Equal("[7]", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.unreadable-*"))));
+            Assert.Single(game.Warnings, line => line.StartsWith($"{BucketBooster.BUCKET_KEY} cannot be read"));
+        }
+    }
+
+    /// <summary>
     /// A board that decodes, with a bottle on a cell that it does not have, stands the rest: the board's text is set aside
     /// once, and the board as it stands takes its place.
     /// </summary>

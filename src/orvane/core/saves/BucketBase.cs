@@ -72,7 +72,8 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     /// <summary>
     /// A stored text that cannot be read is set aside, and the bucket takes the backup's text in its place; only when that
-    /// cannot be read either does the bucket start empty. Either way the damaged text leaves the save.
+    /// cannot be read either does the bucket start empty. Either way the damaged text leaves the save, in a flush of its
+    /// own, so that a crash before the next one does not find it again.
     /// </summary>
     public void LoadFromDisk()
     {
@@ -88,6 +89,7 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
                 Preferences.Set(bucketKey, backup!);
                 Log.Warning($"{bucketKey} is taken from the backup");
             }
+            Preferences.Flush();
         }
         m_data = table ?? [];
         foreach (var (key, value) in m_data)
