@@ -191,6 +191,32 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(m_host.DataFolder, "*.unreadable-*").Length);
     }
 
+    /// <summary>
+    /// A text kept in the backup is there after every flush of the run that keeps it, and is written once while it stays
+    /// the same. A run that keeps nothing makes the replaced file the backup again.
+    /// </summary>
+    [Fact]
+    public void A_text_kept_in_the_backup_outlasts_the_flushes_of_its_run_and_is_written_once()
+    {
+        Save("first");
+        int backupWrites = 0;
+        m_host.Files.FailsWhen = (operation, path) =>
+        {
+            backupWrites += operation == nameof(IFileSystem.Write) && path.StartsWith(PreferencesPath + ".bak") ? 1 : 0;
+            return false;
+        };
+        Preferences.KeepInBackup("kept", "older");
+        Save("second");
+        Save("third");
+        m_host.Kill().Launch();
+        Assert.Equal(("third", "older", 1), (Preferences.GetString("state"), Preferences.GetBackupString("kept"), backupWrites));
+
+        Save("fourth");
+        m_host.Kill().Launch();
+        Assert.Equal(("fourth", null, "third"),
+            (Preferences.GetString("state"), Preferences.GetBackupString("kept"), Preferences.GetBackupString("state")));
+    }
+
     [Fact]
     public void A_file_that_can_be_neither_read_nor_set_aside_is_never_overwritten()
     {
