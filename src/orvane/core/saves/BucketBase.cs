@@ -67,7 +67,9 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
         Confirm(key);
     }
 
-    /// <summary>Marks a value as read whole in this run, so that the backup no longer needs to keep an older copy of it.</summary>
+    /// <summary>
+    /// Marks a value as read whole, or written, in this run, so that the backup no longer needs to keep an older copy of it.
+    /// </summary>
     public void Confirm(string key) => m_hasUnconfirmedChanged |= m_unconfirmed.Remove(key);
 
     /// <summary>
@@ -144,9 +146,7 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     public object? TakeFromBackup(string key, Func<object, bool> fits)
     {
         SetAsideDamaged(key);
-        object? whole = m_backupTable.GetValueOrDefault(key);
-        if (whole is not null && !fits(whole))
-            whole = null;
+        object? whole = m_backupTable.GetValueOrDefault(key) is { } kept && fits(kept) ? kept : null;
         if (whole is not null)
             Log.Warning($"{key} is taken from the backup");
         SetValue(key, whole);
