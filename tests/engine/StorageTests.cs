@@ -169,6 +169,54 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([damaged], Directory.GetFiles(m_host.DataFolder, "*.unreadable-*").Select(File.ReadAllText));
     }
 
+    /// <summary>
+    /// Read in place of a file that cannot be read, a backup that holds a value of an odd kind is set aside as well: what
+    /// was read of it is then the only copy, and is on the disk before anything else happens.
+    /// </summary>
+    [Fact]
+    public void What_a_launch_reads_from_the_backup_outlasts_a_kill_at_once()
+    {
+        Preferences.Set("odd", "first");
+        Save("first");
+        Save("second");
+        m_host.Quit();
+        string backup = PreferencesPath + ".bak";
+        File.WriteAllText(backup, File.ReadAllText(backup).Replace("\"odd\": \"first\"", "\"odd\": {}"));
+        File.WriteAllText(PreferencesPath, "{\"state\": \"sec");
+
+        m_host.Launch();
+        Assert.Equal(("first", ""), (Preferences.GetString("state"), Preferences.GetString("odd")));
+        m_host.Kill().Launch();
+        Assert.Equal("first", Preferences.GetString("state"));
+        Assert.Equal(2, Directory.GetFiles(m_host.DataFolder, "*.unreadable-*").Length);
+    }
+
+    /// <summary>
+    /// A text kept in the backup is there after every flush of the run that keeps it, and is written once while it stays
+    /// the same. A run that keeps nothing makes the replaced file the backup again.
+    /// </summary>
+    [Fact]
+    public void A_text_kept_in_the_backup_outlasts_the_flushes_of_its_run_and_is_written_once()
+    {
+        Save("first");
+        int backupWrites = 0;
+        m_host.Files.FailsWhen = (operation, path) =>
+        {
+            backupWrites += operation == nameof(IFileSystem.Write) && path.StartsWith(PreferencesPath + ".bak") ? 1 : 0;
+            return false;
+        };
+        Preferences.KeepInBackup("kept", "older");
+        Save("second");
+        Save("third");
+        m_host.Kill().Launch();
+        Assert.Equal(("third", "older", 1), (Preferences.GetString("state"), Preferences.GetBackupString("kept"), backupWrites));
+
+        Save("fourth");
+        m_host.Kill().Launch();
+        Assert.Equal(("fourth", null, "third"),
+            (Preferences.GetString("state"), Preferences.GetBackupString("kept"), Preferences.GetBackupString("state")));
+    }
+
     [Fact]
     public void A_file_that_can_be_neither_read_nor_set_aside_is_never_overwritten()
     {

@@ -13,7 +13,12 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
 
     private readonly string m_path = Path.Combine(folder, "preferences.json");
     private readonly Queue<string> m_unreadable = new();
-    private Dictionary<string, object>? m_newest;
+    private Snapshot? m_newest;
+
+    // What the file holds, as last written or read, and the texts that the backup keeps of its own, if any; on the writer
+    // once the values are loaded.
+    private Dictionary<string, object> m_written = [];
+    private Dictionary<string, string> m_keptInBackup = [];
     private Dictionary<string, object>? m_backup;
     private bool m_isBackupKnown;
     private Task m_writer = Task.CompletedTask;
@@ -42,12 +47,15 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     public Dictionary<string, object> Load()
     {
         var values = TryLoad(m_path, out var unreadableKeys);
+        bool isFromBackup = values is null && files.Exists(m_path);
         // Values that come from the backup leave no other copy to take a value from.
         if (values is null)
             (values, m_backup) = (Backup ?? [], null);
         else if (unreadableKeys.Count > 0)
             TakeFromBackup(values, unreadableKeys);
-        foreach (string path in (string[])[BackupPath, FileSystemExtensions.TemporaryOf(m_path), ProbePath])
+        string[] inTheWay =
+            [BackupPath, FileSystemExtensions.TemporaryOf(m_path), FileSystemExtensions.TemporaryOf(BackupPath), ProbePath];
+        foreach (string path in inTheWay)
         {
             if (files.Exists(path) && files.WhyNotReadable(path) is { } reason && !m_unreadable.Contains(path))
                 SetAsideUnreadable(reason, path);
@@ -55,10 +63,11 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         if (m_unreadable.Count > 0)
             Attempt(SetUnreadableAside);
 
-        // What was read from a file that is now set aside is written in its place at once: else a crash before the
-        // first flush would leave the older backup to be read at the next launch.
-        if (unreadableKeys.Count > 0 && m_unreadable.Count == 0)
+        // What was read in place of a file that is now set aside is written there at once: else a crash before the first
+        // flush would leave the older backup to be read at the next launch, or nothing, when that was set aside as well.
+        if ((unreadableKeys.Count > 0 || isFromBackup) && m_unreadable.Count == 0)
             Attempt(() => files.Replace(m_path, Encode(values)));
+        m_written = new(values);
 
         // A folder that takes nothing is named at launch, not at the first flush, after the player has made progress.
         if (m_writes == Writes.Untried)
@@ -72,13 +81,14 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     }
 
     /// <summary>Writes off the calling thread. A snapshot that is overtaken while it waits is never written.</summary>
-    public void WriteSoon(Dictionary<string, object> snapshot)
+    /// <param name="keptInBackup">Texts that the backup is to hold in place of the values that the file held.</param>
+    public void WriteSoon(Dictionary<string, object> snapshot, Dictionary<string, string> keptInBackup)
     {
         // The first write takes the place of the backup that was there at launch, which is read first, for a value that
         // is found damaged later in the run. Read for that alone, it is neither named nor set aside when it is damaged.
         if (!m_isBackupKnown)
             (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, setsAside: false), true);
-        if (Interlocked.Exchange(ref m_newest, snapshot) is null)
+        if (Interlocked.Exchange(ref m_newest, new(snapshot, keptInBackup)) is null)
             m_writer = m_writer.ContinueWith(_ => Attempt(WriteNewest), writer);
     }
 
@@ -174,11 +184,31 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         }
     }
 
+    /// <summary>
+    /// The file that is replaced becomes the backup in the same step, unless the backup is to keep texts of its own. Then it
+    /// is written first, so that a crash between the two leaves the file as it was, and stays as it is while those texts
+    /// stay the same: a backup of the state before the first such write is worth less than a write at every flush.
+    /// </summary>
     private void WriteNewest()
     {
-        var snapshot = Interlocked.Exchange(ref m_newest, null)!;
+        var (snapshot, keptInBackup) = Interlocked.Exchange(ref m_newest, null)!;
         SetUnreadableAside();
-        files.Replace(m_path, Encode(snapshot), BackupPath);
+        if (keptInBackup.Count == 0)
+        {
+            files.Replace(m_path, Encode(snapshot), BackupPath);
+        }
+        else
+        {
+            if (!keptInBackup.OrderBy(kept => kept.Key).SequenceEqual(m_keptInBackup.OrderBy(kept => kept.Key)))
+            {
+                var backup = new Dictionary<string, object>(m_written);
+                foreach (var (key, text) in keptInBackup)
+                    backup[key] = text;
+                files.Replace(BackupPath, Encode(backup));
+            }
+            files.Replace(m_path, Encode(snapshot));
+        }
+        (m_written, m_keptInBackup) = (snapshot, keptInBackup);
     }
 
     /// <summary>Writes as much as a save would, where no save is read, and takes it away again.</summary>
@@ -259,4 +289,6 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         writer.Flush();
         return buffer.WrittenSpan;
     }
+
+    private sealed record Snapshot(Dictionary<string, object> Values, Dictionary<string, string> KeptInBackup);
 }

@@ -46,6 +46,19 @@ public static class Preferences
 
     public static void Delete(string key) => Current.HasChanges |= Current.Values.Remove(key);
 
+    /// <summary>
+    /// Has every backup written from now on hold this text under the key, in place of the key's value before the flush
+    /// that replaced it; null ends that. For a value that may be found damaged later, of which the backup holds an older
+    /// copy that has to outlast the flushes until then.
+    /// </summary>
+    public static void KeepInBackup(string key, string? text)
+    {
+        if (text is null)
+            Current.KeptInBackup.Remove(key);
+        else
+            Current.KeptInBackup[key] = text;
+    }
+
     /// <summary>Moves a text that its owner cannot read out of the preferences, into a file in the data folder.</summary>
     /// <returns>False, with the text left where it was, when the file cannot be written.</returns>
     public static bool SetAside(string key)
@@ -97,12 +110,14 @@ public static class Preferences
         if (s_store.Value is not { } store || !(store.HasChanges || store.File.LastWriteFailed))
             return;
         store.HasChanges = false;
-        store.File.WriteSoon(new(store.Values));
+        store.File.WriteSoon(new(store.Values), new(store.KeptInBackup));
     }
 
     private sealed record Store(PreferenceFile File)
     {
         public Dictionary<string, object> Values { get; } = File.Load();
+
+        public Dictionary<string, string> KeptInBackup { get; } = [];
 
         public bool HasChanges { get; set; }
 

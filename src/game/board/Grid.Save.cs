@@ -22,8 +22,12 @@ public sealed partial class Grid
             .ToList();
         foreach (var (cell, layers) in playable)
             AddBottleFromSave(layers, cell);
+        // What cannot be stood on the board leaves the save, so that no later launch finds it again.
         if (playable.Count < saved.Count)
+        {
             Orvane.SetAsideDamaged(BucketGameplay.GRID);
+            SaveGrid();
+        }
     }
 
     private void SaveGrid() => m_saveController.SaveGrid(m_grid, m_bottlesAddedDuringMerge);

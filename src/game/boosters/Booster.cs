@@ -37,10 +37,13 @@ public abstract class Booster : Component
         Orvane.Save();
     }
 
-    /// <summary>A part of the saved text that is missing, unreadable or below 0 keeps its default.</summary>
+    /// <summary>
+    /// A part of the saved text that is missing or below 0 keeps its default. A text that is no such state is damage, and
+    /// is taken from the backup, or else read as none.
+    /// </summary>
     public virtual void LoadBoosterState()
     {
-        string saved = Orvane.GetString(BucketKey, "");
+        string saved = Orvane.GetString(BucketKey, "", fits: IsState);
         Log.Debug($"BOOSTER - {saved}");
         string[] parts = saved.Split(',', StringSplitOptions.RemoveEmptyEntries);
         bool anyBelowZero = false;
@@ -61,6 +64,15 @@ public abstract class Booster : Component
             return T.IsNegative(value) ? fallback : value;
         }
     }
+
+    /// <summary>Whether a text holds the parts of a saved state, in their order: unlocked, price, units and price level.</summary>
+    private static bool IsState(string text) => text is "" || text.Split(',') is { Length: <= 4 } parts && parts.Index().All(
+        part => part.Index switch
+        {
+            0 => bool.TryParse(part.Item, out _),
+            1 => long.TryParse(part.Item, CultureInfo.InvariantCulture, out _),
+            _ => int.TryParse(part.Item, CultureInfo.InvariantCulture, out _),
+        });
 
     /// <summary>
     /// A reward has unlocked it, and it has not been pressed at its first-use prompt. A reward unlocks it in the flush that

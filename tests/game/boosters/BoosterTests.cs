@@ -153,7 +153,7 @@ public class BoosterTests
 
     [Theory]
     [InlineData("True", "True,90,1,1")]
-    [InlineData("True,oops,2", "True,90,3,1")]
+    [InlineData("True,oops,2", "False,90,1,1")]
     [InlineData("True,270,0,7", "True,300,1,8")]
     [InlineData("True,300,0,8", "True,300,1,9")]
     [InlineData("True,-40,-3,-2", "True,90,1,1")]

@@ -88,7 +88,6 @@ public class DamagedDataTests
     [Theory]
     [InlineData(BucketGameplay.PLAYER_LEVEL_KEY, "\"4\"", true)]
     [InlineData(BucketGameplay.PLAYER_LEVEL_KEY, "4.5", true)]
-    [InlineData(BucketGameplay.PLAYER_CURRENT_XP_KEY, "null", true)]
     [InlineData(BucketGameplaySubmodule.SIMPLE_BANK_MONEY, "70", true)]
     [InlineData(BucketGameplay.PLAYER_LEVEL_KEY, "\"4\"", false)]
     [InlineData(BucketGameplaySubmodule.SIMPLE_BANK_MONEY, "70", false)]

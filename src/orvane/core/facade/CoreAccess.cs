@@ -19,8 +19,9 @@ public sealed partial class CoreAccess(CoreManagers managers)
     public bool GetBool(string bucketKey, bool defaultValue = false, string? subKey = null) =>
         managers.SaveData?.GetBool(bucketKey, subKey, defaultValue) ?? defaultValue;
 
-    public string GetString(string bucketKey, string defaultValue = "", string? subKey = null) =>
-        managers.SaveData?.GetString(bucketKey, subKey, defaultValue) ?? defaultValue;
+    /// <inheritdoc cref="SaveData.SaveDataManager.GetString"/>
+    public string GetString(string bucketKey, string defaultValue = "", string? subKey = null, Func<string, bool>? fits = null) =>
+        managers.SaveData?.GetString(bucketKey, subKey, defaultValue, fits) ?? defaultValue;
 
     public List<T> GetList<T>(string bucketKey, string? subKey = null) => managers.SaveData?.GetList<T>(bucketKey, subKey) ?? [];
 

@@ -20,16 +20,17 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     private JsonTable m_data = [];
     private bool m_needsSaveToDisk;
-    private bool m_holdsUnreadText;
 
-    // The backup's text, when the bucket was taken from it.
-    private string? m_wholeText;
+    // The backup's table as it was at launch; empty when the backup holds none.
+    private JsonTable m_backupTable = [];
 
-    // The backup's table, once a value of the wrong kind has asked for it; empty when the backup holds none.
-    private JsonTable? m_backupTable;
+    // Values that differ from the backup's and have been neither read whole nor written in this run. Any of them may be
+    // damage that a later reader finds, so every backup written keeps the backup's copy of them until then.
+    private readonly HashSet<string> m_unconfirmed = [];
+    private bool m_hasUnconfirmedChanged;
 
-    // Values that could not be read whole, as they were stored, and whether that form is kept beside the save yet.
-    private readonly Dictionary<string, (object? Value, bool IsSetAside)> m_damaged = [];
+    // Values that could not be read whole, as they were stored; each is set aside once.
+    private readonly Dictionary<string, object?> m_damaged = [];
     private bool m_recievedRecentServerData;
 
     /// <summary>The preference key under which the bucket is stored.</summary>
@@ -57,85 +58,106 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     {
         m_data[key] = value;
         m_needsSaveToDisk = true;
+        Confirm(key);
     }
 
-    public void DeleteKey(string key) => m_needsSaveToDisk |= m_data.Remove(key);
+    public void DeleteKey(string key)
+    {
+        m_needsSaveToDisk |= m_data.Remove(key);
+        Confirm(key);
+    }
 
     /// <summary>
-    /// A stored text that cannot be read is set aside before anything is saved over it, and the bucket takes the backup's
-    /// text in its place; only when that cannot be read either does the bucket start empty.
+    /// Marks a value as read whole, or written, in this run, so that the backup no longer needs to keep an older copy of it.
+    /// </summary>
+    public void Confirm(string key) => m_hasUnconfirmedChanged |= m_unconfirmed.Remove(key);
+
+    /// <summary>
+    /// A stored text that cannot be read is set aside, and the bucket takes the backup's text in its place; only when that
+    /// cannot be read either does the bucket start empty. Either way the damaged text leaves the save, in a flush of its
+    /// own, so that a crash before the next one does not find it again.
     /// </summary>
     public void LoadFromDisk()
     {
+        string? backup = Preferences.GetBackupString(bucketKey);
+        var whole = backup is null ? null : Read(backup);
+        m_backupTable = whole ?? [];
         var table = Read(Preferences.GetString(bucketKey));
-        m_holdsUnreadText = table is null && Preferences.Has(bucketKey);
-        if (m_holdsUnreadText && Preferences.GetBackupString(bucketKey) is { } backup && Read(backup) is { } whole)
+        if (table is null && Preferences.Has(bucketKey))
         {
-            (table, m_wholeText) = (whole, backup);
-            Log.Warning($"{bucketKey} is taken from the backup");
+            SetAside(bucketKey);
+            if ((table = whole) is not null)
+            {
+                Preferences.Set(bucketKey, backup!);
+                Log.Warning($"{bucketKey} is taken from the backup");
+            }
+            Preferences.Flush();
         }
         m_data = table ?? [];
-        SetAsideUnreadText();
+        foreach (var (key, value) in m_data)
+        {
+            if (m_backupTable.TryGetValue(key, out object? kept) && !IsSame(value, kept))
+                m_unconfirmed.Add(key);
+        }
+        m_hasUnconfirmedChanged = m_unconfirmed.Count > 0;
+        KeepUnconfirmedInBackup();
         ProcessDataFromDisk();
     }
 
     /// <summary>
-    /// Stores the bucket if it has changed. One that cannot be encoded, or whose unread text cannot be set aside, leaves
-    /// its stored text as it was. An unread text that could not be set aside yet is tried again at every save, changed or
-    /// not, so that the first save that the disk takes holds the whole copy rather than the damage.
+    /// Stores the bucket if it has changed; one that cannot be encoded leaves its stored text as it was. A damaged value
+    /// that the disk would not take aside never holds the saves back.
     /// </summary>
     public void SaveToDisk()
     {
-        if (!SetAsideUnreadText() || !m_needsSaveToDisk || !SetAsideDamagedValues())
-            return;
-        if ((GetCompressedData() ?? JsonSerializer.JsonEncode(m_data)) is not { } text)
+        if (m_needsSaveToDisk)
         {
-            Log.Warning($"{bucketKey} holds a value that cannot be saved, so it was not written.");
-            return;
+            if (Pack(m_data) is not { } text)
+            {
+                Log.Warning($"{bucketKey} holds a value that cannot be saved, so it was not written.");
+                return;
+            }
+            Preferences.Set(bucketKey, text);
+            m_needsSaveToDisk = false;
+            m_hasUnconfirmedChanged |= m_unconfirmed.Count > 0;
         }
-        Preferences.Set(bucketKey, text);
-        m_needsSaveToDisk = false;
+        KeepUnconfirmedInBackup();
     }
 
     /// <summary>
     /// For a value that could not be read whole: keeps its stored form in a file beside the save, once for each stored
-    /// form, before anything is saved over it. Until that file is written the bucket is not saved.
+    /// form. Its reader then replaces it with what it read instead, so that no later launch finds it again.
     /// </summary>
     public void SetAsideDamaged(string key)
     {
-        if (!m_data.TryGetValue(key, out object? value) || (m_damaged.TryGetValue(key, out var known) && Equals(known.Value, value)))
+        if (!m_data.TryGetValue(key, out object? value) || (m_damaged.TryGetValue(key, out var known) && IsSame(known, value)))
             return;
-        m_damaged[key] = (value, IsSetAside: false);
-        SetAsideDamagedValues();
+        m_damaged[key] = value;
+        Preferences.SetAside(key, value as string ?? JsonSerializer.JsonEncode(value) ?? "");
     }
 
     /// <summary>
-    /// For a value of another kind than its reader takes: sets it aside as <see cref="SetAsideDamaged"/> does, and puts
-    /// the backup's value of the key in its place when that is of the right kind, as the backup held it at launch.
+    /// For a value that its reader cannot take: sets it aside as <see cref="SetAsideDamaged"/> does, and puts the backup's
+    /// value of the key in its place when the reader takes that, as the backup held it at launch; else none, which every
+    /// reader takes for its default.
     /// </summary>
-    /// <param name="fits">Whether a value is of the kind that the reader takes.</param>
-    /// <returns>The value to read: the backup's, or else the damaged one as it stands.</returns>
-    public object? TakeFromBackup(string key, Func<object?, bool> fits)
+    /// <param name="fits">Whether a value is one that the reader takes.</param>
+    /// <returns>The value to read: the backup's, or else null.</returns>
+    public object? TakeFromBackup(string key, Func<object, bool> fits)
     {
         SetAsideDamaged(key);
-        m_backupTable ??= Read(Preferences.GetBackupString(bucketKey) ?? "") ?? [];
-        if (!m_backupTable.TryGetValue(key, out object? whole) || !fits(whole))
-            return m_data[key];
-        Log.Warning($"{key} is taken from the backup");
+        object? whole = m_backupTable.GetValueOrDefault(key) is { } kept && fits(kept) ? kept : null;
+        if (whole is not null)
+            Log.Warning($"{key} is taken from the backup");
         SetValue(key, whole);
         return whole;
     }
 
     /// <summary>The container around the packed table; null when the table cannot be encoded.</summary>
-    public JsonTable? BuildCompressedData() => JsonSerializer.JsonEncode(m_data) is not { } json ? null : new()
-    {
-        [KEY_VERSION] = Application.GetApplicationVersion(),
-        [KEY_COMPRESSED] = true,
-        [KEY_DATA] = Compression.CompressStringGZip(json),
-    };
+    public JsonTable? BuildCompressedData() => Container(m_data);
 
     /// <summary>The text of <see cref="BuildCompressedData"/>.</summary>
-    public string? GetCompressedData() => BuildCompressedData() is { } container ? JsonSerializer.JsonEncode(container) : null;
+    public string? GetCompressedData() => Container(m_data) is { } container ? JsonSerializer.JsonEncode(container) : null;
 
     /// <summary>The bucket's table from either stored form; null when a container's data is damaged.</summary>
     public static JsonTable? BuildDecompressedData(JsonTable stored)
@@ -156,30 +178,44 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     private static JsonTable? Read(string text) =>
         JsonSerializer.JsonDecode(text) is JsonTable stored ? BuildDecompressedData(stored) : null;
 
-    /// <returns>False while a stored text that could not be read is still in the way.</returns>
-    private bool SetAsideUnreadText()
+    private static JsonTable? Container(JsonTable table) => JsonSerializer.JsonEncode(table) is not { } json ? null : new()
     {
-        if (!m_holdsUnreadText || !Preferences.SetAside(bucketKey))
-            return !m_holdsUnreadText;
+        [KEY_VERSION] = Application.GetApplicationVersion(),
+        [KEY_COMPRESSED] = true,
+        [KEY_DATA] = Compression.CompressStringGZip(json),
+    };
 
-        // The whole copy takes the place of the text at once, so that no flush finds the bucket missing.
-        m_holdsUnreadText = false;
-        if (m_wholeText is not null)
-            Preferences.Set(bucketKey, m_wholeText);
-        return true;
+    /// <summary>The stored text of a table: the container, or else the bare table; null when neither can be encoded.</summary>
+    private static string? Pack(JsonTable table) =>
+        (Container(table) is { } container ? JsonSerializer.JsonEncode(container) : null) ?? JsonSerializer.JsonEncode(table);
+
+    private static bool IsSame(object? value, object? other) =>
+        Equals(value, other) || JsonSerializer.JsonEncode(value) == JsonSerializer.JsonEncode(other);
+
+    /// <summary>Sets a stored text aside, and takes it out of the save even when the disk refuses the file.</summary>
+    private static void SetAside(string key)
+    {
+        if (!Preferences.SetAside(key))
+            Preferences.Delete(key);
     }
 
-    /// <returns>False while the stored form of a damaged value is not set aside yet.</returns>
-    private bool SetAsideDamagedValues()
+    /// <summary>
+    /// Hands the preferences the bucket as the backup is to hold it: as it stands, but with the backup's own copy of each
+    /// unconfirmed value.
+    /// </summary>
+    private void KeepUnconfirmedInBackup()
     {
-        foreach (var (key, damaged) in m_damaged.Where(entry => !entry.Value.IsSetAside).ToList())
+        if (!m_hasUnconfirmedChanged)
+            return;
+        m_hasUnconfirmedChanged = false;
+        JsonTable? kept = null;
+        if (m_unconfirmed.Count > 0)
         {
-            string text = damaged.Value as string ?? JsonSerializer.JsonEncode(damaged.Value) ?? "";
-            if (!Preferences.SetAside(key, text))
-                return false;
-            m_damaged[key] = damaged with { IsSetAside = true };
+            kept = new JsonTable(m_data);
+            foreach (string key in m_unconfirmed)
+                kept[key] = m_backupTable[key];
         }
-        return true;
+        Preferences.KeepInBackup(bucketKey, kept is null ? null : Pack(kept));
     }
 
     /// <summary>Runs once every bucket has loaded, to copy values into keys that other buckets now own.</summary>

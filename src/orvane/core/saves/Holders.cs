@@ -28,16 +28,17 @@ internal static class HolderJson
 
     public static string Write<T>(T holder) => JsonSerializer.Serialize(holder, s_options);
 
-    /// <summary>The entries that can be read, in order. An empty text holds none.</summary>
+    /// <summary>The entries that can be read, in order; null when the text holds no list. An empty text holds none.</summary>
     /// <param name="isWhole">False when the text holds anything else.</param>
-    public static List<T> ReadList<T>(string text, out bool isWhole)
+    public static List<T>? ReadList<T>(string text, out bool isWhole)
     {
         List<T> list = [];
-        isWhole = text is "";
-        if (isWhole || Root(text) is not { } root || !IsArray(root, "savedList", out var saved))
-            return list;
-
         isWhole = true;
+        if (text is "")
+            return list;
+        if (Root(text) is not { } root || !IsArray(root, "savedList", out var saved))
+            return null;
+
         foreach (var entry in saved.EnumerateArray())
         {
             if (TryRead(entry, out T? value))
@@ -50,15 +51,17 @@ internal static class HolderJson
 
     /// <summary>
     /// The pairs that can be read, in order. Where a key comes twice, the first pair holds; where one list is longer, its
-    /// tail is dropped. An empty text holds none.
+    /// tail is dropped. Null when the text holds no such lists; an empty text holds none.
     /// </summary>
     /// <param name="isWhole">False when the text holds anything else.</param>
-    public static Dictionary<K, V> ReadDictionary<K, V>(string text, out bool isWhole) where K : notnull
+    public static Dictionary<K, V>? ReadDictionary<K, V>(string text, out bool isWhole) where K : notnull
     {
         Dictionary<K, V> dictionary = [];
-        isWhole = text is "";
-        if (isWhole || Root(text) is not { } root || !IsArray(root, "key", out var keys) || !IsArray(root, "value", out var values))
+        isWhole = true;
+        if (text is "")
             return dictionary;
+        if (Root(text) is not { } root || !IsArray(root, "key", out var keys) || !IsArray(root, "value", out var values))
+            return null;
 
         isWhole = keys.GetArrayLength() == values.GetArrayLength();
         foreach (var (key, value) in keys.EnumerateArray().Zip(values.EnumerateArray()))

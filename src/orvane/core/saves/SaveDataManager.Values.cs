@@ -15,10 +15,10 @@ public partial class SaveDataManager
         _ => defaultValue,
     };
 
-    /// <summary>A text that is no number reads as 0. Longs were never kept in the preferences.</summary>
-    public long GetLong(string key, string? subKey, long defaultValue) => Find(key, subKey, IsText) switch
+    /// <summary>A long is kept as its decimal text. Longs were never kept in the preferences.</summary>
+    public long GetLong(string key, string? subKey, long defaultValue) => Find(key, subKey, IsLong) switch
     {
-        string text => long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number : 0,
+        string text => ParseLong(text) ?? defaultValue,
         _ => defaultValue,
     };
 
@@ -33,23 +33,30 @@ public partial class SaveDataManager
 
     public bool GetBool(string key, string? subKey, bool defaultValue) => GetInt(key, subKey, defaultValue ? 1 : 0) == 1;
 
-    public string GetString(string key, string? subKey, string defaultValue) => Find(key, subKey, IsText) switch
-    {
-        Legacy => Preferences.GetString(key, defaultValue),
-        string text => text,
-        _ => defaultValue,
-    };
+    /// <param name="fits">
+    /// Whether a text is of the form that the caller reads, such as a record kept as a text; one that is not is damage, as a
+    /// value of another type is.
+    /// </param>
+    public string GetString(string key, string? subKey, string defaultValue, Func<string, bool>? fits = null) =>
+        Find(key, subKey, value => value is string text && (fits?.Invoke(text) ?? true)) switch
+        {
+            Legacy => Preferences.GetString(key, defaultValue),
+            string text => text,
+            _ => defaultValue,
+        };
 
     /// <summary>
     /// A new list of the saved entries that can be read. A saved value that cannot be read whole is set aside (see
     /// <see cref="SetAsideDamaged"/>).
     /// </summary>
-    public List<T> GetList<T>(string key, string? subKey) =>
-        ReadHolder(key, subKey, text => (HolderJson.ReadList<T>(text, out bool isWhole), isWhole));
+    public List<T> GetList<T>(string key, string? subKey) => ReadHolder(
+        key, subKey, text => (HolderJson.ReadList<T>(text, out bool isWhole), isWhole),
+        list => HolderJson.Write(new ListSaveHolder<T>(list))) ?? [];
 
     /// <summary>A new dictionary of the saved pairs that can be read; otherwise as <see cref="GetList"/>.</summary>
-    public Dictionary<K, V> GetDictionary<K, V>(string key, string? subKey) where K : notnull =>
-        ReadHolder(key, subKey, text => (HolderJson.ReadDictionary<K, V>(text, out bool isWhole), isWhole));
+    public Dictionary<K, V> GetDictionary<K, V>(string key, string? subKey) where K : notnull => ReadHolder(
+        key, subKey, text => (HolderJson.ReadDictionary<K, V>(text, out bool isWhole), isWhole),
+        dictionary => HolderJson.Write(TemplateDictionary<K, V>.From(dictionary))) ?? [];
 
     /// <summary>
     /// For a value that its reader could not use whole: warns of it, and keeps its stored form in a file beside the save
@@ -85,29 +92,64 @@ public partial class SaveDataManager
         Preferences.Delete(key);
     }
 
-    /// <summary>The saved value, or <see cref="Legacy"/> when the bucket holds none.</summary>
-    /// <param name="fits">Whether a value is of the kind that the reader takes; one that is not is taken from the backup.</param>
-    private object? Find(string key, string? subKey, Func<object?, bool> fits)
+    /// <summary>
+    /// The saved value, or <see cref="Legacy"/> when the bucket holds none. Null fits every reader. A value that the reader
+    /// does not take is set aside and replaced by the backup's, or else by null; the save is then asked for, so that it
+    /// leaves the disk too.
+    /// </summary>
+    /// <param name="fits">Whether a value is one that the reader takes.</param>
+    private object? Find(string key, string? subKey, Func<object, bool> fits)
     {
         if (m_keyBucketDict.GetValueOrDefault(key) is not { } bucket)
             return null;
         object? value = bucket.GetValue(key + subKey, Legacy.Instance, out bool hasKey);
-        return !hasKey || fits(value) ? value : bucket.TakeFromBackup(key + subKey, fits);
+        if (!hasKey)
+            return value;
+        if (value is null || fits(value))
+        {
+            bucket.Confirm(key + subKey);
+            return value;
+        }
+        value = bucket.TakeFromBackup(key + subKey, fits);
+        Save();
+        return value;
     }
 
-    private T ReadHolder<T>(string key, string? subKey, Func<string, (T Holder, bool IsWhole)> read)
+    /// <summary>
+    /// A holder whose text cannot be decoded is damage as any value of the wrong kind is. One that decodes with entries
+    /// that cannot be read keeps the rest: its text is set aside and replaced by what was read.
+    /// </summary>
+    /// <param name="read">The holder in a text, null when the text holds none; and whether every entry was read.</param>
+    private T? ReadHolder<T>(string key, string? subKey, Func<string, (T? Holder, bool IsWhole)> read, Func<T, string> write)
+        where T : class
     {
-        var (holder, isWhole) = read(GetString(key, subKey, ""));
-        if (!isWhole)
+        // The last text that fitted is the one read, so that a holder is decoded once.
+        (T? Holder, bool IsWhole) decoded = (null, true);
+        switch (Find(key, subKey, value => value is string text && (decoded = read(text)).Holder is not null))
+        {
+            case Legacy:
+                decoded = read(Preferences.GetString(key, ""));
+                break;
+            case null:
+                return null;
+        }
+        if (decoded is { Holder: { } holder, IsWhole: false })
+        {
             SetAsideDamaged(key, subKey);
-        return holder;
+            Store(key, subKey, write(holder));
+            Save();
+        }
+        return decoded.Holder;
     }
 
-    private static bool IsInt(object? value) => value is int || (value is long number && number == (int)number);
+    private static long? ParseLong(string text) =>
+        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number) ? number : null;
 
-    private static bool IsNumber(object? value) => value is int or long or float;
+    private static bool IsLong(object value) => value is string text && ParseLong(text) is not null;
 
-    private static bool IsText(object? value) => value is string;
+    private static bool IsInt(object value) => value is int || (value is long number && number == (int)number);
+
+    private static bool IsNumber(object value) => value is int or long or float;
 
     private void Store(string key, string? subKey, object? value) =>
         Change(key, bucket => bucket.SetValue(key + subKey, value));

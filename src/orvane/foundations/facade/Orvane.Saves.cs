@@ -29,8 +29,9 @@ public static partial class Orvane
     public static void SetBool(string bucketKey, bool value, string? subKey = null) =>
         Umbrella.Core?.SetBool(bucketKey, value, subKey);
 
-    public static string GetString(string bucketKey, string defaultValue, string? subKey = null) =>
-        Umbrella.Core?.GetString(bucketKey, defaultValue, subKey) ?? defaultValue;
+    /// <param name="fits">Whether a text is of the form that the caller reads; one that is not is damage.</param>
+    public static string GetString(string bucketKey, string defaultValue, string? subKey = null, Func<string, bool>? fits = null) =>
+        Umbrella.Core?.GetString(bucketKey, defaultValue, subKey, fits) ?? defaultValue;
 
     public static void SetString(string bucketKey, string? value, string? subKey = null) =>
         Umbrella.Core?.SetString(bucketKey, value, subKey);

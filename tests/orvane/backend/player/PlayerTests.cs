@@ -1,5 +1,6 @@
 using OVCore;
 using OVCore.Devices;
+using OVCore.SaveData;
 using OVCore.Utils;
 using OVServer.ClientAB;
 using OVServer.Events;
@@ -97,6 +98,21 @@ public sealed class PlayerTests : IDisposable
         Assert.All(m_backend.Calls, call => Assert.Equal("""{"open":"B"}""", call.Payload["client_ab_groups"]!.ToJsonString()));
         Assert.Equal("always", Umbrella.Server.GetClientABGroupIDFromTestID("open"));
         Assert.Null(Umbrella.Server.GetClientABGroupIDFromTestID("closed"));
+    }
+
+    /// <summary>A test without groups stores none for its group, which every later launch reads as none, quietly.</summary>
+    [Fact]
+    public void A_test_without_groups_reads_as_no_group_without_a_word()
+    {
+        m_tests.clientABTests = [new() { quillonID = "empty" }];
+        m_kit.Launch().AwaitUntil(() => m_created == 1);
+        for (int launch = 0; launch < 2; launch++)
+        {
+            m_kit.Relaunch();
+            Assert.Null(Umbrella.Server.GetClientABGroupIDFromTestID("empty"));
+        }
+        Assert.Empty(Directory.GetFiles(m_kit.DataFolder, "*.unreadable-*"));
+        Assert.DoesNotContain(m_kit.Warnings, line => line.StartsWith(BucketClientAB.AB_TEST_GROUP));
     }
 
     [Fact]

@@ -79,26 +79,29 @@ public sealed class SaveDataManagerTests : IDisposable
         Assert.Equal(expected, Load().GetInt("a", null, -1));
     }
 
+    /// <summary>Refused or not, the set-aside holds no save back, and the damaged text leaves the save for good.</summary>
     [Theory]
-    [InlineData("""{"a":7""")]
-    [InlineData("[7]")]
-    [InlineData("""{"compressed":true,"data":"bm90IGd6aXA="}""")]
-    public void A_bucket_that_cannot_be_read_is_set_aside_before_anything_is_saved_over_it(string stored)
+    [InlineData("""{"a":7""", false)]
+    [InlineData("[7]", false)]
+    [InlineData("""{"compressed":true,"data":"bm90IGd6aXA="}""", false)]
+    [InlineData("""{"a":7""", true)]
+    public void A_bucket_that_cannot_be_read_is_set_aside_once_and_saves_on(string stored, bool isRefused)
     {
         Preferences.Set(BUCKET, stored);
-        m_host.Files.FailsWhen = (operation, path) => operation == nameof(IFileSystem.Write) && path.Contains(BUCKET);
+        m_host.Files.FailsWhen = (operation, path) => isRefused && operation == nameof(IFileSystem.Write) && path.Contains(BUCKET);
         var store = Load();
         store.SetInt("a", null, 1);
         store.Save();
-        Assert.Equal(stored, Preferences.GetString(BUCKET));
-
         m_host.Files.FailsWhen = (_, _) => false;
-        store.Save();
         m_host.Relaunch();
         Assert.Equal(1, Load().GetInt("a", null, 0));
-        string[] setAside = Directory.GetFiles(m_host.DataFolder, $"{BUCKET}.unreadable-*");
-        Assert.Contains(KeptValue.Holding(BUCKET, stored), setAside.Select(File.ReadAllText));
-        Assert.Single(m_host.LogLines, line => line.StartsWith($"{BUCKET} cannot be read and is set aside"));
+        m_host.Relaunch();
+        Load();
+
+        // A write that fails may leave a part of the temporary file behind it.
+        string[] setAside = Directory.GetFiles(m_host.DataFolder, "*.unreadable-*");
+        Assert.Equal(isRefused ? [] : [KeptValue.Holding(BUCKET, stored)], setAside.Where(file => !file.EndsWith(".tmp")).Select(File.ReadAllText));
+        Assert.Single(m_host.LogLines, line => line.StartsWith(isRefused ? "Injected failure" : $"{BUCKET} cannot be read"));
     }
 
     [Fact]
@@ -119,13 +122,13 @@ public sealed class SaveDataManagerTests : IDisposable
     [Fact]
     public void A_value_of_the_wrong_type_reads_as_the_default()
     {
-        Preferences.Set(BUCKET, """{"a":"text","b":2,"afloat":1.5,"abig":5000000000}""");
+        Preferences.Set(BUCKET, """{"a":"text","b":2,"afloat":1.5,"abig":5000000000,"btext":3,"blong":4}""");
         Preferences.Set("a", 4);
         var store = Load();
 
         Assert.All(["", "float", "big"], subKey => Assert.Equal(-1, store.GetInt("a", subKey, -1)));
-        Assert.Equal((-1f, "none"), (store.GetFloat("a", null, -1), store.GetString("b", null, "none")));
-        Assert.Equal((0L, -1L), (store.GetLong("a", null, -1), store.GetLong("b", null, -1)));
+        Assert.Equal((-1f, "none"), (store.GetFloat("a", null, -1), store.GetString("b", "text", "none")));
+        Assert.Equal((-1L, -1L), (store.GetLong("a", null, -1), store.GetLong("b", "long", -1)));
         Assert.False(store.GetBool("b", null, true));
     }
 
@@ -138,6 +141,10 @@ public sealed class SaveDataManagerTests : IDisposable
         Assert.Equal((-1, 7), (store.GetInt("a", "float", -1), store.GetInt("b", null, 0)));
     }
 
+    /// <summary>
+    /// A text that holds no list or dictionary is damage, and reads as none without a backup. One that holds some entries
+    /// that cannot be read keeps the rest. Either way the text is set aside once, and what was read takes its place.
+    /// </summary>
     [Theory]
     [InlineData("{", "", "")]
     [InlineData("null", "", "")]
@@ -145,27 +152,26 @@ public sealed class SaveDataManagerTests : IDisposable
     [InlineData("""{"savedList":{},"key":"a","value":[1]}""", "", "")]
     [InlineData("""{"savedList":[1,"x",2.5,null,3],"key":["a",null,"a","b",7,"c"],"value":[1,2,3,"x",5]}""", "1 3", "a=1")]
     [InlineData("""{"savedList":[1,2],"key":["a","b"],"value":[1,2]}""", "1 2", "a=1 b=2")]
-    public void A_list_or_dictionary_keeps_what_can_be_read_and_the_rest_is_set_aside_before_it_is_saved_over(
+    public void A_list_or_dictionary_keeps_what_can_be_read_and_the_rest_is_set_aside_once(
         string text, string list, string dictionary)
     {
         var store = Load();
-        store.SetString("a", null, text);
+        store.SetString("a", "list", text);
+        store.SetString("a", "map", text);
         store.Save();
-        string stored = Preferences.GetString(BUCKET);
-        m_host.Files.FailsWhen = (operation, path) => operation == nameof(IFileSystem.Write) && path.Contains("a.unreadable");
 
-        Assert.Equal(list, string.Join(' ', store.GetList<int>("a", null)));
-        Assert.Equal(dictionary, string.Join(' ', store.GetDictionary<string, int>("a", null).Select(pair => $"{pair.Key}={pair.Value}")));
-        store.SetString("a", null, "");
-        store.Save();
+        for (int launch = 0; launch < 3; launch++)
+        {
+            Assert.Equal(list, string.Join(' ', store.GetList<int>("a", "list")));
+            Assert.Equal(
+                dictionary, string.Join(' ', store.GetDictionary<string, int>("a", "map").Select(pair => $"{pair.Key}={pair.Value}")));
+            m_host.Relaunch();
+            store = Load();
+        }
         bool isWhole = list == "1 2";
-        Assert.Equal(!isWhole, Preferences.GetString(BUCKET) == stored);
-
-        m_host.Files.FailsWhen = (_, _) => false;
-        store.Save();
-        string[] kept = [.. Directory.GetFiles(m_host.DataFolder, "a.unreadable-*").Select(File.ReadAllText)];
-        Assert.Equal(isWhole ? [] : [KeptValue.Holding("a", text)], kept);
-        Assert.Equal(isWhole ? 0 : 1, m_host.LogLines.Count(line => line.StartsWith("a cannot be read and is set aside")));
+        Assert.Equal(isWhole ? [] : [KeptValue.Holding("alist", text), KeptValue.Holding("amap", text)],
+            Directory.GetFiles(m_host.DataFolder, "*unreadable*").Order().Select(File.ReadAllText));
+        Assert.Equal(isWhole ? 0 : 2, m_host.LogLines.Count(line => line.Contains(" cannot be read and is set aside")));
     }
 
     [Fact]
