@@ -192,24 +192,19 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
-    /// A text kept in the backup is there after every flush of the run that keeps it, and is written once while it stays
-    /// the same. A run that keeps nothing makes the replaced file the backup again.
+    /// A text kept in the backup is there after every flush of the run that keeps it, and the rest of the backup is still
+    /// the state before the last flush. A run that keeps nothing makes the replaced file the backup again.
     /// </summary>
     [Fact]
-    public void A_text_kept_in_the_backup_outlasts_the_flushes_of_its_run_and_is_written_once()
+    public void A_text_kept_in_the_backup_outlasts_the_flushes_of_its_run_beside_the_state_before_the_last()
     {
         Save("first");
-        int backupWrites = 0;
-        m_host.Files.FailsWhen = (operation, path) =>
-        {
-            backupWrites += operation == nameof(IFileSystem.Write) && path.StartsWith(PreferencesPath + ".bak") ? 1 : 0;
-            return false;
-        };
         Preferences.KeepInBackup("kept", "older");
         Save("second");
         Save("third");
         m_host.Kill().Launch();
-        Assert.Equal(("third", "older", 1), (Preferences.GetString("state"), Preferences.GetBackupString("kept"), backupWrites));
+        Assert.Equal(("third", "older", "second"),
+            (Preferences.GetString("state"), Preferences.GetBackupString("kept"), Preferences.GetBackupString("state")));
 
         Save("fourth");
         m_host.Kill().Launch();

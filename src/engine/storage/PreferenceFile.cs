@@ -15,10 +15,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     private readonly Queue<string> m_unreadable = new();
     private Snapshot? m_newest;
 
-    // What the file holds, as last written or read, and the texts that the backup keeps of its own, if any; on the writer
-    // once the values are loaded.
+    // What the file holds, as last written or read; on the writer once the values are loaded.
     private Dictionary<string, object> m_written = [];
-    private Dictionary<string, string> m_keptInBackup = [];
     private Dictionary<string, object>? m_backup;
     private bool m_isBackupKnown;
     private Task m_writer = Task.CompletedTask;
@@ -185,9 +183,9 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     }
 
     /// <summary>
-    /// The file that is replaced becomes the backup in the same step, unless the backup is to keep texts of its own. Then it
-    /// is written first, so that a crash between the two leaves the file as it was, and stays as it is while those texts
-    /// stay the same: a backup of the state before the first such write is worth less than a write at every flush.
+    /// The file that is replaced becomes the backup in the same step, unless the backup is to keep texts of its own. Then
+    /// the backup is written first, as the file stood with those texts in their place, so that it is still the state
+    /// before the flush, and a crash between the two leaves the file as it was.
     /// </summary>
     private void WriteNewest()
     {
@@ -199,16 +197,13 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         }
         else
         {
-            if (!keptInBackup.OrderBy(kept => kept.Key).SequenceEqual(m_keptInBackup.OrderBy(kept => kept.Key)))
-            {
-                var backup = new Dictionary<string, object>(m_written);
-                foreach (var (key, text) in keptInBackup)
-                    backup[key] = text;
-                files.Replace(BackupPath, Encode(backup));
-            }
+            var backup = new Dictionary<string, object>(m_written);
+            foreach (var (key, text) in keptInBackup)
+                backup[key] = text;
+            files.Replace(BackupPath, Encode(backup));
             files.Replace(m_path, Encode(snapshot));
         }
-        (m_written, m_keptInBackup) = (snapshot, keptInBackup);
+        m_written = snapshot;
     }
 
     /// <summary>Writes as much as a save would, where no save is read, and takes it away again.</summary>

@@ -115,7 +115,7 @@ public class ReaderDamageTests
             game.Launch();
             game.Kill();
             Assert.Equal([whole, whole], SeenInThreeLaunches(game, "hammer")[..2]);
-            Assert.Equal("[7]", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.unreadable-*"))));
+            Assert.Equal(KeptValue.Holding(BucketBooster.BUCKET_KEY, "[7]"), File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.unreadable-*"))));
             Assert.Single(game.Warnings, line => line.StartsWith($"{BucketBooster.BUCKET_KEY} cannot be read"));
         }
     }
@@ -137,7 +137,7 @@ public class ReaderDamageTests
         using (game)
         {
             Assert.Equal([whole, whole, whole], SeenInThreeLaunches(game, "board"));
-            Assert.Equal(Text(damaged), File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.unreadable-*"))));
+            Assert.Equal(KeptValue.Holding(BucketGameplay.GRID, Text(damaged)), File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.unreadable-*"))));
             Assert.Single(game.Warnings, line => line.StartsWith($"{BucketGameplay.GRID} cannot be read"));
         }
     }
