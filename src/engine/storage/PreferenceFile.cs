@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -13,6 +14,9 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
 
     private readonly string m_path = Path.Combine(folder, "preferences.json");
     private readonly Queue<string> m_unreadable = new();
+
+    // Texts whose set-aside file the disk refused, oldest first.
+    private readonly ConcurrentQueue<(string Key, string Text)> m_refusedAsides = new();
     private Snapshot? m_newest;
 
     // What the file holds, as last written or read; on the writer once the values are loaded.
@@ -100,25 +104,39 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
 
     /// <summary>
     /// Keeps a value that its owner cannot read in a file of its own beside the preferences, in the form of
-    /// <see cref="SetAsideFile"/>: whatever the key holds, the file lands in the data folder itself. A refusal is not
-    /// named again while the saves are refused too, since that was named already.
+    /// <see cref="SetAsideFile"/>: whatever the key holds, the file lands in the data folder itself. A refusal is named
+    /// once, and not even that while the saves are refused too, since that was named already; the text is then tried
+    /// again before each later write of the save, so that it is kept once the folder takes files again.
     /// </summary>
-    /// <returns>False when the disk refuses the file.</returns>
+    /// <returns>False when the disk refuses the file now.</returns>
     public bool SetAside(string key, string text)
     {
-        string path = files.UnusedNameBeside(Path.Combine(folder, SetAsideFile.NameOf(key)));
-        try
+        if (TrySetAside(key, text) is not { } failure)
+            return true;
+        if (!LastWriteFailed)
+            Log.Warning(failure.Message);
+        m_refusedAsides.Enqueue((key, text));
+        return false;
+    }
+
+    /// <returns>Null when the file is written, else the disk's refusal.</returns>
+    private Exception? TrySetAside(string key, string text)
+    {
+        // Kept from the frame thread and the writer alike, which must not choose the same free name.
+        lock (m_refusedAsides)
         {
-            files.Replace(path, SetAsideFile.Contents(key, text));
+            string path = files.UnusedNameBeside(Path.Combine(folder, SetAsideFile.NameOf(key)));
+            try
+            {
+                files.Replace(path, SetAsideFile.Contents(key, text));
+            }
+            catch (Exception failure) when (failure.IsFileFailure())
+            {
+                return failure;
+            }
+            Log.Warning($"{SetAsideFile.Escaped(key)} cannot be read and is set aside as {path}");
+            return null;
         }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            if (!LastWriteFailed)
-                Log.Warning(failure.Message);
-            return false;
-        }
-        Log.Warning($"{SetAsideFile.Escaped(key)} cannot be read and is set aside as {path}");
-        return true;
     }
 
     /// <param name="setsAside">Whether a file that cannot be read whole is named and set aside.</param>
@@ -191,6 +209,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     {
         var (snapshot, keptInBackup) = Interlocked.Exchange(ref m_newest, null)!;
         SetUnreadableAside();
+        while (m_refusedAsides.TryPeek(out var refused) && TrySetAside(refused.Key, refused.Text) is null)
+            m_refusedAsides.TryDequeue(out _);
         if (keptInBackup.Count == 0)
         {
             files.Replace(m_path, Encode(snapshot), BackupPath);

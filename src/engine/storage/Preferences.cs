@@ -70,8 +70,11 @@ public static class Preferences
         return true;
     }
 
-    /// <summary>Keeps a text that its owner cannot read whole in a file of its own in the data folder.</summary>
-    /// <returns>False when the file cannot be written.</returns>
+    /// <summary>
+    /// Keeps a text that its owner cannot read whole in a file of its own in the data folder. One that the disk refuses is
+    /// tried again before each later write of the save in this run.
+    /// </summary>
+    /// <returns>False when the file cannot be written now.</returns>
     public static bool SetAside(string name, string text) => Current.File.SetAside(name, text);
 
     public static void DeleteAll()

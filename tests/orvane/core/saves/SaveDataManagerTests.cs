@@ -79,7 +79,10 @@ public sealed class SaveDataManagerTests : IDisposable
         Assert.Equal(expected, Load().GetInt("a", null, -1));
     }
 
-    /// <summary>Refused or not, the set-aside holds no save back, and the damaged text leaves the save for good.</summary>
+    /// <summary>
+    /// Refused or not, the set-aside holds no save back, and the damaged text leaves the save for good; a refused one is kept
+    /// once the disk takes it.
+    /// </summary>
     [Theory]
     [InlineData("""{"a":7""", false)]
     [InlineData("[7]", false)]
@@ -92,16 +95,21 @@ public sealed class SaveDataManagerTests : IDisposable
         var store = Load();
         store.SetInt("a", null, 1);
         store.Save();
+        Preferences.WaitForWriter();
         m_host.Files.FailsWhen = (_, _) => false;
+        store.SetInt("a", null, 2);
+        store.Save();
         m_host.Relaunch();
-        Assert.Equal(1, Load().GetInt("a", null, 0));
+        Assert.Equal(2, Load().GetInt("a", null, 0));
         m_host.Relaunch();
         Load();
 
-        // A write that fails may leave a part of the temporary file behind it.
+        // A write that fails may leave a part of the temporary file behind it. A refused text is kept by the first write of
+        // the save that comes after the disk takes files again.
         string[] setAside = Directory.GetFiles(m_host.DataFolder, "*.unreadable-*");
-        Assert.Equal(isRefused ? [] : [KeptValue.Holding(BUCKET, stored)], setAside.Where(file => !file.EndsWith(".tmp")).Select(File.ReadAllText));
-        Assert.Single(m_host.LogLines, line => line.StartsWith(isRefused ? "Injected failure" : $"{BUCKET} cannot be read"));
+        Assert.Equal([KeptValue.Holding(BUCKET, stored)], setAside.Where(file => !file.EndsWith(".tmp")).Select(File.ReadAllText));
+        Assert.Single(m_host.LogLines, line => line.StartsWith($"{BUCKET} cannot be read"));
+        Assert.Equal(isRefused ? 1 : 0, m_host.LogLines.Count(line => line.StartsWith("Injected failure")));
     }
 
     [Fact]
