@@ -138,6 +138,7 @@ public class PlayTests
         using (var reward = screen.Capture().Keep("reward-after-the-settings"))
             Assert.False(ShowsClose(reward, x, y), "The settings are open.");
         MousePlayer.RepeatUntil(screen, game, "BOOSTER - introducing hammer", 1, "key Escape");
+        screen.Input("sleep 1");
         screen.Capture().Keep("new-booster-after-the-reward").Dispose();
         MousePlayer.RepeatUntil(screen, game, "BOOSTER - prompting to use hammer", 1, "key Escape");
         screen.Input("sleep 1");
