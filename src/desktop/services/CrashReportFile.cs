@@ -5,7 +5,8 @@ namespace Vialbloom.Desktop;
 
 /// <summary>
 /// The desktop's crash reporter, which contacts nobody: reports are added to a text file in the data folder, which keeps
-/// only the latest. Every exception that reaches the log is reported, and a repeat of one in the same run is not.
+/// only the latest. Every exception that reaches the log is reported, and a repeat of one in the same run is not. Each
+/// key, log line and message of a report stands on one line, as in the log; only the frames of its stack have their own.
 /// </summary>
 public sealed class CrashReportFile(IFileSystem files, string dataFolder) : ICrashReporter
 {
@@ -54,8 +55,13 @@ public sealed class CrashReportFile(IFileSystem files, string dataFolder) : ICra
         {
             if (!IsCollectionEnabled || m_reported.Count == MOST_REPORTS_A_RUN || !m_reported.Add(exception.ToString()))
                 return;
-            string[] context = [.. m_keys.Select(key => $"{key.Key}: {key.Value}"), .. m_lines.Select(line => "log: " + line)];
-            Append($"== {Clock.UtcNow:u} ==\nuser: {UserId}\n{string.Join('\n', context)}\n{exception}\n\n");
+            // What a report carries may come from outside, such as the backend's words, which must not forge a line.
+            string[] context =
+            [
+                $"user: {UserId}", .. m_keys.Select(key => $"{key.Key}: {key.Value}"), .. m_lines.Select(line => "log: " + line),
+            ];
+            string lines = string.Join('\n', context.Select(Log.Escaped));
+            Append($"== {Clock.UtcNow:u} ==\n{lines}\n{Log.Report(exception)}\n\n");
         }
     }
 

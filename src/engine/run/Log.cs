@@ -31,8 +31,11 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(LogLevel.Error, Report(exception), exception);
 
-    /// <summary>The exception's report, with the messages of it and of the exceptions within it escaped.</summary>
-    private static string Report(Exception exception)
+    /// <summary>
+    /// The exception's report, with the messages of it and of the exceptions within it escaped, so that only its frames
+    /// stand on lines of their own.
+    /// </summary>
+    public static string Report(Exception exception)
     {
         string report = exception.ToString();
         for (var inner = exception; inner is not null; inner = inner.InnerException)
@@ -43,7 +46,8 @@ public static class Log
         return report;
     }
 
-    private static string Escaped(string text)
+    /// <summary>The text on one line: its control characters and line separators written as escapes, such as \n.</summary>
+    public static string Escaped(string text)
     {
         if (!text.Any(IsUnwritten))
             return text;

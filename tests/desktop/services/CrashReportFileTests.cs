@@ -23,6 +23,28 @@ public class CrashReportFileTests
     }
 
     [Fact]
+    public void Outside_text_with_line_breaks_fills_one_line_of_the_crash_report_and_forges_no_other()
+    {
+        const string FORGED = "Conflict\n\n== 2020-01-01 00:00:00Z ==\r\nuser: someone else\u2028log: forged";
+        using var backend = new LoopbackBackend().On("users", Reply.Coded(409, FORGED));
+        using var kit = new KitHost { BeforeStart = bootstrap => bootstrap.SceneObject.Add(new OVGameplay.Analytics()) };
+        backend.Serving(kit);
+        var reporter = new CrashReportFile(kit.Files, kit.DataFolder);
+        kit.Services.Add(reporter);
+        string path = Path.Combine(kit.DataFolder, CrashReportFile.FILE_NAME);
+        kit.ExpectError("mishap").Launch().AwaitUntil(() => File.Exists(path));
+        Log.Exception(new IOException("mishap\n== 2020-01-01 00:00:00Z =="));
+
+        string[] report = File.ReadAllLines(path);
+        Assert.Equal(2, report.Count(line => line.StartsWith("== ", StringComparison.Ordinal)));
+        Assert.Equal(2, report.Count(line => line.StartsWith("user:", StringComparison.Ordinal)));
+        Assert.DoesNotContain("log: forged", report);
+        Assert.Contains(
+            @"log: NewPlayerError code: 409, status: Conflict\n\n== 2020-01-01 00:00:00Z ==\r\nuser: someone else\u2028log: forged",
+            report);
+    }
+
+    [Fact]
     public void A_report_file_too_large_to_read_is_kept_beside_the_new_report()
     {
         using var host = HeadlessHost.Start();

@@ -183,6 +183,7 @@ public sealed partial class ServerCache
     {
         if (document == null)
             return;
+        HoldToBackendClock(document);
         document.SetWriteToDisk();
         m_cachedObjects[key] = new CacheItem(document);
     }

@@ -14,6 +14,7 @@ public sealed partial class ServerCache(Server.Server server)
     private OrderedDictionary<string, CacheItem> m_cachedObjects = [];
     private OrderedDictionary<string, ResponseObjectHandler> m_requestCache = [];
     private int m_temporaryObjects;
+    private bool m_hasWarnedOfStamp;
 
     public Server.Server GetServer() => m_server;
 
@@ -34,6 +35,7 @@ public sealed partial class ServerCache(Server.Server server)
     /// <summary>Stores the item unless the cached document is at least as new, which then counts as confirmed.</summary>
     public void SetCacheItem(string key, CacheItem item)
     {
+        HoldToBackendClock(item.objectData);
         if (GetObject(key) is not { } cached)
         {
             m_cachedObjects[key] = item;
@@ -68,6 +70,24 @@ public sealed partial class ServerCache(Server.Server server)
         m_cachedObjects = new(m_cachedObjects.Where(e => e.Value.isImportant || e.Value.objectData.QueueItemDependancy != null));
         m_requestCache =
             new(m_requestCache.Where(e => e.Value.IsImportant() || e.Value.ShouldWriteToDisk() || tiedKeys.Contains(e.Key)));
+    }
+
+    /// <summary>
+    /// Takes a document stamped later than the backend's clock says it is now as updated now. A stamp ahead, in another
+    /// unit or from a clock since set right, would else keep every later copy out and answer as fresh for good.
+    /// </summary>
+    private void HoldToBackendClock(ServerObjectDocument document)
+    {
+        long now = m_server.GetServerAdjustedEpochTimeMills();
+        if (document.updatedOn <= now)
+            return;
+        if (!m_hasWarnedOfStamp)
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"The backend's {document.objectType} {document.objectID} is stamped {document.updatedOn}, ahead of its clock, and is taken as updated at {now}."));
+            m_hasWarnedOfStamp = true;
+        }
+        document.updatedOn = now;
     }
 
     /// <summary>Makes and caches a temporary document, which stands in until the backend sends the real one.</summary>

@@ -12,6 +12,9 @@ namespace OVGameplay;
 /// </summary>
 public sealed class VideoEarningsButtons : BaseBehaviour
 {
+    /// <summary>The longest that a button waits, whatever the settings ask for.</summary>
+    public const long LONGEST_DELAY_MS = 10_000;
+
     public ButtonConfig m_collectButton = null!;
 
     // A panel that only ever collects needs neither.
@@ -52,7 +55,10 @@ public sealed class VideoEarningsButtons : BaseBehaviour
         Begin(amount, onButtonClicked, collectDelay: 0);
     }
 
-    /// <summary>Shows the collect button and an offer, each after the whole seconds of its delay in real time.</summary>
+    /// <summary>
+    /// Shows the collect button and an offer, each after the whole seconds of its delay in real time, which is at most
+    /// <see cref="LONGEST_DELAY_MS"/>.
+    /// </summary>
     /// <param name="onVideoSuccess">Follows <paramref name="onButtonClicked"/> for any button, with its multiplier.</param>
     public void Config(
         long amount, VideoRewardButtonSettings settings, Action<ButtonTypePressed>? onButtonClicked,
@@ -60,10 +66,12 @@ public sealed class VideoEarningsButtons : BaseBehaviour
         float claimDelayOverrideSeconds = -1)
     {
         (m_settings, m_videoSuccess, m_onAdFailed) = (settings, onVideoSuccess, onAdFailed);
-        float collectDelay = claimDelayOverrideSeconds > 0 ? claimDelayOverrideSeconds : settings.collectButtonDelayTime / 1000;
+        float collectDelay = claimDelayOverrideSeconds > 0
+            ? claimDelayOverrideSeconds
+            : WholeSeconds(nameof(settings.collectButtonDelayTime), settings.collectButtonDelayTime);
         Begin(amount, onButtonClicked, collectDelay);
         m_offerDelay = StartSequence(CoroutineUtils.DelayRealtime(
-            settings.doubleTripleButtonDelayTime / 1000,
+            WholeSeconds(nameof(settings.doubleTripleButtonDelayTime), settings.doubleTripleButtonDelayTime),
             () => ShowOffer(triple: forceTriple || IgnoreCount >= settings.ignoreDoubleTargetShowTriple)));
     }
 
@@ -92,6 +100,9 @@ public sealed class VideoEarningsButtons : BaseBehaviour
     }
 
     public void AdFailed() => m_onAdFailed?.Invoke();
+
+    private static long WholeSeconds(string name, long milliseconds) =>
+        Bounded.Within(name, milliseconds, 0, LONGEST_DELAY_MS) / 1000;
 
     private void Begin(long amount, Action<ButtonTypePressed>? onButtonClicked, float collectDelay)
     {

@@ -52,11 +52,9 @@ public sealed class XPromoAd
     public bool IsTestingAd() => CampaignType is CampaignType.TESTING or CampaignType.BOOST;
 
     /// <summary>That of the current campaign, or 0 while it rests.</summary>
-    public float GetProbability() =>
-        Campaign is { } campaign
-        && TimeUtils.GetEpochTimeSeconds() - m_campaignIndexTimestamps[m_campaignIndex] >= s_campaignIndexResetTime.Value
-            ? campaign.probability
-            : 0;
+    public float GetProbability() => Campaign is { } campaign && HasRested(m_campaignIndexTimestamps[m_campaignIndex])
+        ? campaign.probability
+        : 0;
 
     public void CampaignDisplayed()
     {
@@ -90,6 +88,16 @@ public sealed class XPromoAd
         ["current campaign"] = Campaign?.GetHashtable() ?? (object)"none",
         ["creative"] = Creative.GetHashtable(),
     };
+
+    /// <summary>
+    /// A showing saved as far ahead of now as the rest lasts, by a clock since set right or in a damaged save, counts as
+    /// that long ago: else it would rest until the clock came to it.
+    /// </summary>
+    private static bool HasRested(long shown)
+    {
+        long now = TimeUtils.GetEpochTimeSeconds(), rest = s_campaignIndexResetTime.Value;
+        return now - shown >= rest || shown - now >= rest;
+    }
 
     private string TimestampKey(int index) => $"{m_campaignID}_{index}";
 

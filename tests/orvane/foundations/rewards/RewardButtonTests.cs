@@ -56,6 +56,21 @@ public sealed class RewardButtonTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    [InlineData(8_640_000_000_000, true)]
+    [InlineData(long.MaxValue, true)]
+    public void However_long_the_served_delays_the_buttons_come_within_ten_seconds(long served, bool warned)
+    {
+        (m_settings.collectButtonDelayTime, m_settings.doubleTripleButtonDelayTime) = (served, served);
+        Configure();
+        m_kit.StepSeconds(VideoEarningsButtons.LONGEST_DELAY_MS / 1000f + 0.1f);
+        Assert.Equal("Collect Double", Shown);
+        Assert.Equal(warned, m_kit.Warnings.Any(line => line.StartsWith($"collectButtonDelayTime is {served}")));
+        Assert.Equal(warned, m_kit.Warnings.Any(line => line.StartsWith($"doubleTripleButtonDelayTime is {served}")));
+    }
+
+    [Theory]
     [InlineData(2, false, "Collect", "COLLECT x1", 3)]
     [InlineData(2, false, "Double", "DOUBLE x2", 2)]
     [InlineData(3, false, "Triple", "TRIPLE x3", 0)]

@@ -7,6 +7,9 @@ namespace Tests.Remote;
 
 public sealed class GameSettingsManagerTests : RemoteRig
 {
+    // The kit's calendar at launch, in epoch milliseconds.
+    private const long START = 1_893_499_200_000;
+
     private int Requests => Backend.CallsTo("games-settings").Count;
 
     [Fact]
@@ -43,6 +46,42 @@ public sealed class GameSettingsManagerTests : RemoteRig
         Kit.AwaitQueue();
         Assert.Equal(requests, Requests);
         Assert.Equal(requests == 1 ? "old" : "new", Settings.abGroup);
+    }
+
+    [Fact]
+    public void Settings_stamped_ahead_of_the_backends_clock_give_way_to_the_next_that_it_serves()
+    {
+        // Stamped in microseconds, the first lies some sixty thousand years ahead.
+        Backend.On(
+            "games-settings", Reply.Settings("\"abGroup\": \"old\"", updatedOn: START * 1000),
+            Reply.Settings("\"abGroup\": \"new\"", updatedOn: START + 600_000));
+        Kit.Launch().AwaitUntil(() => SettingsUpdates == 1);
+        Kit.Calendar.Advance(TimeSpan.FromMinutes(11));
+        _ = Settings;
+        Kit.AwaitQueue();
+        Assert.Equal((2, "new"), (Requests, Settings.abGroup));
+        Assert.Single(Kit.Warnings, line => line.Contains($"settings is stamped {START * 1000}, ahead of its clock"));
+    }
+
+    [Fact]
+    public void Settings_kept_by_a_launch_whose_clock_ran_ahead_give_way_to_the_next_that_the_backend_serves()
+    {
+        var year = TimeSpan.FromDays(365);
+        Backend.On(
+            "games-settings", Reply.Settings("\"abGroup\": \"old\"", updatedOn: START + (long)year.TotalMilliseconds),
+            Reply.Success(), Reply.Settings("\"abGroup\": \"new\"", updatedOn: START + 600_000));
+        Kit.Calendar.Advance(2 * year);
+        Kit.Launch().AwaitUntil(() => SettingsUpdates == 1);
+
+        // Set right, the clock comes back to the kept copy, which an answer without settings leaves in use.
+        Kit.Calendar.Advance(-2 * year);
+        Kit.Kill().Launch().AwaitUntil(() => Requests == 2);
+        Kit.AwaitQueue();
+        Assert.Equal("old", Settings.abGroup);
+        Kit.Calendar.Advance(TimeSpan.FromMinutes(11));
+        _ = Settings;
+        Kit.AwaitQueue();
+        Assert.Equal((3, "new"), (Requests, Settings.abGroup));
     }
 
     [Fact]

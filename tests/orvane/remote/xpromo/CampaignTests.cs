@@ -57,6 +57,26 @@ public sealed class CampaignTests : RemoteRig, XPromoServer.IDelegate
     }
 
     [Fact]
+    public void A_campaign_shown_while_the_clock_ran_ahead_rests_no_longer_once_it_is_set_right()
+    {
+        var year = TimeSpan.FromDays(365);
+        Kit.Calendar.Advance(year);
+        var ad = LaunchAndFetch();
+        foreach (int _ in (int[])[1, 2, 3])
+            ad.CampaignDisplayed();
+
+        Kit.Calendar.Advance(-year);
+        ad = LaunchAndFetch();
+        Assert.Equal(("a", 0.1f), (ad.Campaign!.campaignID, ad.GetProbability()));
+        XPromoAd.s_campaignIndexResetTime.Value = 600;
+        Assert.Equal(0.1f, ad.GetProbability());
+        ad.CampaignDisplayed();
+        ad.CampaignDisplayed();
+        ad.CampaignDisplayed();
+        Assert.Equal(0, ad.GetProbability());
+    }
+
+    [Fact]
     public void A_served_creative_is_read_down_to_its_timers_and_can_be_described()
     {
         var ad = LaunchAndFetch();
