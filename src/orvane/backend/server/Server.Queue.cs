@@ -96,8 +96,8 @@ public sealed partial class Server
         answer.SetWriteToDisk(item.request.cacheToDisk);
         // An answer stamped far ahead of now, by a backend whose clock has since been set right or by a damaged cache file,
         // is as stale as one that far behind: else it would be taken as fresh for as long as the stamp likes.
-        long age = Math.Abs(GetServerAdjustedEpochTimeMills() - answer.GetCreationTime());
-        if (IsFrozenOut(item.request) || age < item.cacheTimeout)
+        long now = GetServerAdjustedEpochTimeMills(), created = answer.GetCreationTime();
+        if (IsFrozenOut(item.request) || (now - created < item.cacheTimeout && created - now < item.cacheTimeout))
         {
             item.status = QueueStatus.FINISHED;
             caller.finished?.Invoke(answer);
