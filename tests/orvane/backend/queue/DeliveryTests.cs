@@ -195,6 +195,33 @@ public sealed class DeliveryTests(ITestOutputHelper output)
         Assert.Equal((sends, 1), (rig.Backend.CallsTo(BATCH).Count, rig.Backend.Answered.Count(answer => answer.Call.Path == BATCH)));
     }
 
+    /// <summary>
+    /// Another request pauses the queue, for 30 s or for the launch, while the consent is on its way; the backend's success
+    /// for it comes in the pause. The consent has been taken, and it is not sent again in this launch or the next.
+    /// </summary>
+    [Theory]
+    [InlineData(421)]
+    [InlineData(503)]
+    public void A_kept_request_taken_while_the_queue_is_paused_is_not_sent_again(int pausing)
+    {
+        using var rig = new BackendRig().Launch();
+        var release = new TaskCompletionSource();
+        rig.Backend.On(CONSENT, _ => Reply.Success() with { After = release.Task });
+        rig.Backend.On("things", new Reply(pausing));
+        new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, 5);
+        rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0);
+        rig.Queue(BackendRig.Get());
+        rig.Host.AwaitUntil(() => rig.Server.IsQueuePaused);
+        release.SetResult();
+        rig.Host.AwaitUntil(() => rig.Backend.Answered.Any(answer => answer.Call.Path == CONSENT));
+        Settle(rig);
+        Wind(rig, 100);
+        rig.Host.Relaunch();
+        Wind(rig, 100);
+
+        Assert.Equal((1, 1), (rig.Backend.CallsTo(CONSENT).Count, rig.Backend.Answered.Count(answer => answer.Call.Path == CONSENT)));
+    }
+
     /// <summary>The backend's answer that takes the request.</summary>
     private static Reply Taken(bool isBatch) => isBatch ? new Reply(200) : Reply.Success();
 
