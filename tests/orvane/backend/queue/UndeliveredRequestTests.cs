@@ -1,4 +1,5 @@
 using OVCore.Utils;
+using OVServer.Cache;
 using OVServer.Server;
 
 namespace Tests.Backend;
@@ -64,6 +65,28 @@ public sealed class UndeliveredRequestTests : IDisposable
         m_rig.Drain();
         m_rig.Host.Relaunch();
         m_rig.Drain();
+        Assert.Single(m_rig.Backend.CallsTo(CONSENT));
+    }
+
+    /// <summary>The first launch of a new version starts its cache again; a kill in that write finds the old file still there.</summary>
+    [Fact]
+    public void A_kill_in_the_first_write_of_a_new_version_loses_no_saved_request()
+    {
+        m_rig.Host.IsOnline = false;
+        Consent(5);
+        m_rig.Host.Step();
+        m_rig.Server.AuthDetails.authGameEditionVersion = "1.0.0.1";
+        m_rig.Server.AuthDetails.SaveToPlayerPreferences();
+        m_rig.Host.Quit();
+        m_rig.Host.Files.KillsWhen = (path, length) =>
+            path.Contains(ServerCache.SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP, StringComparison.Ordinal) ? length / 2 : null;
+        m_rig.Host.Launch().Kill();
+        m_rig.Host.IsOnline = true;
+        m_rig.Host.Launch();
+        m_rig.Drain();
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+
         Assert.Single(m_rig.Backend.CallsTo(CONSENT));
     }
 
