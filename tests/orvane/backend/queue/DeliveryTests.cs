@@ -146,6 +146,29 @@ public sealed class DeliveryTests(ITestOutputHelper output)
             File.ReadAllBytes(Path.Combine(rig.Host.DataFolder, ServerCache.SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP + "1"))));
     }
 
+    /// <summary>A write of the kept requests that the folder refused is made again once it takes writes, change or none.</summary>
+    [Fact]
+    public void Kept_requests_whose_write_failed_reach_the_disk_once_the_folder_takes_writes_again()
+    {
+        using var rig = new BackendRig().Launch();
+        bool isRefused = true;
+        rig.Host.ExpectError("Failed to serialize");
+        rig.Host.Files.FailsWhen = (operation, path) =>
+            isRefused && operation == "Write" && path.Contains(ServerCache.SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP);
+        rig.Host.IsOnline = false;
+        new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, 5);
+        rig.Host.Step(60);
+        FileWriter.WaitForAll();
+        isRefused = false;
+        rig.Host.StepSeconds(6);
+        rig.Host.Kill();
+        rig.Host.IsOnline = true;
+        rig.Host.Launch();
+        Wind(rig, 10);
+
+        Assert.Single(rig.Backend.CallsTo(CONSENT));
+    }
+
     /// <summary>A wait asked for holds back the back-off's first step; one out of range is named once and held to it.</summary>
     [Theory]
     [InlineData("20", 20, false)]
