@@ -41,9 +41,8 @@ public sealed partial class Server
         }
         if (!isLater && (IsNever(response.status) || IsNever(code)))
         {
-            string request = $"{item.request.method} {item.uri.Split('?')[0]}";
             if (Undelivered.Remove(item))
-                Log.Warning($"The backend refuses {request} with {code ?? response.status}, so it is not sent again.");
+                Log.Warning($"The backend refuses {item.Name} with {code ?? response.status}, so it is not sent again.");
         }
         else if (!isLater && IsSuccessStatus(response.status))
         {

@@ -132,8 +132,9 @@ public sealed class UndeliveredRequestTests : IDisposable
         Assert.Empty(m_rig.Server.GetRequestQueue());
     }
 
+    /// <summary>A request dropped for want of room is named, once in a run, as a request refused for good is.</summary>
     [Fact]
-    public void Only_the_newest_two_hundred_are_kept()
+    public void Only_the_newest_two_hundred_are_kept_and_the_first_one_dropped_is_named()
     {
         m_rig.Host.IsOnline = false;
         for (int time = 0; time < 205; time++)
@@ -144,6 +145,9 @@ public sealed class UndeliveredRequestTests : IDisposable
         var answers =
             m_rig.Server.GetRequestQueue().Values.Select(entry => entry.request.requestData.args!.List("consent_list")![0]);
         Assert.Equal(Enumerable.Range(5, 200), answers.Select(answer => (int)((JsonTable)answer!).Integer("device_time")!));
+        Assert.Equal(
+            $"More than 200 requests wait for the backend, so the oldest, PUT {m_rig.Backend.LiveAddress}{CONSENT}, is kept no more.",
+            Assert.Single(m_rig.Host.Warnings, line => line.Contains("is kept no more")));
     }
 
     private static void Consent(long time) => new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, time);
