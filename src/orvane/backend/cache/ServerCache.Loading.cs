@@ -37,28 +37,31 @@ public sealed partial class ServerCache
             LoadCache();
             foreach (string diff in diffsToApplyForFrozen)
                 LoadAndApplyDiff(diff);
+            WriteOutSerializeCache(threaded: false);
+            return;
         }
-        else
-        {
-            const string NUMBERED = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP;
-            byte[]? older = GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP);
-            byte[]? newer = IsReadable(GetFileToLoad(NUMBERED)) ? GetStreamForGZip(NUMBERED) : null;
-            NukeLocalCache();
-            LoadBuiltInCache();
-            CacheSerializer? newest = null;
-            foreach (byte[]? image in new[] { older, newer })
-            {
-                if (image == null || !TryParse(image, out var old) || old == null)
-                    continue;
-                SaveObjectsKeptFromCache(old, objectTypesToKeep);
-                newest = old;
-            }
 
-            // The newest file is the one that a launch of the same version would have read its requests from.
-            if (newest != null)
-                ReadInLocalCacheSerialized(newest);
+        const string NUMBERED = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP;
+        byte[]? older = GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP);
+        byte[]? newer = IsReadable(GetFileToLoad(NUMBERED)) ? GetStreamForGZip(NUMBERED) : null;
+        (m_cachedObjects, m_requestCache) = ([], []);
+        LoadBuiltInCache();
+        CacheSerializer? newest = null;
+        foreach (byte[]? image in new[] { older, newer })
+        {
+            if (image == null || !TryParse(image, out var old) || old == null)
+                continue;
+            SaveObjectsKeptFromCache(old, objectTypesToKeep);
+            newest = old;
         }
-        WriteOutSerializeCache(threaded: false);
+
+        // The newest file is the one that a launch of the same version would have read its requests from.
+        if (newest != null)
+            ReadInLocalCacheSerialized(newest);
+
+        // The old files go once the new one holds what is kept of them, so that a kill in between loses no request.
+        if (WriteOutSerializeCache(threaded: false))
+            DeleteFiles(s_binaryFiles.Except([CURRENT_FILE]));
     }
 
     /// <summary>The numbered file to read next. The preference "FILE_TO_LOAD" chooses the number, once.</summary>

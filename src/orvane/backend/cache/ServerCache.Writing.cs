@@ -38,7 +38,8 @@ public sealed partial class ServerCache
     /// </summary>
     /// <param name="threaded">Leave compressing and writing to the file writer; the image is still taken now. A failure is
     /// then only logged, and the undelivered requests are written again at the next chance.</param>
-    public void WriteOutSerializeCache(bool threaded)
+    /// <returns>Whether the file was written, or, threaded, handed to the file writer.</returns>
+    public bool WriteOutSerializeCache(bool threaded)
     {
         // The views go before the documents, because they mark the documents that they list.
         var snapshot = new CacheSerializer
@@ -60,24 +61,32 @@ public sealed partial class ServerCache
                 if (!ProcessFileCacheWrite(files, folder, image, number))
                     undelivered.HasUnsavedChanges = true;
             });
+            return true;
         }
-        else if (image != null && ProcessFileCacheWrite(App.Files, App.DataFolder, image, number))
+        if (image != null && ProcessFileCacheWrite(App.Files, App.DataFolder, image, number))
         {
             undelivered.HasUnsavedChanges = false;
+            return true;
         }
-        else if (image == null || !Preferences.IsFolderRefused)
+        if (image == null || !Preferences.IsFolderRefused)
         {
             string playerID = m_server.AuthDetails.authPlayerId;
             FirebaseManager.LogMessage($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {playerID}");
             FirebaseManager.LogException(new IOException("WriteOutSerializeCache"));
         }
+        return false;
     }
 
     /// <summary>Empties the cache and deletes its binary files.</summary>
     public void NukeLocalCache()
     {
         (m_cachedObjects, m_requestCache) = ([], []);
-        foreach (string name in s_binaryFiles)
+        DeleteFiles(s_binaryFiles);
+    }
+
+    private static void DeleteFiles(IEnumerable<string> names)
+    {
+        foreach (string name in names)
             App.Files.Attempt(files => files.Delete(PathOf(name)));
     }
 

@@ -35,6 +35,9 @@ public sealed class QueueItem(Request request, string uri)
     private ExponentialRetry? m_resendBackOff;
     private bool m_isBackingOff;
 
+    /// <summary>The method and the address without its query, to name the request in the log.</summary>
+    internal string Name => $"{request.method} {uri.Split('?')[0]}";
+
     /// <summary>To be sent at the next check of the queue.</summary>
     public bool IsPending => status is QueueStatus.NEW_REQUEST or QueueStatus.REPEAT or QueueStatus.REFRESH;
 

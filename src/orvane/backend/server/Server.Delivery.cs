@@ -15,6 +15,8 @@ public sealed partial class Server
 
     private bool m_hasWarnedOfRetryAfter;
     private bool m_isUndeliveredWriteAsked;
+    private ExponentialRetry? m_undeliveredRewrite;
+    private bool m_isUndeliveredRewriteWaiting;
 
     /// <summary>The answer asks for the same request later: it came too early, too often, to the wrong place, or in a fault.</summary>
     private static bool IsLater(long? status) => status is 408 or 421 or 425 or 429 or (>= 500 and < 600);
@@ -39,9 +41,8 @@ public sealed partial class Server
         }
         if (!isLater && (IsNever(response.status) || IsNever(code)))
         {
-            string request = $"{item.request.method} {item.uri.Split('?')[0]}";
             if (Undelivered.Remove(item))
-                Log.Warning($"The backend refuses {request} with {code ?? response.status}, so it is not sent again.");
+                Log.Warning($"The backend refuses {item.Name} with {code ?? response.status}, so it is not sent again.");
         }
         else if (!isLater && IsSuccessStatus(response.status))
         {
@@ -86,6 +87,32 @@ public sealed partial class Server
         m_isUndeliveredWriteAsked = false;
         if (Undelivered.HasUnsavedChanges)
             WriteOutCache(threaded: true);
+    }
+
+    /// <summary>
+    /// Has the undelivered requests written again, after a back-off, when their last write failed, so that a folder that
+    /// takes writes again holds them before any change comes to ask for it.
+    /// </summary>
+    private void RewriteUndeliveredAfterFailure(float seconds)
+    {
+        m_undeliveredRewrite ??= new ExponentialRetry(() =>
+        {
+            m_isUndeliveredRewriteWaiting = false;
+            WriteUndeliveredAtEndOfFrame();
+        });
+        if (m_isUndeliveredRewriteWaiting)
+        {
+            m_undeliveredRewrite.Update(seconds);
+        }
+        else if (!Undelivered.HasUnsavedChanges)
+        {
+            m_undeliveredRewrite.ResetPow();
+        }
+        else if (!m_isUndeliveredWriteAsked)
+        {
+            m_isUndeliveredRewriteWaiting = true;
+            m_undeliveredRewrite.StartRetryTimer();
+        }
     }
 
     /// <summary>

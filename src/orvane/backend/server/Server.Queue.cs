@@ -112,8 +112,10 @@ public sealed partial class Server
         for (double lastTick = Clock.RealTime; m_queueActive; lastTick = Clock.RealTime)
         {
             yield return Wait.RealSeconds(QUEUE_REFRESH_TIME);
+            float seconds = (float)(Clock.RealTime - lastTick);
             foreach (var item in m_requestQueue.Values)
-                item.CountDown((float)(Clock.RealTime - lastTick));
+                item.CountDown(seconds);
+            RewriteUndeliveredAfterFailure(seconds);
             CheckQueue();
         }
     }

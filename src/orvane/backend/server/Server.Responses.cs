@@ -12,9 +12,12 @@ public sealed partial class Server
     {
         queueItem.transfer = null;
         bool isBackend = IsTovraRequest(queueItem.request);
-        if (request.response is not { } response || (isBackend && m_queuePaused))
+
+        // A kept request's answer is the backend's word on it even in a pause: dropped, a success would send it twice.
+        bool isPaused = isBackend && m_queuePaused;
+        if (request.response is not { } response || (isPaused && !Undelivered.Contains(queueItem)))
         {
-            RetryQueueItem(queueItem, forceRetry: isBackend && m_queuePaused);
+            RetryQueueItem(queueItem, forceRetry: isPaused);
             yield break;
         }
         if (!isBackend)

@@ -146,6 +146,29 @@ public sealed class DeliveryTests(ITestOutputHelper output)
             File.ReadAllBytes(Path.Combine(rig.Host.DataFolder, ServerCache.SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP + "1"))));
     }
 
+    /// <summary>A write of the kept requests that the folder refused is made again once it takes writes, change or none.</summary>
+    [Fact]
+    public void Kept_requests_whose_write_failed_reach_the_disk_once_the_folder_takes_writes_again()
+    {
+        using var rig = new BackendRig().Launch();
+        bool isRefused = true;
+        rig.Host.ExpectError("Failed to serialize");
+        rig.Host.Files.FailsWhen = (operation, path) =>
+            isRefused && operation == "Write" && path.Contains(ServerCache.SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP);
+        rig.Host.IsOnline = false;
+        new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, 5);
+        rig.Host.Step(60);
+        FileWriter.WaitForAll();
+        isRefused = false;
+        rig.Host.StepSeconds(6);
+        rig.Host.Kill();
+        rig.Host.IsOnline = true;
+        rig.Host.Launch();
+        Wind(rig, 10);
+
+        Assert.Single(rig.Backend.CallsTo(CONSENT));
+    }
+
     /// <summary>A wait asked for holds back the back-off's first step; one out of range is named once and held to it.</summary>
     [Theory]
     [InlineData("20", 20, false)]
@@ -193,6 +216,33 @@ public sealed class DeliveryTests(ITestOutputHelper output)
 
         Assert.InRange(quitting.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
         Assert.Equal((sends, 1), (rig.Backend.CallsTo(BATCH).Count, rig.Backend.Answered.Count(answer => answer.Call.Path == BATCH)));
+    }
+
+    /// <summary>
+    /// Another request pauses the queue, for 30 s or for the launch, while the consent is on its way; the backend's success
+    /// for it comes in the pause. The consent has been taken, and it is not sent again in this launch or the next.
+    /// </summary>
+    [Theory]
+    [InlineData(421)]
+    [InlineData(503)]
+    public void A_kept_request_taken_while_the_queue_is_paused_is_not_sent_again(int pausing)
+    {
+        using var rig = new BackendRig().Launch();
+        var release = new TaskCompletionSource();
+        rig.Backend.On(CONSENT, _ => Reply.Success() with { After = release.Task });
+        rig.Backend.On("things", new Reply(pausing));
+        new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, 5);
+        rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0);
+        rig.Queue(BackendRig.Get());
+        rig.Host.AwaitUntil(() => rig.Server.IsQueuePaused);
+        release.SetResult();
+        rig.Host.AwaitUntil(() => rig.Backend.Answered.Any(answer => answer.Call.Path == CONSENT));
+        Settle(rig);
+        Wind(rig, 100);
+        rig.Host.Relaunch();
+        Wind(rig, 100);
+
+        Assert.Equal((1, 1), (rig.Backend.CallsTo(CONSENT).Count, rig.Backend.Answered.Count(answer => answer.Call.Path == CONSENT)));
     }
 
     /// <summary>The backend's answer that takes the request.</summary>

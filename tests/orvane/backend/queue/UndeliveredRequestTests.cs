@@ -1,4 +1,5 @@
 using OVCore.Utils;
+using OVServer.Cache;
 using OVServer.Server;
 
 namespace Tests.Backend;
@@ -67,6 +68,28 @@ public sealed class UndeliveredRequestTests : IDisposable
         Assert.Single(m_rig.Backend.CallsTo(CONSENT));
     }
 
+    /// <summary>The first launch of a new version starts its cache again; a kill in that write finds the old file still there.</summary>
+    [Fact]
+    public void A_kill_in_the_first_write_of_a_new_version_loses_no_saved_request()
+    {
+        m_rig.Host.IsOnline = false;
+        Consent(5);
+        m_rig.Host.Step();
+        m_rig.Server.AuthDetails.authGameEditionVersion = "1.0.0.1";
+        m_rig.Server.AuthDetails.SaveToPlayerPreferences();
+        m_rig.Host.Quit();
+        m_rig.Host.Files.KillsWhen = (path, length) =>
+            path.Contains(ServerCache.SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP, StringComparison.Ordinal) ? length / 2 : null;
+        m_rig.Host.Launch().Kill();
+        m_rig.Host.IsOnline = true;
+        m_rig.Host.Launch();
+        m_rig.Drain();
+        m_rig.Host.Relaunch();
+        m_rig.Drain();
+
+        Assert.Single(m_rig.Backend.CallsTo(CONSENT));
+    }
+
     [Fact]
     public void A_saved_request_goes_out_while_the_freeze_lasts_as_it_did_before_the_relaunch()
     {
@@ -109,8 +132,9 @@ public sealed class UndeliveredRequestTests : IDisposable
         Assert.Empty(m_rig.Server.GetRequestQueue());
     }
 
+    /// <summary>A request dropped for want of room is named, once in a run, as a request refused for good is.</summary>
     [Fact]
-    public void Only_the_newest_two_hundred_are_kept()
+    public void Only_the_newest_two_hundred_are_kept_and_the_first_one_dropped_is_named()
     {
         m_rig.Host.IsOnline = false;
         for (int time = 0; time < 205; time++)
@@ -121,6 +145,9 @@ public sealed class UndeliveredRequestTests : IDisposable
         var answers =
             m_rig.Server.GetRequestQueue().Values.Select(entry => entry.request.requestData.args!.List("consent_list")![0]);
         Assert.Equal(Enumerable.Range(5, 200), answers.Select(answer => (int)((JsonTable)answer!).Integer("device_time")!));
+        Assert.Equal(
+            $"More than 200 requests wait for the backend, so the oldest, PUT {m_rig.Backend.LiveAddress}{CONSENT}, is kept no more.",
+            Assert.Single(m_rig.Host.Warnings, line => line.Contains("is kept no more")));
     }
 
     private static void Consent(long time) => new GDPRServer().UpdateGDPRAgreed("v1", agreed: true, time);
