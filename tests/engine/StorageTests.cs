@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Engine.Tests;
@@ -167,6 +168,48 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("second", "first"), (Preferences.GetString("state"), Preferences.GetString("odd")));
         Save("third");
         Assert.Equal([damaged], Directory.GetFiles(m_host.DataFolder, "*.unreadable-*").Select(File.ReadAllText));
+    }
+
+    /// <summary>
+    /// A value that its reader cannot take is damage though the file holds it well: it is set aside once, with a word, and
+    /// reads as the backup's value when that fits the reader, else as the fallback, at this launch and the next two.
+    /// </summary>
+    [Theory]
+    [InlineData("text", "12", "\"kept\"", "kept")]
+    [InlineData("text", "12", "34", "none")]
+    [InlineData("text", "12", null, "none")]
+    [InlineData("int", "\"12\"", "34", "34")]
+    [InlineData("int", "1.5", "\"34\"", "-1")]
+    [InlineData("int", "\"12\"", null, "-1")]
+    [InlineData("float", "\"1.5\"", "2.5", "2.5")]
+    [InlineData("float", "\"1.5\"", null, "-1")]
+    public void A_value_that_its_reader_cannot_take_is_set_aside_once_and_taken_from_the_backup(
+        string reader, string stored, string? backup, string read)
+    {
+        Func<string> look = reader switch
+        {
+            "text" => () => Preferences.GetString("odd", "none"),
+            "int" => () => Preferences.GetInt("odd", -1).ToString(CultureInfo.InvariantCulture),
+            _ => () => Preferences.GetFloat("odd", -1).ToString(CultureInfo.InvariantCulture),
+        };
+        Save("first");
+        m_host.Quit();
+        File.WriteAllText(PreferencesPath, $"{{\"state\": \"first\", \"odd\": {stored}}}");
+        File.Delete(PreferencesPath + ".bak");
+        if (backup is not null)
+            File.WriteAllText(PreferencesPath + ".bak", $"{{\"odd\": {backup}}}");
+
+        string[] seen = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            m_host.Launch();
+            string value = look();
+            m_host.Kill();
+            return value;
+        })];
+        Assert.Equal([read, read, read], seen);
+        string setAside = Assert.Single(Directory.GetFiles(m_host.DataFolder, "*.unreadable-*"));
+        Assert.Equal(KeptValue.Holding("odd", stored.Trim('"')), File.ReadAllText(setAside));
+        Assert.Single(m_host.Warnings, line => line.StartsWith("odd cannot be read"));
     }
 
     /// <summary>
