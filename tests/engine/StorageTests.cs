@@ -324,6 +324,27 @@ public sealed class StorageTests : IDisposable
         Assert.Null(Secrets.Get("key"));
     }
 
+    /// <summary>A secret that cannot be revealed is set aside once, as it was stored, and no later launch names it.</summary>
+    [Fact]
+    public void A_damaged_secret_is_set_aside_once_and_a_new_one_takes_its_place()
+    {
+        Secrets.Set("key", "open sesame");
+        m_host.Quit();
+        string secret = Path.Combine(m_host.DataFolder, "secrets", "key.secret");
+        File.AppendAllText(secret, "x");
+        byte[] damaged = File.ReadAllBytes(secret);
+
+        m_host.Launch();
+        Assert.Null(Secrets.Get("key"));
+        m_host.Relaunch();
+        Assert.Null(Secrets.Get("key"));
+        Secrets.Set("key", "new");
+        m_host.Relaunch();
+        Assert.Equal("new", Secrets.Get("key"));
+        Assert.Equal(damaged, File.ReadAllBytes(secret + ".unreadable-1"));
+        Assert.Single(m_host.Warnings, line => line.StartsWith("The protected \"key\" cannot be read and is set aside"));
+    }
+
     [Fact]
     public void A_damaged_key_file_does_not_keep_new_secrets_from_lasting()
     {
