@@ -354,6 +354,19 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("new", Secrets.Get("key"));
     }
 
+    /// <summary>A key file that holds no key is kept beside the new key, once, and is never written over.</summary>
+    [Fact]
+    public void A_damaged_key_file_is_set_aside_once_before_a_new_key_takes_its_place()
+    {
+        m_host.Files.Write(KeyPath, "short"u8);
+        Secrets.Set("first", "one");
+        Secrets.Set("second", "two");
+        m_host.Relaunch();
+        Assert.Equal(("one", "two"), (Secrets.Get("first"), Secrets.Get("second")));
+        Assert.Equal("short", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(KeyPath)!, "key.unreadable-*"))));
+        Assert.Single(m_host.Warnings, line => line.StartsWith($"{KeyPath} holds no key"));
+    }
+
     private static void Save(string state)
     {
         Preferences.Set("state", state);
