@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Engine.Tests;
@@ -170,6 +171,48 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
+    /// A value that its reader cannot take is damage though the file holds it well: it is set aside once, with a word, and
+    /// reads as the backup's value when that fits the reader, else as the fallback, at this launch and the next two.
+    /// </summary>
+    [Theory]
+    [InlineData("text", "12", "\"kept\"", "kept")]
+    [InlineData("text", "12", "34", "none")]
+    [InlineData("text", "12", null, "none")]
+    [InlineData("int", "\"12\"", "34", "34")]
+    [InlineData("int", "1.5", "\"34\"", "-1")]
+    [InlineData("int", "\"12\"", null, "-1")]
+    [InlineData("float", "\"1.5\"", "2.5", "2.5")]
+    [InlineData("float", "\"1.5\"", null, "-1")]
+    public void A_value_that_its_reader_cannot_take_is_set_aside_once_and_taken_from_the_backup(
+        string reader, string stored, string? backup, string read)
+    {
+        Func<string> look = reader switch
+        {
+            "text" => () => Preferences.GetString("odd", "none"),
+            "int" => () => Preferences.GetInt("odd", -1).ToString(CultureInfo.InvariantCulture),
+            _ => () => Preferences.GetFloat("odd", -1).ToString(CultureInfo.InvariantCulture),
+        };
+        Save("first");
+        m_host.Quit();
+        File.WriteAllText(PreferencesPath, $"{{\"state\": \"first\", \"odd\": {stored}}}");
+        File.Delete(PreferencesPath + ".bak");
+        if (backup is not null)
+            File.WriteAllText(PreferencesPath + ".bak", $"{{\"odd\": {backup}}}");
+
+        string[] seen = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            m_host.Launch();
+            string value = look();
+            m_host.Kill();
+            return value;
+        })];
+        Assert.Equal([read, read, read], seen);
+        string setAside = Assert.Single(Directory.GetFiles(m_host.DataFolder, "*.unreadable-*"));
+        Assert.Equal(KeptValue.Holding("odd", stored.Trim('"')), File.ReadAllText(setAside));
+        Assert.Single(m_host.Warnings, line => line.StartsWith("odd cannot be read"));
+    }
+
+    /// <summary>
     /// Read in place of a file that cannot be read, a backup that holds a value of an odd kind is set aside as well: what
     /// was read of it is then the only copy, and is on the disk before anything else happens.
     /// </summary>
@@ -281,6 +324,27 @@ public sealed class StorageTests : IDisposable
         Assert.Null(Secrets.Get("key"));
     }
 
+    /// <summary>A secret that cannot be revealed is set aside once, as it was stored, and no later launch names it.</summary>
+    [Fact]
+    public void A_damaged_secret_is_set_aside_once_and_a_new_one_takes_its_place()
+    {
+        Secrets.Set("key", "open sesame");
+        m_host.Quit();
+        string secret = Path.Combine(m_host.DataFolder, "secrets", "key.secret");
+        File.AppendAllText(secret, "x");
+        byte[] damaged = File.ReadAllBytes(secret);
+
+        m_host.Launch();
+        Assert.Null(Secrets.Get("key"));
+        m_host.Relaunch();
+        Assert.Null(Secrets.Get("key"));
+        Secrets.Set("key", "new");
+        m_host.Relaunch();
+        Assert.Equal("new", Secrets.Get("key"));
+        Assert.Equal(damaged, File.ReadAllBytes(secret + ".unreadable-1"));
+        Assert.Single(m_host.Warnings, line => line.StartsWith("The protected \"key\" cannot be read and is set aside"));
+    }
+
     [Fact]
     public void A_damaged_key_file_does_not_keep_new_secrets_from_lasting()
     {
@@ -288,6 +352,19 @@ public sealed class StorageTests : IDisposable
         Secrets.Set("key", "new");
         m_host.Relaunch();
         Assert.Equal("new", Secrets.Get("key"));
+    }
+
+    /// <summary>A key file that holds no key is kept beside the new key, once, and is never written over.</summary>
+    [Fact]
+    public void A_damaged_key_file_is_set_aside_once_before_a_new_key_takes_its_place()
+    {
+        m_host.Files.Write(KeyPath, "short"u8);
+        Secrets.Set("first", "one");
+        Secrets.Set("second", "two");
+        m_host.Relaunch();
+        Assert.Equal(("one", "two"), (Secrets.Get("first"), Secrets.Get("second")));
+        Assert.Equal("short", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(KeyPath)!, "key.unreadable-*"))));
+        Assert.Single(m_host.Warnings, line => line.StartsWith($"{KeyPath} holds no key"));
     }
 
     private static void Save(string state)

@@ -12,9 +12,18 @@ internal sealed class KeyFileCipher(IFileSystem files, string keyPath) : ISecret
 
     public byte[] Protect(byte[] plain)
     {
-        // A damaged key reveals nothing any more, and must not keep new secrets from being stored.
+        // A damaged key reveals nothing any more, and must not keep new secrets from being stored. It is kept beside, as
+        // any file that cannot be read is, rather than written over.
         if (!files.IsReadable(keyPath) || files.Read(keyPath).Length != KEY_SIZE)
+        {
+            if (files.IsReadable(keyPath))
+            {
+                string beside = files.UnusedNameBeside(keyPath);
+                files.Move(keyPath, beside);
+                Log.Warning($"{keyPath} holds no key of {KEY_SIZE} bytes, so it is set aside as {beside}");
+            }
             files.Replace(keyPath, RandomNumberGenerator.GetBytes(KEY_SIZE), ownerOnly: true);
+        }
         var result = new byte[HEADER_SIZE + plain.Length];
         var nonce = result.AsSpan(..NONCE_SIZE);
         RandomNumberGenerator.Fill(nonce);

@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// Texts and numbers by key that last from launch to launch, once flushed. A value of another kind than the one asked
-/// for reads as the fallback. Frame thread only.
+/// for is damage, which is set aside once: it reads as the backup's value of the key when that is of the kind asked for,
+/// else as the fallback. Frame thread only.
 /// </summary>
 public static class Preferences
 {
@@ -18,14 +19,13 @@ public static class Preferences
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") =>
-        Current.Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Find(key, value => value is string) as string ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Current.Values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+    public static int GetInt(string key, int fallback = 0) => Find(key, IsInt) is double number ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Current.Values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Find(key, value => value is double) is double number
+        ? (float)number
+        : fallback;
 
     public static void Set(string key, string text) => Current.Set(key, text);
 
@@ -59,15 +59,15 @@ public static class Preferences
             Current.KeptInBackup[key] = text;
     }
 
-    /// <summary>Moves a text that its owner cannot read out of the preferences, into a file in the data folder.</summary>
-    /// <returns>False, with the text left where it was, when the file cannot be written.</returns>
-    public static bool SetAside(string key)
+    /// <summary>
+    /// Moves a text that its owner cannot read out of the preferences, into a file in the data folder. It leaves the
+    /// preferences also when the disk refuses the file, so that the saves after it go on.
+    /// </summary>
+    public static void SetAside(string key)
     {
-        string? text = Convert.ToString(Current.Values.GetValueOrDefault(key), CultureInfo.InvariantCulture);
-        if (text is not null && !Current.File.SetAside(key, text))
-            return false;
+        if (Convert.ToString(Current.Values.GetValueOrDefault(key), CultureInfo.InvariantCulture) is { } text)
+            Current.File.SetAside(key, text);
         Delete(key);
-        return true;
     }
 
     /// <summary>
@@ -107,6 +107,29 @@ public static class Preferences
         if (isFlushAsked)
             FlushNow();
     }
+
+    /// <summary>
+    /// The value under the key, when its reader takes it. One that the reader cannot take is damage: it is set aside, and
+    /// the backup's value takes its place when the reader takes that, else none does; the change is flushed, so that no
+    /// later launch finds the damage again.
+    /// </summary>
+    /// <param name="fits">Whether a value is one that the reader takes.</param>
+    private static object? Find(string key, Func<object, bool> fits)
+    {
+        object? value = Current.Values.GetValueOrDefault(key);
+        if (value is null || fits(value))
+            return value;
+        SetAside(key);
+        if (Current.File.BackupValue(key) is { } whole && fits(whole))
+        {
+            Current.Set(key, whole);
+            Log.Warning($"{key} is taken from the backup");
+        }
+        Flush();
+        return Current.Values.GetValueOrDefault(key);
+    }
+
+    private static bool IsInt(object value) => value is double number && number == (int)number;
 
     private static void FlushNow()
     {

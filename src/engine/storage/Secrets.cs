@@ -17,7 +17,7 @@ public static class Secrets
     public static string? Get(string name)
     {
         if (s_known.Value.TryAdd(name, null) && App.Files.IsReadable(PathOf(name)))
-            Attempt(name, () => s_known.Value[name] = Encoding.UTF8.GetString(Cipher.Reveal(App.Files.Read(PathOf(name)))));
+            Attempt(name, () => s_known.Value[name] = Reveal(name));
         return s_known.Value[name];
     }
 
@@ -33,6 +33,27 @@ public static class Secrets
             else
                 App.Files.Replace(PathOf(name), Cipher.Protect(Encoding.UTF8.GetBytes(secret)), ownerOnly: true);
         });
+    }
+
+    /// <summary>
+    /// A secret that the cipher cannot take is damage: it is set aside once, beside where it was, so that it is kept but
+    /// neither read nor named again.
+    /// </summary>
+    private static string? Reveal(string name)
+    {
+        string path = PathOf(name);
+        byte[] stored = App.Files.Read(path);
+        try
+        {
+            return Encoding.UTF8.GetString(Cipher.Reveal(stored));
+        }
+        catch (CryptographicException failure)
+        {
+            string beside = App.Files.UnusedNameBeside(path);
+            App.Files.Move(path, beside);
+            Log.Warning($"The protected \"{name}\" cannot be read and is set aside as {beside}: {failure.Message}");
+            return null;
+        }
     }
 
     private static string PathOf(string name) => Path.Combine(Folder, Uri.EscapeDataString(name) + ".secret");

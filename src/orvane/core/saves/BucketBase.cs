@@ -85,7 +85,7 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
         var table = Read(Preferences.GetString(bucketKey));
         if (table is null && Preferences.Has(bucketKey))
         {
-            SetAside(bucketKey);
+            Preferences.SetAside(bucketKey);
             if ((table = whole) is not null)
             {
                 Preferences.Set(bucketKey, backup!);
@@ -191,13 +191,6 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
 
     private static bool IsSame(object? value, object? other) =>
         Equals(value, other) || JsonSerializer.JsonEncode(value) == JsonSerializer.JsonEncode(other);
-
-    /// <summary>Sets a stored text aside, and takes it out of the save even when the disk refuses the file.</summary>
-    private static void SetAside(string key)
-    {
-        if (!Preferences.SetAside(key))
-            Preferences.Delete(key);
-    }
 
     /// <summary>
     /// Hands the preferences the bucket as the backup is to hold it: as it stands, but with the backup's own copy of each

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using OVCore;
 using OVCore.Devices;
 using OVCore.SaveData;
@@ -113,6 +114,28 @@ public sealed class PlayerTests : IDisposable
         }
         Assert.Empty(Directory.GetFiles(m_kit.DataFolder, "*.unreadable-*"));
         Assert.DoesNotContain(m_kit.Warnings, line => line.StartsWith(BucketClientAB.AB_TEST_GROUP));
+    }
+
+    /// <summary>
+    /// A player id stored as a number cannot be the text that it is read as: it is set aside once, and the backup's id
+    /// signs in as the same player at this launch and the next.
+    /// </summary>
+    [Fact]
+    public void A_player_id_of_the_wrong_kind_is_set_aside_once_and_taken_from_the_backup()
+    {
+        m_kit.Launch().AwaitUntil(() => m_created == 1).Quit();
+        string save = Path.Combine(m_kit.DataFolder, "preferences.json");
+        File.Copy(save, save + ".bak", overwrite: true);
+        var preferences = JsonNode.Parse(File.ReadAllText(save))!;
+        preferences["authPlayerId"] = 12345;
+        File.WriteAllText(save, preferences.ToJsonString());
+
+        m_kit.Launch().AwaitUntil(() => m_fetched == 1).Relaunch().AwaitUntil(() => m_fetched == 2);
+        Assert.Equal(1, m_created);
+        Assert.Equal(2, m_backend.CallsTo(PLAYER_PATH).Count());
+        string setAside = Assert.Single(Directory.GetFiles(m_kit.DataFolder, "*.unreadable-*"));
+        Assert.Equal(KeptValue.Holding("authPlayerId", "12345"), File.ReadAllText(setAside));
+        Assert.Single(m_kit.Warnings, line => line.StartsWith("authPlayerId cannot be read"));
     }
 
     [Fact]
