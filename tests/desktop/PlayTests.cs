@@ -151,6 +151,33 @@ public class PlayTests
     }
 
     [WindowFact]
+    public void Escape_closes_the_settings_under_a_new_colours_banner_which_then_leaves_by_itself()
+    {
+        using var headless = GameDriver.Launch(save => save.Board("1144").Tray("2244").Experience(100_000, level: 40).KnownColours());
+        var gear = OnScreen(Buttons.SETTINGS);
+        headless.Tap(Buttons.SETTINGS);
+        var (x, y) = OnScreen(Buttons.CLOSE, left: 14);
+        headless.Tap(Buttons.CLOSE);
+        var player = new MousePlayer(headless, trayColumn: 0, cell: (4, 4));
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        player.Play(screen, game);
+        game.WaitForLine("Colour Unlocked");
+        screen.Input($"mousemove {gear.X} {gear.Y} click 1 sleep 0.4");
+        using (var settings = screen.Capture().Keep("settings-over-a-new-colour"))
+            Assert.True(ShowsClose(settings, x, y), "The settings did not open.");
+
+        screen.Input("key Escape sleep 0.5");
+        using (var banner = screen.Capture().Keep("new-colour-after-the-settings"))
+            Assert.False(ShowsClose(banner, x, y), "Escape left the settings open.");
+        screen.Input("key Escape sleep 3");
+        screen.Capture().Keep("board-after-the-new-colour").Dispose();
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
+    [WindowFact]
     public void Music_switched_on_as_soon_as_it_can_be_is_heard_within_half_a_second_in_the_recorded_mix()
     {
         const int VALUES_A_SECOND = AudioClip.SAMPLE_RATE * 2;
