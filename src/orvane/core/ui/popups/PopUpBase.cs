@@ -137,7 +137,7 @@ public abstract class PopUpBase : BaseBehaviour
         if (IsClosing || IsDestroyed)
             return;
         IsClosing = true;
-        (Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup())).Interactable = false;
+        CanvasGroup.RefusePressesBelow(SceneObject);
         if (playAudio)
             PlayButtonSound(positive: false);
         if (m_uiAnimator?.PlayAnimation(ANIM_OUTRO, FinishClosing) != true)
