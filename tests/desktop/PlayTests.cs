@@ -152,6 +152,63 @@ public class PlayTests
     }
 
     [WindowFact]
+    public void Escape_closes_the_settings_under_a_new_colours_banner_which_then_leaves_by_itself()
+    {
+        using var headless = GameDriver.Launch(save => save.Board("1144").Tray("2244").Experience(100_000, level: 40).KnownColours());
+        var gear = OnScreen(Buttons.SETTINGS);
+        headless.Tap(Buttons.SETTINGS);
+        var (x, y) = OnScreen(Buttons.CLOSE, left: 14);
+        headless.Tap(Buttons.CLOSE);
+        var player = new MousePlayer(headless, trayColumn: 0, cell: (4, 4));
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        player.Play(screen, game);
+        game.WaitForLine("Colour Unlocked");
+        screen.Input($"mousemove {gear.X} {gear.Y} click 1 sleep 0.4");
+        using (var settings = screen.Capture().Keep("settings-over-a-new-colour"))
+            Assert.True(ShowsClose(settings, x, y), "The settings did not open.");
+
+        screen.Input("key Escape sleep 0.5");
+        using (var banner = screen.Capture().Keep("new-colour-after-the-settings"))
+            Assert.False(ShowsClose(banner, x, y), "Escape left the settings open.");
+        screen.Input("key Escape sleep 3");
+        screen.Capture().Keep("board-after-the-new-colour").Dispose();
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
+    [WindowFact]
+    public void The_start_screens_gear_pressed_just_after_play_opens_nothing_and_the_game_screens_gear_then_opens_the_settings()
+    {
+        using var headless = GameDriver.Launch(save => save.Board("1144").Tray("2244"));
+        var gameGear = OnScreen(Buttons.SETTINGS);
+        headless.Tap(Buttons.SETTINGS);
+        var (x, y) = OnScreen(Buttons.CLOSE, left: 14);
+        headless.Tap(Buttons.HOME);
+        var (startGear, play) = (OnScreen(Buttons.SETTINGS), OnScreen(Buttons.PLAY));
+        headless.Tap(Buttons.SETTINGS);
+        var (startX, startY) = OnScreen(Buttons.CLOSE, left: 14);
+        headless.Tap(Buttons.CLOSE).Quit();
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        game.WaitForLine("Level = 0");
+        screen.Input("sleep 1.5");
+        MousePlayer.RepeatUntil(screen, game, "grid saved bottles found", 1,
+            $"mousemove {play.X} {play.Y} click 1 sleep 0.05 mousemove {startGear.X} {startGear.Y} click 1");
+        screen.Input("sleep 1.5");
+        using (var board = screen.Capture().Keep("game-screen-after-play-and-the-gear"))
+            Assert.False(ShowsClose(board, startX, startY) || ShowsClose(board, x, y), "The start screen's gear opened settings.");
+
+        screen.Input($"mousemove {gameGear.X} {gameGear.Y} click 1 sleep 1");
+        using (var settings = screen.Capture().Keep("settings-from-the-game-screen"))
+            Assert.True(ShowsClose(settings, x, y), "The game screen's gear opened nothing to be seen.");
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
+    [WindowFact]
     public void Music_switched_on_as_soon_as_it_can_be_is_heard_within_half_a_second_in_the_recorded_mix()
     {
         const int VALUES_A_SECOND = AudioClip.SAMPLE_RATE * 2;

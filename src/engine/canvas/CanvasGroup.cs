@@ -11,6 +11,12 @@ public sealed class CanvasGroup : Component, IFadeable
     /// <summary>While false, the pointer passes through everything below.</summary>
     public bool TakesPointer { get; set; } = true;
 
+    /// <summary>
+    /// From now on no button below the object can be pressed, and none lets a press through to what lies behind.
+    /// </summary>
+    public static void RefusePressesBelow(SceneObject root) =>
+        (root.Get<CanvasGroup>() ?? root.Add(new CanvasGroup())).Interactable = false;
+
     internal static float AlphaAt(Transform? node) =>
         node is null ? 1 : (node.Get<CanvasGroup>()?.Alpha ?? 1) * AlphaAt(node.Parent);
 

@@ -25,12 +25,14 @@ public sealed class PopUpBoosterScreen : PopUpBase
         m_boosterInfoText.SetText(infoText);
     }
 
-    /// <summary>Cancels a booster that has not been used. A unit that was bought for it stays with the player.</summary>
+    /// <summary>
+    /// Cancels a booster that has not been used, with the one sound of the pop-up's close. A unit that was bought for it
+    /// stays with the player.
+    /// </summary>
     public void OnClosePressed()
     {
         if (m_usedBooster || !IsOpen)
             return;
-        Orvane.PlaySFX(GameAudio.Clips.ButtonNegative);
         GameplayEvents.SendBoosterPopupClosedManually();
         ClosePopUp();
     }

@@ -21,6 +21,8 @@ public sealed class PopUpNewColour : PopUpBase
     /// <summary>It takes no answer and leaves by itself, so it neither waits for a pop-up that is open nor holds one up.</summary>
     protected override bool ShowsOverOthers => true;
 
+    protected override bool TakesNoAnswer => true;
+
     public void Show(Colour color)
     {
         m_image.Colour = color;

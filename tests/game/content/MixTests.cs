@@ -71,6 +71,26 @@ public sealed class MixTests : IDisposable
         Assert.Equal(pressed[..^1], ClosingSounds(CoreEvents.SendSystemBackPressedEvent));
     }
 
+    [Fact]
+    public void Cancelling_a_booster_sounds_its_close_once_by_its_close_button_and_by_the_back_button()
+    {
+        var boosters = GameManager.Instance.BoosterManager!;
+        boosters.AddBooster(Hammer.KEY, 2);
+        boosters.GetBooster(Hammer.KEY)!.SetIntroduced();
+        string Cancelled(Action cancel)
+        {
+            m_game.TapBooster(Hammer.KEY);
+            m_started.Clear();
+            cancel();
+            m_game.Pass(1);
+            Assert.False(m_game.Shows<PopUpBoosterScreen>());
+            return string.Join(' ', m_started.Select(sound => sound.Clip));
+        }
+
+        Assert.Equal("close tick", Cancelled(() => m_game.Click(m_game.The<PopUpBoosterScreen>().m_closeButton)));
+        Assert.Equal("close", Cancelled(CoreEvents.SendSystemBackPressedEvent));
+    }
+
     public static IEnumerable<object[]> AnswerAndSecondInput() =>
         from answer in (string[])[BACK, Buttons.CLOSE, Buttons.RESTART, Buttons.HOME]
         from second in (string[])[BACK, Buttons.CLOSE, Buttons.RESTART, Buttons.HOME, Buttons.SETTINGS]

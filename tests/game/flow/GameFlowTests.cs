@@ -74,6 +74,25 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void The_start_screen_opens_nothing_once_play_is_pressed_and_the_game_screens_gear_then_opens_the_settings_on_top()
+    {
+        for (int frame = 0; ; frame++)
+        {
+            using var game = GameDriver.Install(save => save.Board("1144").Tray("2244")).Open();
+            var gear = Scenes.Find(Buttons.SETTINGS)!.Require<CanvasRect>().ScreenCentre;
+            game.Click(Buttons.PLAY).Step(frame);
+            if (!game.Shows<StartScreen>())
+                return;
+            game.Click(gear);
+            game.Until(game.Shows<GameScreen>).Pass(1);
+            Assert.Equal((frame, false), (frame, Scenes.FindAll<PopUpSettings>(includeInactive: true).Count > 0));
+
+            game.Tap(Buttons.SETTINGS).Tap(Buttons.CLOSE);
+            Assert.False(game.Shows<PopUpSettings>());
+        }
+    }
+
+    [Fact]
     public void Going_home_as_a_full_bottle_is_paid_for_keeps_either_the_liquid_or_the_experience()
     {
         // The bottle is paid for 1.1 s after the drop.

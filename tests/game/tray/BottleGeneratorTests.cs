@@ -1,3 +1,4 @@
+using OVCore.Events;
 using Vialbloom.Content;
 
 namespace Tests.Game;
@@ -86,6 +87,29 @@ public sealed class BottleGeneratorTests : IDisposable
         m_game.Relaunch();
         Generator.GetBottle([3, 4, 4, 4]);
         Assert.False(m_game.Shows<PopUpNewColour>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_colours_banner_takes_no_back_press_and_leaves_it_to_the_settings_whichever_came_first(bool bannerFirst)
+    {
+        if (!bannerFirst)
+            m_game.Tap(Buttons.SETTINGS);
+        Generator.GetBottle([3, 3, 0, 4]);
+        if (bannerFirst)
+            m_game.Tap(Buttons.SETTINGS);
+        m_game.Pass(0.2f);
+        Assert.True(m_game.Shows<PopUpSettings>() && m_game.Shows<PopUpNewColour>());
+
+        CoreEvents.SendSystemBackPressedEvent();
+        m_game.Pass(0.5f);
+        Assert.Equal((false, true), (m_game.Shows<PopUpSettings>(), m_game.Shows<PopUpNewColour>()));
+
+        // Alone it still leaves by itself, at its own time.
+        CoreEvents.SendSystemBackPressedEvent();
+        Assert.True(m_game.Pass(0.5f).Shows<PopUpNewColour>());
+        Assert.False(m_game.Pass(3).Shows<PopUpNewColour>());
     }
 
     private static List<T> Draw<T>(Func<T> draw) => [.. Enumerable.Range(0, DRAWS).Select(_ => draw())];

@@ -22,7 +22,11 @@ public static class StartScreenTemplate
             new Clip(LEAVING, 0.3f)
                 .FadeAll(light, (0, 1), (0.2f, 0)).Lift(top, (0, 0), (0.22f, 220, Ease.InBack))
                 .SpringOut(logo).SpringOut(hero, at: 0.03f).SpringOut(play, at: 0.06f));
-        button.Require<Button>().Clicked += () => animator.Play(LEAVING);
+        button.Require<Button>().Clicked += () =>
+        {
+            screen.Leave();
+            animator.Play(LEAVING);
+        };
         return Ui.Layer(nameof(StartScreen), screen, animator, Ui.Backdrop(), light, hero, logo, play, top);
     }
 

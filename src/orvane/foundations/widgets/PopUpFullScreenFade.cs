@@ -17,6 +17,9 @@ public sealed class PopUpFullScreenFade : PopUpBase
     /// <summary>It hides a change behind whatever is open.</summary>
     protected override bool ShowsOverOthers => true;
 
+    /// <summary>What it hides must finish changing before it goes, so the back button cannot take it away.</summary>
+    protected override bool TakesNoAnswer => true;
+
     /// <summary>Covers the picture, uncovers it and closes. A call during such a fade is ignored.</summary>
     public void DoFade(Action? afterFadeInCallback, Action? finishedCallBack = null)
     {

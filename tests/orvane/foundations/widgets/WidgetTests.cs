@@ -1,4 +1,5 @@
 using OVCore;
+using OVCore.Events;
 using OVCore.UI;
 using OVGameplay;
 using OVUserInterface;
@@ -112,6 +113,24 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([1, 0], alphas);
 
         void Note() => alphas.Add(group.Alpha);
+    }
+
+    [Fact]
+    public void The_back_button_neither_cuts_a_full_screen_fade_short_nor_is_kept_by_it_from_the_pop_up_under_it()
+    {
+        m_kit.Catalog.AddModulePopUps();
+        List<string> calls = [];
+        var fade = PopUpBase.ShowPopup<PopUpFullScreenFade>(PopUpFullScreenFade.PATH)!;
+        fade.DoFade(() => calls.Add("covered"), () => calls.Add("clear"));
+        for (int frame = 0; !fade.IsDestroyed; frame++)
+        {
+            CoreEvents.SendSystemBackPressedEvent();
+            if (frame == 5)
+                PopUpBase.InitialisePopup<PopUpSettings>(new SceneObject("Under", new CanvasRect(), new PopUpSettings()));
+            m_kit.Step();
+        }
+
+        Assert.Equal(("covered clear", false), (string.Join(" ", calls), Scenes.Find<PopUpSettings>() is not null));
     }
 
     [Fact]

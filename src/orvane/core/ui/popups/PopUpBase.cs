@@ -19,7 +19,7 @@ public abstract class PopUpBase : BaseBehaviour
     public const string ANIM_INTRO = "Intro";
     public const string ANIM_OUTRO = "Outro";
 
-    private static readonly PerRun<int> s_popupsActive = new();
+    private static readonly PerRun<List<PopUpBase>> s_shown = new(() => []);
     private static readonly PerRun<PopUpBase?> s_inTurn = new();
     private static readonly PerRun<List<PopUpBase>> s_waiting = new(() => []);
 
@@ -33,9 +33,9 @@ public abstract class PopUpBase : BaseBehaviour
     /// <summary>It has been asked to close.</summary>
     public bool IsClosing { get; private set; }
 
-    public static int NumPopupsActive() => s_popupsActive.Value;
+    public static int NumPopupsActive() => s_shown.Value.Count;
 
-    public static bool IsTherePopupActive() => s_popupsActive.Value > 0;
+    public static bool IsTherePopupActive() => s_shown.Value.Count > 0;
 
     /// <summary>Shows a copy of the template at a resource path. Null when that, or the root canvas, is missing.</summary>
     public static T? ShowPopup<T>(string resourcePath, Action? closedCallback = null) where T : PopUpBase
@@ -98,7 +98,8 @@ public abstract class PopUpBase : BaseBehaviour
             return;
         m_isCounted = true;
         m_uiAnimator = Get<UIAnimator>();
-        UIEvents.SendPopUpShownEvent(++s_popupsActive.Value);
+        s_shown.Value.Add(this);
+        UIEvents.SendPopUpShownEvent(s_shown.Value.Count);
         Listen(CoreEvents.SystemBackPressed, HandleBackPressed);
     }
 
@@ -136,7 +137,7 @@ public abstract class PopUpBase : BaseBehaviour
         if (IsClosing || IsDestroyed)
             return;
         IsClosing = true;
-        (Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup())).Interactable = false;
+        CanvasGroup.RefusePressesBelow(SceneObject);
         if (playAudio)
             PlayButtonSound(positive: false);
         if (m_uiAnimator?.PlayAnimation(ANIM_OUTRO, FinishClosing) != true)
@@ -158,9 +159,16 @@ public abstract class PopUpBase : BaseBehaviour
     /// </summary>
     protected virtual bool ShowsOverOthers => false;
 
+    /// <summary>
+    /// It leaves by itself and takes no answer, not even from the back button, which passes it by to the pop-up under it.
+    /// </summary>
+    protected virtual bool TakesNoAnswer => false;
+
     protected virtual bool AllowHardBackButtonPress() => true;
 
-    /// <summary>What the back button does to the only pop-up that is open: it closes one that allows it.</summary>
+    /// <summary>
+    /// What the back button does to the only pop-up that is open, of those that take answers: it closes one that allows it.
+    /// </summary>
     protected virtual void OnBackPressed()
     {
         if (AllowHardBackButtonPress())
@@ -171,8 +179,8 @@ public abstract class PopUpBase : BaseBehaviour
     {
         base.OnDestroyed();
         CoreEvents.SendPopupClosedEvent(this);
-        if (m_isCounted)
-            UIEvents.SendPopUpClosedEvent(--s_popupsActive.Value);
+        if (s_shown.Value.Remove(this))
+            UIEvents.SendPopUpClosedEvent(s_shown.Value.Count);
         s_waiting.Value.Remove(this);
         if (s_inTurn.Value == this)
             ShowNext();
@@ -206,7 +214,7 @@ public abstract class PopUpBase : BaseBehaviour
 
     private void HandleBackPressed()
     {
-        if (s_popupsActive.Value == 1)
+        if (!TakesNoAnswer && s_shown.Value.Count(popUp => !popUp.TakesNoAnswer) == 1)
             OnBackPressed();
     }
 }
