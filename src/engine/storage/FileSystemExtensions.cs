@@ -29,6 +29,15 @@ public static class FileSystemExtensions
         return $"{path}.unreadable-{number}";
     }
 
+    /// <summary>Moves what stands at the path to the first free name beside it (<see cref="UnusedNameBeside"/>).</summary>
+    /// <returns>That name.</returns>
+    public static string MoveAside(this IFileSystem files, string path)
+    {
+        string beside = files.UnusedNameBeside(path);
+        files.Move(path, beside);
+        return beside;
+    }
+
     /// <summary>Whether a plain file that may be read stands at the path (<see cref="IFileSystem.WhyNotReadable"/>).</summary>
     public static bool IsReadable(this IFileSystem files, string path) => files.WhyNotReadable(path) is null;
 
@@ -41,9 +50,7 @@ public static class FileSystemExtensions
     {
         if (!files.Exists(path) || files.WhyNotReadable(path) is not { } reason)
             return null;
-        string beside = files.UnusedNameBeside(path);
-        files.Move(path, beside);
-        return $"{reason}, so it is set aside as {beside}";
+        return $"{reason}, so it is set aside as {files.MoveAside(path)}";
     }
 
     /// <summary>Does file work that the app can live without. If the disk says no, it warns and answers false.</summary>

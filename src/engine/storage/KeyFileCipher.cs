@@ -17,11 +17,7 @@ internal sealed class KeyFileCipher(IFileSystem files, string keyPath) : ISecret
         if (!files.IsReadable(keyPath) || files.Read(keyPath).Length != KEY_SIZE)
         {
             if (files.IsReadable(keyPath))
-            {
-                string beside = files.UnusedNameBeside(keyPath);
-                files.Move(keyPath, beside);
-                Log.Warning($"{keyPath} holds no key of {KEY_SIZE} bytes, so it is set aside as {beside}");
-            }
+                Log.Warning($"{keyPath} holds no key of {KEY_SIZE} bytes, so it is set aside as {files.MoveAside(keyPath)}");
             files.Replace(keyPath, RandomNumberGenerator.GetBytes(KEY_SIZE), ownerOnly: true);
         }
         var result = new byte[HEADER_SIZE + plain.Length];

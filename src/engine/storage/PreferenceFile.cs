@@ -195,7 +195,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         while (m_unreadable.TryPeek(out string? path))
         {
             if (files.Exists(path))
-                files.Move(path, files.UnusedNameBeside(path));
+                files.MoveAside(path);
             m_unreadable.Dequeue();
         }
     }

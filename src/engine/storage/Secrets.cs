@@ -49,8 +49,7 @@ public static class Secrets
         }
         catch (CryptographicException failure)
         {
-            string beside = App.Files.UnusedNameBeside(path);
-            App.Files.Move(path, beside);
+            string beside = App.Files.MoveAside(path);
             Log.Warning($"The protected \"{name}\" cannot be read and is set aside as {beside}: {failure.Message}");
             return null;
         }
