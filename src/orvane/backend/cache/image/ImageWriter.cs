@@ -7,7 +7,7 @@ namespace OVServer.Cache;
 
 /// <summary>
 /// Writes a tree of objects as an MS-NRBF stream. The objects of one type may be left to the end, so that another thread
-/// can write them while the thread that began goes on with the tree: they must then be left alone by everyone until then.
+/// can write them while the thread that began goes on with its work: nobody may change them until they are written.
 /// </summary>
 internal sealed class ImageWriter
 {
