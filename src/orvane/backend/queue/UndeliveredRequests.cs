@@ -75,7 +75,7 @@ internal sealed class UndeliveredRequests(Action? changed = null)
     {
         try
         {
-            return ImageWriter.Write(item.request).Length + ROOM_FOR_EACH;
+            return ImageWriter.LengthOf(item.request) + ROOM_FOR_EACH;
         }
         catch (SerializationException failure)
         {

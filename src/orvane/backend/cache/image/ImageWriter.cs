@@ -25,7 +25,7 @@ internal sealed class ImageWriter
         [typeof(float)] = 11,
     };
 
-    private readonly MemoryStream m_image = new();
+    private readonly Stream m_image;
     private readonly BinaryWriter m_output;
 
     // Classes and arrays are referred to where they occur and written out afterwards.
@@ -34,9 +34,10 @@ internal sealed class ImageWriter
     private Type? m_deferredType;
     private int m_lastId = LIBRARY_ID;
 
-    private ImageWriter(Type? deferred)
+    private ImageWriter(Stream image, Type? deferred)
     {
-        m_output = new BinaryWriter(m_image, Encoding.UTF8);
+        m_image = image;
+        m_output = new BinaryWriter(image, Encoding.UTF8);
         m_deferredType = deferred;
     }
 
@@ -46,11 +47,21 @@ internal sealed class ImageWriter
     /// <exception cref="SerializationException">The tree is too deep or holds a value that has no stored form.</exception>
     public static byte[] Write(object root) => Start(root).Finish();
 
+    /// <summary>The length of the tree's image, which is not kept.</summary>
+    /// <exception cref="SerializationException">As for <see cref="Write"/>.</exception>
+    public static long LengthOf(object root)
+    {
+        var writer = new ImageWriter(new CountingStream(), deferred: null);
+        writer.WriteStart(root);
+        writer.WriteEnd();
+        return writer.Length;
+    }
+
     /// <summary>Writes the tree but for the objects of the deferred type, which <see cref="Finish"/> writes.</summary>
     /// <exception cref="SerializationException">The tree is too deep or holds a value that has no stored form.</exception>
     public static ImageWriter Start(object root, Type? deferred = null)
     {
-        var writer = new ImageWriter(deferred);
+        var writer = new ImageWriter(new MemoryStream(), deferred);
         writer.WriteStart(root);
         return writer;
     }
@@ -59,12 +70,8 @@ internal sealed class ImageWriter
     /// <exception cref="SerializationException">As for <see cref="Start"/>.</exception>
     public byte[] Finish()
     {
-        m_deferredType = null;
-        while (m_deferred.TryDequeue(out var next))
-            m_pending.Enqueue(next);
-        WritePending();
-        Begin(SerializationRecordType.MessageEnd);
-        return m_image.ToArray();
+        WriteEnd();
+        return ((MemoryStream)m_image).ToArray();
     }
 
     private void WriteStart(object root)
@@ -76,6 +83,15 @@ internal sealed class ImageWriter
 
         m_pending.Enqueue((ROOT_ID, root, 0));
         WritePending();
+    }
+
+    private void WriteEnd()
+    {
+        m_deferredType = null;
+        while (m_deferred.TryDequeue(out var next))
+            m_pending.Enqueue(next);
+        WritePending();
+        Begin(SerializationRecordType.MessageEnd);
     }
 
     private void WritePending()
