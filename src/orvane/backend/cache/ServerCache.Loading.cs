@@ -7,6 +7,7 @@ public sealed partial class ServerCache
 {
     private const string FILE_TO_LOAD = "FILE_TO_LOAD";
     private const string RESOURCE_FOLDER = "Configs/";
+    private const string BUILT_IN = "the app";
 
     private int m_fileToLoad = 1;
 
@@ -20,9 +21,15 @@ public sealed partial class ServerCache
     public void LoadCache()
     {
         if (s_binaryFiles.Any(IsReadable))
+        {
             LoadCacheSerialized();
-        else
-            LoadBuiltInCache();
+            return;
+        }
+
+        // None of them is read, and each that is there is named.
+        foreach (string name in s_binaryFiles)
+            GetStreamForBinary(name);
+        LoadBuiltInCache();
     }
 
     /// <summary>
@@ -43,13 +50,13 @@ public sealed partial class ServerCache
 
         const string NUMBERED = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP;
         byte[]? older = GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP);
-        byte[]? newer = IsReadable(GetFileToLoad(NUMBERED)) ? GetStreamForGZip(NUMBERED) : null;
+        byte[]? newer = IsThere(GetFileToLoad(NUMBERED)) ? GetStreamForGZip(NUMBERED) : null;
         (m_cachedObjects, m_requestCache) = ([], []);
         LoadBuiltInCache();
         CacheSerializer? newest = null;
-        foreach (byte[]? image in new[] { older, newer })
+        foreach (var (image, source) in new[] { (older, SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP), (newer, NumberedFile(NUMBERED)) })
         {
-            if (image == null || !TryParse(image, out var old) || old == null)
+            if (image == null || !TryParse(image, PathOf(source), out var old) || old == null)
                 continue;
             SaveObjectsKeptFromCache(old, objectTypesToKeep);
             newest = old;
@@ -64,6 +71,9 @@ public sealed partial class ServerCache
             DeleteFiles(s_binaryFiles.Except([CURRENT_FILE]));
     }
 
+    /// <summary>The numbered file that the last read took, or tried last.</summary>
+    private string NumberedFile(string baseName) => FormattableString.Invariant($"{baseName}{m_fileToLoad}");
+
     /// <summary>The numbered file to read next. The preference "FILE_TO_LOAD" chooses the number, once.</summary>
     public string GetFileToLoad(string baseName)
     {
@@ -72,24 +82,45 @@ public sealed partial class ServerCache
             m_fileToLoad = chosen;
             Preferences.Set(FILE_TO_LOAD, -1);
         }
-        return FormattableString.Invariant($"{baseName}{m_fileToLoad}");
+        return NumberedFile(baseName);
     }
 
     private static bool IsReadable(string name) => App.Files.IsReadable(PathOf(name));
 
+    private static bool IsThere(string name) => App.Files.Exists(PathOf(name));
+
+    /// <summary>Null when there is no file; a file that is there and is not read is named.</summary>
     private static byte[]? GetStreamForBinary(string name)
     {
+        string path = PathOf(name);
+        if (!App.Files.Exists(path))
+            return null;
+        if (App.Files.WhyNotReadable(path) is { } reason)
+        {
+            Log.Warning($"{reason}, so it is passed over");
+            return null;
+        }
         byte[]? bytes = null;
-        if (IsReadable(name))
-            App.Files.Attempt(files => bytes = files.Read(PathOf(name)));
+        App.Files.Attempt(files => bytes = files.Read(path));
         return bytes;
     }
 
-    /// <summary>The file is gzip, whatever its name says.</summary>
-    private static byte[]? GetStreamForBZip(string name) => CacheFile.Unpack(GetStreamForBinary(name));
+    /// <summary>The image that a file of layout A holds; a file that is there and gives none is named.</summary>
+    private static byte[]? Unpacked(string name)
+    {
+        if (GetStreamForBinary(name) is not { } file)
+            return null;
+        byte[]? image = CacheFile.Unpack(file, out string fault);
+        if (image == null)
+            Log.Warning($"{PathOf(name)} {fault}, so it is passed over");
+        return image;
+    }
 
-    /// <summary>False for a damaged image; a sound one with another root gives null.</summary>
-    private static bool TryParse(byte[] image, out CacheSerializer? cache)
+    /// <summary>The file is gzip, whatever its name says.</summary>
+    private static byte[]? GetStreamForBZip(string name) => Unpacked(name);
+
+    /// <summary>False for a damaged image, which is named by its source; a sound one with another root gives null.</summary>
+    private static bool TryParse(byte[] image, string source, out CacheSerializer? cache)
     {
         try
         {
@@ -99,7 +130,7 @@ public sealed partial class ServerCache
         catch (Exception failure)
         {
             // Damage can surface as nearly any exception, and none of them is worth more than the cache.
-            Log.Warning($"A backend cache image is unreadable and was passed over: {failure.GetType().Name}");
+            Log.Warning($"The backend cache image of {source} is unreadable and was passed over: {failure.GetType().Name}");
             cache = null;
             return false;
         }
@@ -110,7 +141,7 @@ public sealed partial class ServerCache
         const int ATTEMPTS = 2;
         for (int attempt = 0; attempt < ATTEMPTS; attempt++, m_fileToLoad++)
         {
-            if (CacheFile.Unpack(GetStreamForBinary(GetFileToLoad(baseName))) is { } image)
+            if (Unpacked(GetFileToLoad(baseName)) is { } image)
                 return image;
         }
         return null;
@@ -118,15 +149,16 @@ public sealed partial class ServerCache
 
     private void LoadCacheSerialized()
     {
-        bool hasNumberedFile = IsReadable(CURRENT_FILE) || IsReadable(PREVIOUS_FILE);
-        byte[]? image = (hasNumberedFile ? GetStreamForGZip(SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP) : null)
-            ?? GetStreamForBZip(SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP)
-            ?? GetStreamForBinary(SAVE_CACHE_SERIALIZED);
+        const string NUMBERED = SAVE_CACHE_SERIALIZED_COMPRESSED_GZIP, OLD = SAVE_CACHE_SERIALIZED_COMPRESSED_BZIP;
+        bool hasNumberedFile = IsThere(CURRENT_FILE) || IsThere(PREVIOUS_FILE);
+        var (image, source) = hasNumberedFile && GetStreamForGZip(NUMBERED) is { } numbered ? (numbered, NumberedFile(NUMBERED))
+            : GetStreamForBZip(OLD) is { } old ? (old, OLD)
+            : (GetStreamForBinary(SAVE_CACHE_SERIALIZED), SAVE_CACHE_SERIALIZED);
         if (image == null)
         {
-            TryReadIn(CacheFile.Unpack(BuiltInImage?.Bytes));
+            TryReadIn(CacheFile.Unpack(BuiltInImage?.Bytes), BUILT_IN);
         }
-        else if (!TryReadIn(image))
+        else if (!TryReadIn(image, PathOf(source)))
         {
             NukeLocalCache();
             LoadBuiltInCache();
@@ -137,14 +169,14 @@ public sealed partial class ServerCache
     private void LoadBuiltInCache()
     {
         if (BuiltInImage is { } file)
-            TryReadIn(CacheFile.Unpack(file.Bytes));
+            TryReadIn(CacheFile.Unpack(file.Bytes), BUILT_IN);
         else
             LoadCacheJSON();
     }
 
-    private bool TryReadIn(byte[]? image)
+    private bool TryReadIn(byte[]? image, string source)
     {
-        if (image == null || !TryParse(image, out var cache))
+        if (image == null || !TryParse(image, source, out var cache))
             return false;
         if (cache != null)
         {

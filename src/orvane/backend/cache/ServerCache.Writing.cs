@@ -23,6 +23,8 @@ public sealed partial class ServerCache
     private readonly Lock m_cacheWriteLock = new();
     private int m_imagesTaken;
     private int m_lastImageWritten;
+    private int m_newestHandedOff;
+    private bool m_hasWarnedOfSize;
 
     /// <summary>The root of a cache image. A stored entry may be null.</summary>
     private sealed class CacheSerializer
@@ -34,10 +36,12 @@ public sealed partial class ServerCache
 
     /// <summary>
     /// Saves the undelivered requests and whatever is marked for disk, keeping the file before as a fallback. A failure is
-    /// logged and reported, and leaves both files as they were.
+    /// logged and reported, and leaves both files as they were. A cache too large to be saved beside the requests is left
+    /// out, which the log says once in a run: they cannot be fetched again, and it can.
     /// </summary>
-    /// <param name="threaded">Leave compressing and writing to the file writer; the image is still taken now. A failure is
-    /// then only logged, and the undelivered requests are written again at the next chance.</param>
+    /// <param name="threaded">Leave the undelivered requests, compressing and writing to the file writer; the cache is
+    /// written into the image now, and the requests are taken as they stand. A failure is then only logged, and the
+    /// undelivered requests are written again at the next chance.</param>
     /// <returns>Whether the file was written, or, threaded, handed to the file writer.</returns>
     public bool WriteOutSerializeCache(bool threaded)
     {
@@ -49,21 +53,25 @@ public sealed partial class ServerCache
             cacheObjects = WriteOutCachedObjectsSerialize(),
         };
 
-        byte[]? image = Serialize(snapshot);
-        int number = ++m_imagesTaken;
         var undelivered = m_server.Undelivered;
+        ImageWriter? image = Start(snapshot, undelivered.Bytes);
+        int number = ++m_imagesTaken;
         if (threaded && image != null)
         {
             undelivered.HasUnsavedChanges = false;
             var (files, folder) = (App.Files, App.DataFolder);
+            Volatile.Write(ref m_newestHandedOff, number);
             FileWriter.Soon(() =>
             {
-                if (!ProcessFileCacheWrite(files, folder, image, number))
+                // A newer image waits behind this one, and holds all that this one would.
+                if (number < Volatile.Read(ref m_newestHandedOff))
+                    return;
+                if (Pack(image) is not { } file || !ProcessFileCacheWrite(files, folder, file, number))
                     undelivered.HasUnsavedChanges = true;
             });
             return true;
         }
-        if (image != null && ProcessFileCacheWrite(App.Files, App.DataFolder, image, number))
+        if (image != null && Pack(image) is { } packed && ProcessFileCacheWrite(App.Files, App.DataFolder, packed, number))
         {
             undelivered.HasUnsavedChanges = false;
             return true;
@@ -94,11 +102,25 @@ public sealed partial class ServerCache
 
     private static void LogWriteFailure(Exception failure) => Log.Error("Failed to serialize. Reason: " + failure.Message);
 
-    private static byte[]? Serialize(CacheSerializer snapshot)
+    /// <summary>
+    /// Writes the cache into the image, leaving the saved requests to <see cref="Pack"/>. When the cache leaves too little
+    /// room for the requests, it stays out.
+    /// </summary>
+    /// <param name="keptBytes">At least what the saved requests take.</param>
+    private ImageWriter? Start(CacheSerializer snapshot, long keptBytes)
     {
         try
         {
-            return ImageWriter.Write(snapshot);
+            var image = ImageWriter.Start(snapshot, deferred: typeof(Request));
+            if (image.Length + keptBytes <= CacheFile.LONGEST_PACKED_IMAGE)
+                return image;
+            if (!m_hasWarnedOfSize)
+            {
+                Log.Warning($"The backend cache takes {image.Length >> 20} MB, too much to be saved beside "
+                    + $"{keptBytes >> 20} MB of requests that wait for the backend, so only they are saved.");
+            }
+            m_hasWarnedOfSize = true;
+            return ImageWriter.Start(new CacheSerializer { localCache = snapshot.localCache }, deferred: typeof(Request));
         }
         catch (SerializationException failure)
         {
@@ -107,8 +129,23 @@ public sealed partial class ServerCache
         }
     }
 
+    /// <summary>Writes the saved requests into the image and packs it, on any thread.</summary>
+    private static byte[]? Pack(ImageWriter image)
+    {
+        try
+        {
+            return CacheFile.Pack(image.Finish());
+        }
+        catch (SerializationException failure)
+        {
+            LogWriteFailure(failure);
+            return null;
+        }
+    }
+
+    /// <summary>Copies, which the sends that follow leave alone while a worker writes them.</summary>
     private Dictionary<string, Request?> WriteOutLocalCacheSerialized() => m_server.Undelivered.Requests.Index()
-        .ToDictionary(saved => $"saved_request_{saved.Index}", Request? (saved) => saved.Item);
+        .ToDictionary(saved => $"saved_request_{saved.Index}", Request? (saved) => saved.Item.Copy());
 
     private Dictionary<string, ResponseObjectHandler?> WriteOutCachedRequestsSerialized()
     {
@@ -132,7 +169,7 @@ public sealed partial class ServerCache
         return stored;
     }
 
-    private bool ProcessFileCacheWrite(IFileSystem files, string dataPath, byte[] image, int number)
+    private bool ProcessFileCacheWrite(IFileSystem files, string dataPath, byte[] file, int number)
     {
         string current = Path.Combine(dataPath, CURRENT_FILE), previous = Path.Combine(dataPath, PREVIOUS_FILE);
         try
@@ -142,7 +179,7 @@ public sealed partial class ServerCache
                 // A worker that comes late must not put its older image over a newer one.
                 if (number > m_lastImageWritten)
                 {
-                    files.Replace(current, CacheFile.Pack(image), backup: previous);
+                    files.Replace(current, file, backup: previous);
                     m_lastImageWritten = number;
                 }
             }

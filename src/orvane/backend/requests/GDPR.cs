@@ -6,13 +6,19 @@ namespace OVServer.Server;
 /// <summary>Records the player's consent answers. The request is kept across launches until it is delivered.</summary>
 public static class GDPR
 {
+    private const string ENDPOINT = "gdpr", ACTION = "consent";
+
+    /// <summary>Whether the request records consent answers, which no other kind of request may push out.</summary>
+    internal static bool IsConsent(Request request) =>
+        request is { endpoint: ENDPOINT, action: ACTION } && string.IsNullOrEmpty(request.urlOverride);
+
     public static void Update(GDPROptions options, ErrorCallback? error, ResultCallback? success, ResultCallback? cache)
     {
         var request = new Request
         {
             method = "PUT",
-            endpoint = "gdpr",
-            action = "consent",
+            endpoint = ENDPOINT,
+            action = ACTION,
             retryRequestFromDisk = true,
             ignoreFrozenRequestsFlag = true,
         };

@@ -45,4 +45,12 @@ public sealed class Request
     /// <summary>Keep the request in the cache files, and queue it at each launch, until it has been delivered.</summary>
     [NonSerialized] public bool retryRequestFromDisk;
     [NonSerialized] public bool ignoreFrozenRequestsFlag;
+
+    /// <summary>A copy of it as it stands, which later sends leave alone. The arguments are shared: none changes them.</summary>
+    internal Request Copy()
+    {
+        var copy = (Request)MemberwiseClone();
+        copy.requestData = requestData.Copy();
+        return copy;
+    }
 }

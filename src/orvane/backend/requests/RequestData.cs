@@ -12,6 +12,9 @@ public sealed class RequestData
     /// <summary>A ready-made body, sent as it is in place of the payload.</summary>
     public string? argsString;
 
+    /// <summary>A copy that shares the arguments.</summary>
+    internal RequestData Copy() => (RequestData)MemberwiseClone();
+
     public JsonTable GenerateHashTable() => new() { ["args"] = args, ["time"] = time, ["uri"] = uri };
 
     /// <summary>The very text that is signed and sent; null when an argument has no JSON form.</summary>

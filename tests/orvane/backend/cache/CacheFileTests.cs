@@ -96,6 +96,30 @@ public sealed class CacheFileTests : IDisposable
         Assert.Equal(-1, Preferences.GetInt("FILE_TO_LOAD"));
     }
 
+    /// <summary>A current file that is there and is not read is named in one line that says why.</summary>
+    [Theory]
+    [InlineData("larger than a file is read", "holds more than 64 MB", "previous")]
+    [InlineData("claims a larger image", "claims an image of 67", "previous")]
+    [InlineData("cut short", "is damaged or cut short", "previous")]
+    [InlineData("no image", "image of", null)]
+    public void A_current_file_that_is_not_read_is_named(string damage, string why, string? loaded)
+    {
+        Save("previous");
+        byte[] current = Save("current"), image = Image();
+        m_rig.Host.Kill();
+        File.WriteAllBytes(PathOf(CURRENT), damage switch
+        {
+            "larger than a file is read" => [.. current, .. new byte[64 << 20]],
+            "claims a larger image" => CacheFiles.Pack([.. image, .. new byte[64 << 20]]),
+            "cut short" => current[..(current.Length / 2)],
+            _ => CacheFiles.Pack("no image"u8.ToArray()),
+        });
+        m_rig.Launch();
+
+        Assert.Equal(loaded, m_rig.Server.GetObjectFromCache<Currency>("coin")?.name);
+        Assert.Contains(why, Assert.Single(m_rig.Host.Warnings, line => line.Contains(PathOf(CURRENT))));
+    }
+
     [Fact]
     public void A_failed_write_leaves_both_generations_as_they_were()
     {

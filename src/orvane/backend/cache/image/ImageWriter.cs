@@ -5,8 +5,11 @@ using System.Text;
 
 namespace OVServer.Cache;
 
-/// <summary>Writes a tree of objects as an MS-NRBF stream.</summary>
-internal sealed class ImageWriter(BinaryWriter output)
+/// <summary>
+/// Writes a tree of objects as an MS-NRBF stream. The objects of one type may be left to the end, so that another thread
+/// can write them while the thread that began goes on with its work: nobody may change them until they are written.
+/// </summary>
+internal sealed class ImageWriter
 {
     private readonly record struct Member(string Name, Type Type, object? Value);
 
@@ -22,30 +25,84 @@ internal sealed class ImageWriter(BinaryWriter output)
         [typeof(float)] = 11,
     };
 
+    private readonly Stream m_image;
+    private readonly BinaryWriter m_output;
+
     // Classes and arrays are referred to where they occur and written out afterwards.
     private readonly Queue<(int Id, object Value, int Depth)> m_pending = [];
+    private readonly Queue<(int Id, object Value, int Depth)> m_deferred = [];
+    private Type? m_deferredType;
     private int m_lastId = LIBRARY_ID;
 
-    /// <exception cref="SerializationException">The tree is too deep or holds a value that has no stored form.</exception>
-    public static byte[] Write(object root)
+    private ImageWriter(Stream image, Type? deferred)
     {
-        using var image = new MemoryStream();
-        using var output = new BinaryWriter(image, Encoding.UTF8);
-        new ImageWriter(output).WriteStream(root);
-        return image.ToArray();
+        m_image = image;
+        m_output = new BinaryWriter(image, Encoding.UTF8);
+        m_deferredType = deferred;
     }
 
-    private void WriteStream(object root)
+    /// <summary>The bytes written so far.</summary>
+    public long Length => m_image.Length;
+
+    /// <exception cref="SerializationException">The tree is too deep or holds a value that has no stored form.</exception>
+    public static byte[] Write(object root) => Start(root).Finish();
+
+    /// <summary>The length of the tree's image, which is not kept.</summary>
+    /// <exception cref="SerializationException">As for <see cref="Write"/>.</exception>
+    public static long LengthOf(object root)
+    {
+        var writer = new ImageWriter(new CountingStream(), deferred: null);
+        writer.WriteStart(root);
+        writer.WriteEnd();
+        return writer.Length;
+    }
+
+    /// <summary>Writes the tree but for the objects of the deferred type, which <see cref="Finish"/> writes.</summary>
+    /// <exception cref="SerializationException">The tree is too deep or holds a value that has no stored form.</exception>
+    public static ImageWriter Start(object root, Type? deferred = null)
+    {
+        var writer = new ImageWriter(new MemoryStream(), deferred);
+        writer.WriteStart(root);
+        return writer;
+    }
+
+    /// <summary>Writes the deferred objects and ends the stream, on any thread, once.</summary>
+    /// <exception cref="SerializationException">As for <see cref="Start"/>.</exception>
+    public byte[] Finish()
+    {
+        WriteEnd();
+        return ((MemoryStream)m_image).ToArray();
+    }
+
+    private void WriteStart(object root)
     {
         const int NO_HEADER = -1, MAJOR_VERSION = 1, MINOR_VERSION = 0;
         Begin(SerializationRecordType.SerializedStreamHeader, ROOT_ID, NO_HEADER, MAJOR_VERSION, MINOR_VERSION);
         Begin(SerializationRecordType.BinaryLibrary, LIBRARY_ID);
-        output.Write(ImageFormat.LIBRARY);
+        m_output.Write(ImageFormat.LIBRARY);
 
         m_pending.Enqueue((ROOT_ID, root, 0));
-        while (m_pending.TryDequeue(out var next))
-            WriteObject(next.Id, next.Value, next.Depth);
+        WritePending();
+    }
+
+    private void WriteEnd()
+    {
+        m_deferredType = null;
+        while (m_deferred.TryDequeue(out var next))
+            m_pending.Enqueue(next);
+        WritePending();
         Begin(SerializationRecordType.MessageEnd);
+    }
+
+    private void WritePending()
+    {
+        while (m_pending.TryDequeue(out var next))
+        {
+            if (m_deferredType?.IsInstanceOfType(next.Value) == true)
+                m_deferred.Enqueue(next);
+            else
+                WriteObject(next.Id, next.Value, next.Depth);
+        }
     }
 
     private void WriteObject(int id, object value, int depth)
@@ -77,15 +134,15 @@ internal sealed class ImageWriter(BinaryWriter output)
     private void WriteClass(int id, string name, Member[] members, int depth)
     {
         Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
-        output.Write(name);
-        output.Write(members.Length);
+        m_output.Write(name);
+        m_output.Write(members.Length);
         foreach (var member in members)
-            output.Write(member.Name);
+            m_output.Write(member.Name);
         foreach (var member in members)
-            output.Write(IsPrimitive(member) ? PRIMITIVE_MEMBER : member.Type == typeof(string) ? STRING_MEMBER : OBJECT_MEMBER);
+            m_output.Write(IsPrimitive(member) ? PRIMITIVE_MEMBER : member.Type == typeof(string) ? STRING_MEMBER : OBJECT_MEMBER);
         foreach (var member in members.Where(IsPrimitive))
-            output.Write(s_primitiveCodes[member.Type]);
-        output.Write(LIBRARY_ID);
+            m_output.Write(s_primitiveCodes[member.Type]);
+        m_output.Write(LIBRARY_ID);
 
         foreach (var member in members)
         {
@@ -107,12 +164,12 @@ internal sealed class ImageWriter(BinaryWriter output)
         else if (value is string text)
         {
             Begin(SerializationRecordType.BinaryObjectString, ++m_lastId);
-            output.Write(text);
+            m_output.Write(text);
         }
         else if (s_primitiveCodes.TryGetValue(value.GetType(), out byte code))
         {
             Begin(SerializationRecordType.MemberPrimitiveTyped);
-            output.Write(code);
+            m_output.Write(code);
             WritePrimitive(value);
         }
         else
@@ -126,18 +183,18 @@ internal sealed class ImageWriter(BinaryWriter output)
     {
         switch (value)
         {
-            case bool flag: output.Write(flag); break;
-            case int number: output.Write(number); break;
-            case long number: output.Write(number); break;
-            case float number: output.Write(number); break;
-            case double number: output.Write(number); break;
+            case bool flag: m_output.Write(flag); break;
+            case int number: m_output.Write(number); break;
+            case long number: m_output.Write(number); break;
+            case float number: m_output.Write(number); break;
+            case double number: m_output.Write(number); break;
         }
     }
 
     private void Begin(SerializationRecordType record, params ReadOnlySpan<int> fields)
     {
-        output.Write((byte)record);
+        m_output.Write((byte)record);
         foreach (int field in fields)
-            output.Write(field);
+            m_output.Write(field);
     }
 }
