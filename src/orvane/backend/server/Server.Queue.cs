@@ -4,7 +4,14 @@ namespace OVServer.Server;
 
 public sealed partial class Server
 {
+    /// <summary>Asks for the time-out that a request has when its caller sets none.</summary>
     public const float NO_TIMEOUT = -1;
+
+    /// <summary>The seconds that a request waits for its answer when its caller sets no time-out.</summary>
+    public const float DEFAULT_RESPONSE_TIMEOUT = 60;
+
+    /// <summary>The most seconds that a request waits for its answer, whatever its caller asks.</summary>
+    public const float LONGEST_RESPONSE_TIMEOUT = 120;
     public const float QUEUE_REFRESH_TIME = 0.5f;
     public const float QUEUE_REFRESH_TIME_NO_NETWORK = 5;
     public const float QUEUE_REFRESH_TIME_PROCESSING_FALLBACK = 30000;
@@ -26,7 +33,9 @@ public sealed partial class Server
     /// </summary>
     /// <param name="cacheTimeout">A cached answer younger than this many milliseconds is final; an older one goes to
     /// <paramref name="cacheCallback"/>.</param>
-    /// <param name="responseTimeout">Seconds from sending to failure; no limit unless above 0.</param>
+    /// <param name="responseTimeout">Seconds from each sending to failure, by the game's clock or in real time, whichever
+    /// runs first: <see cref="DEFAULT_RESPONSE_TIMEOUT"/> unless above 0, and at most <see cref="LONGEST_RESPONSE_TIMEOUT"/>.
+    /// </param>
     /// <returns>The queue key.</returns>
     public string QueueRequest(
         Request request,
@@ -39,7 +48,11 @@ public sealed partial class Server
     {
         request.utcOffset = m_lastServerTimeOffset;
         var caller = new QueueCallbacks(finishedCallback, errorCallback, cacheCallback, groupId);
-        var item = new QueueItem(request, AddressOf(request)) { cacheTimeout = cacheTimeout, responseTimeout = responseTimeout };
+        var item = new QueueItem(request, AddressOf(request))
+        {
+            cacheTimeout = cacheTimeout,
+            responseTimeout = responseTimeout > 0 ? Math.Min(responseTimeout, LONGEST_RESPONSE_TIMEOUT) : DEFAULT_RESPONSE_TIMEOUT,
+        };
         string key = item.cacheKey = CreateQueueKey(item);
         item.callbacks.Add(caller);
 
