@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>Sends HTTP requests off the frame thread. Addresses are HTTPS, or plain HTTP to this machine.</summary>
 public static class Http
 {
+    /// <summary>Why a call to an address that <see cref="IsAllowed"/> refuses ends at once.</summary>
+    public const string REFUSED_ADDRESS = "The address is neither HTTPS nor on this machine.";
+
     /// <summary>The longest real time that any call waits for its answer to begin, whatever its own time-out.</summary>
     public static readonly TimeSpan LongestWaitForAnswer = TimeSpan.FromMinutes(2);
 
@@ -25,7 +28,7 @@ public static class Http
         float timeoutSeconds = 0)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsAllowed(uri))
-            return HttpCall.Failed("The address is neither HTTPS nor on this machine.");
+            return HttpCall.Failed(REFUSED_ADDRESS);
 
         var request = new HttpRequestMessage(method, uri) { Content = body is null ? null : new ByteArrayContent(body) };
         foreach (var (name, value) in headers ?? [])

@@ -30,6 +30,7 @@ public sealed partial class Server
     /// <summary>
     /// Answers a request from the cache, before returning, or queues it, joining an identical one that is under way.
     /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none.
+    /// One to an address outside the backend that may not be used fails at once, and the log names the address once a run.
     /// </summary>
     /// <param name="cacheTimeout">A cached answer younger than this many milliseconds is final; an older one goes to
     /// <paramref name="cacheCallback"/>.</param>
@@ -58,6 +59,13 @@ public sealed partial class Server
 
         if (AnswerFromCache(item, caller) || IsFrozenOut(request) || !(request.forceDoRequest || m_authDetails.HasPlayer))
             return key;
+
+        // Never sent, it would be kept for good, at the cost of requests that can be.
+        if (!IsTovraRequest(request) && App.UsableAddress(item.uri, $"The address of {item.Name}") is null)
+        {
+            QueueItemError(item, Error(NO_CODE_RETURNED, Http.REFUSED_ADDRESS));
+            return key;
+        }
 
         if (KeyExistsAndIsActive(key))
         {

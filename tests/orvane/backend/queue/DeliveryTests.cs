@@ -276,6 +276,22 @@ public sealed class DeliveryTests(ITestOutputHelper output)
         Assert.Equal(isFollowed ? 1 : 0, rig.Backend.CallsTo("moved").Count);
     }
 
+    /// <summary>A request to an address that no request may go to is refused in one line, and kept for no later launch.</summary>
+    [Fact]
+    public void A_kept_request_to_an_address_that_may_not_be_used_is_refused_in_one_line_and_not_kept()
+    {
+        const string NOWHERE = "http://stream.example/batches";
+        using var rig = new BackendRig().Launch();
+        var refused = Enumerable.Range(0, 2).Select(_ => rig.Queue(Batch(NOWHERE))).ToList();
+        Wind(rig, 10);
+        rig.Host.Relaunch();
+        Wind(rig, 10);
+
+        Assert.All(refused, asked => Assert.Contains("neither HTTPS", asked.Error));
+        Assert.Single(rig.Host.Warnings, line => line.Contains(NOWHERE));
+        Assert.Empty(rig.Server.GetRequestQueue());
+    }
+
     /// <summary>The backend's answer that takes the request.</summary>
     private static Reply Taken(bool isBatch) => isBatch ? new Reply(200) : Reply.Success();
 
