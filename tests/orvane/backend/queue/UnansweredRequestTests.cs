@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using OVServer.Server;
+using Vialbloom;
 using Xunit.Abstractions;
 
 namespace Tests.Backend;
@@ -55,6 +57,32 @@ public sealed class UnansweredRequestTests(ITestOutputHelper output)
         Assert.Equal(1, taken);
         if (failure == "late")
             Assert.Equal(1, sent);
+    }
+
+    /// <summary>The whole game: the settings that a silent backend never gave are asked for again once they have timed out.</summary>
+    [Fact]
+    public void The_game_asks_again_for_the_settings_that_a_silent_backend_never_gave()
+    {
+        using var backend = new LoopbackBackend();
+        using var game = GameDriver.Install(save => save.Coins(0));
+        backend.Serving(game).OnEverything(_ => Reply.Never);
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), new JsonObject
+        {
+            ["authPlayerId"] = LoopbackBackend.PLAYER_ID,
+            ["authCreationKey"] = LoopbackBackend.CREATION_KEY,
+        }.ToJsonString());
+        game.Open().Play();
+        for (int second = 0; second < LONGEST_WAIT + 60; second++)
+        {
+            game.Step(1, secondsEach: 1);
+            Thread.Sleep(2);
+
+            // The settings are asked for as they are read, which a pause does.
+            if (second % 30 == 0)
+                game.SetFocus(false).SetFocus(true);
+        }
+
+        Assert.InRange(backend.CallsTo("games-settings").Count, 2, 4);
     }
 
     /// <summary>The game's clock stands still while a caller waits, as it does in a frame that never ends.</summary>
