@@ -30,11 +30,9 @@ internal sealed class AllowedRedirects(HttpMessageHandler inner) : DelegatingHan
 
     private static Uri? TargetOf(HttpRequestMessage request, HttpResponseMessage response)
     {
-        if ((int)response.StatusCode is not (300 or 301 or 302 or 303 or 307 or 308) || response.Headers.Location is not { } location
-            || ForcesGet(response.StatusCode, request.Method))
-        {
+        bool isRedirect = (int)response.StatusCode is 300 or 301 or 302 or 303 or 307 or 308;
+        if (!isRedirect || response.Headers.Location is not { } location || ForcesGet(response.StatusCode, request.Method))
             return null;
-        }
         var from = request.RequestUri!;
         var target = location.IsAbsoluteUri ? location : new Uri(from, location);
         bool isDowngrade = from.Scheme == Uri.UriSchemeHttps && target.Scheme != Uri.UriSchemeHttps;

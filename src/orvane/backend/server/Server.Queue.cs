@@ -49,11 +49,8 @@ public sealed partial class Server
     {
         request.utcOffset = m_lastServerTimeOffset;
         var caller = new QueueCallbacks(finishedCallback, errorCallback, cacheCallback, groupId);
-        var item = new QueueItem(request, AddressOf(request))
-        {
-            cacheTimeout = cacheTimeout,
-            responseTimeout = responseTimeout > 0 ? Math.Min(responseTimeout, LONGEST_RESPONSE_TIMEOUT) : DEFAULT_RESPONSE_TIMEOUT,
-        };
+        float waits = responseTimeout > 0 ? Math.Min(responseTimeout, LONGEST_RESPONSE_TIMEOUT) : DEFAULT_RESPONSE_TIMEOUT;
+        var item = new QueueItem(request, AddressOf(request)) { cacheTimeout = cacheTimeout, responseTimeout = waits };
         string key = item.cacheKey = CreateQueueKey(item);
         item.callbacks.Add(caller);
 

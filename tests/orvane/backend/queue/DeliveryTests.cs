@@ -260,7 +260,8 @@ public sealed class DeliveryTests(ITestOutputHelper output)
     {
         using var rig = new BackendRig().Launch();
         bool hasRecovered = false;
-        rig.Backend.On(BATCH, _ => hasRecovered ? new Reply(200) : Reply.RedirectTo(rig.Backend.OutsideAddress + "moved", status));
+        string moved = rig.Backend.OutsideAddress + "moved";
+        rig.Backend.On(BATCH, _ => hasRecovered ? new Reply(200) : Reply.RedirectTo(moved, status));
         rig.Backend.On("moved", new Reply(200));
         QueueBatch(rig);
         rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0);

@@ -59,7 +59,7 @@ public sealed class UnansweredRequestTests(ITestOutputHelper output)
             Assert.Equal(1, sent);
     }
 
-    /// <summary>The whole game: the settings that a silent backend never gave are asked for again once they have timed out.</summary>
+    /// <summary>The whole game: the settings that a silent backend never gave are asked for again after their time-out.</summary>
     [Fact]
     public void The_game_asks_again_for_the_settings_that_a_silent_backend_never_gave()
     {
@@ -118,7 +118,7 @@ public sealed class UnansweredRequestTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Winds the clock a second at a time, and gives the answers on their way a moment of real time after each.</summary>
+    /// <summary>Winds the clock a second at a time, and gives the answers on their way a moment of real time.</summary>
     private static void Wind(BackendRig rig, float seconds)
     {
         for (float second = 0; second < seconds; second++)
