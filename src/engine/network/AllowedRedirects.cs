@@ -3,9 +3,10 @@ using System.Net;
 namespace Engine;
 
 /// <summary>
-/// Follows redirects as the platform does, but only to an address that a request could be sent to in the first place,
-/// never from HTTPS to plain HTTP, never back to an address already asked on the way, and no more than a few in a row, so
-/// that one request never becomes many. A redirect that goes anywhere else is itself the answer.
+/// Follows redirects with the same method and body, but only to an address that a request could be sent to in the first
+/// place, never from HTTPS to plain HTTP, never back to an address already asked on the way, and no more than a few in a
+/// row, so that one request never becomes many. A redirect that goes anywhere else is itself the answer, and so is one
+/// that would have the request asked again as a GET without its body: what came back to that would answer another request.
 /// </summary>
 internal sealed class AllowedRedirects(HttpMessageHandler inner) : DelegatingHandler(inner)
 {
@@ -14,14 +15,11 @@ internal sealed class AllowedRedirects(HttpMessageHandler inner) : DelegatingHan
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var response = await base.SendAsync(request, cancellation);
-        HashSet<(HttpMethod, Uri)> asked = [(request.Method, request.RequestUri!)];
+        HashSet<Uri> asked = [request.RequestUri!];
         for (int redirects = 0; redirects < MOST_REDIRECTS && TargetOf(request, response) is { } target; redirects++)
         {
-            var method = ForcesGet(response.StatusCode, request.Method) ? HttpMethod.Get : request.Method;
-            if (!asked.Add((method, target)))
+            if (!asked.Add(target))
                 break;
-            if (method != request.Method)
-                (request.Method, request.Content) = (method, null);
             request.RequestUri = target;
             request.Headers.Authorization = null;
             response.Dispose();
@@ -32,7 +30,8 @@ internal sealed class AllowedRedirects(HttpMessageHandler inner) : DelegatingHan
 
     private static Uri? TargetOf(HttpRequestMessage request, HttpResponseMessage response)
     {
-        if ((int)response.StatusCode is not (300 or 301 or 302 or 303 or 307 or 308) || response.Headers.Location is not { } location)
+        bool isRedirect = (int)response.StatusCode is 300 or 301 or 302 or 303 or 307 or 308;
+        if (!isRedirect || response.Headers.Location is not { } location || ForcesGet(response.StatusCode, request.Method))
             return null;
         var from = request.RequestUri!;
         var target = location.IsAbsoluteUri ? location : new Uri(from, location);
@@ -40,7 +39,7 @@ internal sealed class AllowedRedirects(HttpMessageHandler inner) : DelegatingHan
         return Http.IsAllowed(target) && !isDowngrade ? target : null;
     }
 
-    /// <summary>A form posted to a page that has moved is fetched there, as browsers have always done.</summary>
+    /// <summary>Whether the redirect asks, or browsers have always taken it to ask, for a GET of the new address.</summary>
     private static bool ForcesGet(HttpStatusCode status, HttpMethod method) => status switch
     {
         HttpStatusCode.MultipleChoices or HttpStatusCode.Moved or HttpStatusCode.Found => method == HttpMethod.Post,

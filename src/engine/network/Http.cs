@@ -3,16 +3,23 @@ namespace Engine;
 /// <summary>Sends HTTP requests off the frame thread. Addresses are HTTPS, or plain HTTP to this machine.</summary>
 public static class Http
 {
+    /// <summary>Why a call to an address that <see cref="IsAllowed"/> refuses ends at once.</summary>
+    public const string REFUSED_ADDRESS = "The address is neither HTTPS nor on this machine.";
+
+    /// <summary>The longest real time that any call waits for its answer to begin, whatever its own time-out.</summary>
+    public static readonly TimeSpan LongestWaitForAnswer = TimeSpan.FromMinutes(2);
+
     private static readonly PerRun<CancellationTokenSource> s_endOfRun = new(() => new());
 
     private static readonly PerRun<HttpClient> s_client = new(() =>
     {
         var network = Run.Current.Host.Network ?? new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false };
-        return new HttpClient(new AllowedRedirects(network), disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+        return new HttpClient(new AllowedRedirects(network), disposeHandler: false) { Timeout = LongestWaitForAnswer };
     });
 
     /// <summary>Starts a request. Whatever goes wrong, a bad address included, ends the call with an error.</summary>
-    /// <param name="timeoutSeconds">Real time after which the call fails; 0 waits for ever.</param>
+    /// <param name="timeoutSeconds">Real time after which the call fails, though the answer is still coming; 0 waits for as
+    /// long as it keeps coming, once it has begun within <see cref="LongestWaitForAnswer"/>.</param>
     public static HttpCall Send(
         HttpMethod method,
         string address,
@@ -21,7 +28,7 @@ public static class Http
         float timeoutSeconds = 0)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsAllowed(uri))
-            return HttpCall.Failed("The address is neither HTTPS nor on this machine.");
+            return HttpCall.Failed(REFUSED_ADDRESS);
 
         var request = new HttpRequestMessage(method, uri) { Content = body is null ? null : new ByteArrayContent(body) };
         foreach (var (name, value) in headers ?? [])

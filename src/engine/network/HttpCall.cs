@@ -23,6 +23,9 @@ public sealed class HttpCall
 
     public bool IsSuccess => Error is null && Status is >= 200 and < 300;
 
+    /// <summary>No whole answer came within the time-out.</summary>
+    public bool IsTimedOut { get; private set; }
+
     public byte[] Body { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Body);
@@ -73,8 +76,8 @@ public sealed class HttpCall
         }
         catch (OperationCanceledException)
         {
-            bool wasCancelled = m_cancellation.IsCancellationRequested || endOfRun.IsCancellationRequested;
-            Error = wasCancelled ? "Request cancelled" : "Request timeout";
+            IsTimedOut = !m_cancellation.IsCancellationRequested && !endOfRun.IsCancellationRequested;
+            Error = IsTimedOut ? "Request timeout" : "Request cancelled";
         }
         catch (Exception failure)
         {

@@ -27,15 +27,21 @@ public static class App
     /// A deployment setting that holds the address of a server; null when it is unset, or when it is one that no request
     /// would be sent to, which is logged once a run.
     /// </summary>
-    public static string? AddressSetting(string key)
+    public static string? AddressSetting(string key) => UsableAddress(Setting(key), key);
+
+    /// <summary>
+    /// The address of a server, from anywhere; null when it is null, or when it is one that no request would be sent to,
+    /// which is logged once a run for each name.
+    /// </summary>
+    /// <param name="name">What holds the address, to begin the log line.</param>
+    public static string? UsableAddress(string? address, string name)
     {
-        string? address = Setting(key);
         if (address is null || (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Http.IsAllowed(uri)))
             return address;
         lock (s_refusedAddresses.Value)
         {
-            if (s_refusedAddresses.Value.Add(key))
-                Log.Warning($"{key} is neither an HTTPS address nor plain HTTP to this machine, so it is not used.");
+            if (s_refusedAddresses.Value.Add(name))
+                Log.Warning($"{name} is neither an HTTPS address nor plain HTTP to this machine, so it is not used.");
         }
         return null;
     }

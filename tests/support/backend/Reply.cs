@@ -44,7 +44,7 @@ public sealed record Reply(int Status, string Body = "")
     /// <summary>How long the client is asked to wait before it asks again.</summary>
     public string? RetryAfter { get; init; }
 
-    public static Reply RedirectTo(string address) => new(302) { Location = address };
+    public static Reply RedirectTo(string address, int status = 302) => new(status) { Location = address };
 
     public static Reply Success(string resources = NO_HITS) => Coded(200, "OK", resources);
 

@@ -3,7 +3,7 @@ using OVServer;
 
 namespace HTTP;
 
-/// <summary>One HTTP exchange, with no retry or time-out. Its callback runs on the main thread, whatever the outcome.</summary>
+/// <summary>One HTTP exchange, with no retry. Its callback runs on the main thread, whatever the outcome.</summary>
 public class Request(string method, string uri, bool useCache = false) : HttpHeaders
 {
     public readonly string method = method;
@@ -37,12 +37,13 @@ public class Request(string method, string uri, bool useCache = false) : HttpHea
     public string GetHeader(string name) => GetHeaders(name).FirstOrDefault("");
 
     /// <summary>Of a header with several values, the last is sent.</summary>
-    public virtual void Send(Action<Request>? callback)
+    /// <param name="timeoutSeconds">Real time after which the exchange ends without an answer; 0 for the engine's bound.</param>
+    public virtual void Send(Action<Request>? callback, float timeoutSeconds = 0)
     {
         completedCallback = callback;
         var sentHeaders =
             headers.Where(header => header.Value.Count > 0).ToDictionary(header => header.Key, header => header.Value[^1]);
-        webRequest = Http.Send(HttpMethod.Parse(method), uri, m_bodyRaw, sentHeaders);
+        webRequest = Http.Send(HttpMethod.Parse(method), uri, m_bodyRaw, sentHeaders, timeoutSeconds);
         GetResponse();
     }
 

@@ -13,6 +13,9 @@ public sealed class Response(Request request) : HttpHeaders
     /// <summary>Why no answer came or it was not taken; null when one was, whatever its status.</summary>
     public string? error => request.webRequest?.Error;
 
+    /// <summary>No whole answer came within the request's time-out.</summary>
+    public bool timedOut => request.webRequest?.IsTimedOut == true;
+
     /// <summary>The HTTP status; 0 when no answer came.</summary>
     public int status => request.webRequest?.Status ?? 0;
 

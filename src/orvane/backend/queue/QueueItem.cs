@@ -14,7 +14,8 @@ public sealed class QueueItem(Request request, string uri)
     /// <summary>A temporary document that this request creates on the backend. It is retried without limit.</summary>
     public ServerObjectBase? dependantObject;
 
-    /// <summary>Seconds to wait for an answer; no limit unless above 0.</summary>
+    /// <summary>Seconds that each sending waits for its answer, by the game's clock or in real time, whichever is first.
+    /// </summary>
     public float responseTimeout;
 
     /// <summary>A cached answer younger than this many milliseconds saves the request.</summary>

@@ -22,11 +22,24 @@ public sealed partial class Server
             Guard.Call(() => caller.error?.Invoke(error));
     }
 
-    private static IEnumerable<Wait> TimeoutRequest(QueueItem queueItem)
+    /// <summary>Ends an attempt that is still unanswered when its time-out has passed by the game's clock.</summary>
+    private IEnumerable<Wait> TimeoutRequest(QueueItem queueItem, HTTP.Request attempt)
     {
         yield return Wait.RealSeconds(queueItem.responseTimeout);
-        if (queueItem.IsActive)
-            QueueItemError(queueItem, Error(REQUEST_TIMEOUT, "Max specified timeout reached"), QueueStatus.TIMEOUT);
+        if (queueItem.transfer == attempt && queueItem.status == QueueStatus.IN_PROGRESS)
+            TimedOut(queueItem);
+    }
+
+    /// <summary>
+    /// Fails the entry for want of an answer in time, except that a kept request goes again after its back-off, as after
+    /// any answer that asks for it later. Until then its attempt stays open, so that an answer that comes late still takes it.
+    /// </summary>
+    private void TimedOut(QueueItem item)
+    {
+        if (Undelivered.Contains(item))
+            RetryQueueItem(item, forceRetry: true);
+        else
+            QueueItemError(item, Error(REQUEST_TIMEOUT, "Max specified timeout reached"), QueueStatus.TIMEOUT);
     }
 
     /// <summary>

@@ -4,7 +4,14 @@ namespace OVServer.Server;
 
 public sealed partial class Server
 {
+    /// <summary>Asks for the time-out that a request has when its caller sets none.</summary>
     public const float NO_TIMEOUT = -1;
+
+    /// <summary>The seconds that a request waits for its answer when its caller sets no time-out.</summary>
+    public const float DEFAULT_RESPONSE_TIMEOUT = 60;
+
+    /// <summary>The most seconds that a request waits for its answer, whatever its caller asks.</summary>
+    public const float LONGEST_RESPONSE_TIMEOUT = 120;
     public const float QUEUE_REFRESH_TIME = 0.5f;
     public const float QUEUE_REFRESH_TIME_NO_NETWORK = 5;
     public const float QUEUE_REFRESH_TIME_PROCESSING_FALLBACK = 30000;
@@ -23,10 +30,13 @@ public sealed partial class Server
     /// <summary>
     /// Answers a request from the cache, before returning, or queues it, joining an identical one that is under way.
     /// A request that may not be sent, for want of a player or because requests are frozen, gets a cached answer or none.
+    /// One to an address outside the backend that may not be used fails at once, and the log names the address once a run.
     /// </summary>
     /// <param name="cacheTimeout">A cached answer younger than this many milliseconds is final; an older one goes to
     /// <paramref name="cacheCallback"/>.</param>
-    /// <param name="responseTimeout">Seconds from sending to failure; no limit unless above 0.</param>
+    /// <param name="responseTimeout">Seconds from each sending to failure, by the game's clock or in real time, whichever
+    /// runs first: <see cref="DEFAULT_RESPONSE_TIMEOUT"/> unless above 0, and at most <see cref="LONGEST_RESPONSE_TIMEOUT"/>.
+    /// </param>
     /// <returns>The queue key.</returns>
     public string QueueRequest(
         Request request,
@@ -39,12 +49,20 @@ public sealed partial class Server
     {
         request.utcOffset = m_lastServerTimeOffset;
         var caller = new QueueCallbacks(finishedCallback, errorCallback, cacheCallback, groupId);
-        var item = new QueueItem(request, AddressOf(request)) { cacheTimeout = cacheTimeout, responseTimeout = responseTimeout };
+        float waits = responseTimeout > 0 ? Math.Min(responseTimeout, LONGEST_RESPONSE_TIMEOUT) : DEFAULT_RESPONSE_TIMEOUT;
+        var item = new QueueItem(request, AddressOf(request)) { cacheTimeout = cacheTimeout, responseTimeout = waits };
         string key = item.cacheKey = CreateQueueKey(item);
         item.callbacks.Add(caller);
 
         if (AnswerFromCache(item, caller) || IsFrozenOut(request) || !(request.forceDoRequest || m_authDetails.HasPlayer))
             return key;
+
+        // Never sent, it would be kept for good, at the cost of requests that can be.
+        if (!IsTovraRequest(request) && App.UsableAddress(item.uri, $"The address of {item.Name}") is null)
+        {
+            QueueItemError(item, Error(NO_CODE_RETURNED, Http.REFUSED_ADDRESS));
+            return key;
+        }
 
         if (KeyExistsAndIsActive(key))
         {

@@ -13,6 +13,14 @@ public sealed partial class Server
         queueItem.transfer = null;
         bool isBackend = IsTovraRequest(queueItem.request);
 
+        // An attempt that has timed out by the game's clock has been given up: only an answer to it, come late, still counts.
+        if (request.response is { status: 0 } ended && (queueItem.status != QueueStatus.IN_PROGRESS || ended.timedOut))
+        {
+            if (queueItem.status == QueueStatus.IN_PROGRESS)
+                TimedOut(queueItem);
+            yield break;
+        }
+
         // A kept request's answer is the backend's word on it even in a pause: dropped, a success would send it twice.
         bool isPaused = isBackend && m_queuePaused;
         if (request.response is not { } response || (isPaused && !Undelivered.Contains(queueItem)))

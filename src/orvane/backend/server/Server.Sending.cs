@@ -134,16 +134,17 @@ public sealed partial class Server
             : request.requestData.argsString is { Length: > 0 } body ? new HTTP.Request(method, queueItem.uri, body)
             : new HTTP.Request(method, queueItem.uri, payload);
 
-        if (queueItem.responseTimeout > 0)
-            queueItem.timeoutCoroutine = CoroutineHelper.Run(TimeoutRequest(queueItem));
-
         // The attempt before this one is given up, so that a silent backend holds one connection for each entry at most.
+        queueItem.timeoutCoroutine?.Stop();
         queueItem.transfer?.webRequest?.Cancel();
         queueItem.transfer = transfer;
+
+        // The game's clock may stand still, as in a frame that never ends, or run ahead of real time, as in a test.
+        queueItem.timeoutCoroutine = CoroutineHelper.Run(TimeoutRequest(queueItem, transfer));
         transfer.Send(ended =>
         {
             if (queueItem.transfer == ended)
                 CoroutineHelper.Run(ProcessResponseRecieved(ended, queueItem));
-        });
+        }, queueItem.responseTimeout);
     }
 }

@@ -25,19 +25,19 @@ public class HttpRequestTests
 
         // Linux takes 0.0.0.0 for this machine, which the address does not say, so here it stands for a remote server.
         string target = new UriBuilder(rig.Backend.StreamAddress) { Host = host }.Uri.ToString();
-        rig.Backend.On("hop", Reply.RedirectTo(target));
+        rig.Backend.On("hop", Reply.RedirectTo(target, 307));
         var asked = rig.Ask(
             new Request { method = "POST", urlOverride = rig.Backend.OutsideAddress + "hop", requestData = { argsString = "{}" } });
 
         Assert.Equal(isFollowed ? ["hop", "stream"] : ["hop"], rig.Backend.Calls.Select(call => call.Path));
-        Assert.Equal(isFollowed ? null : """{"code":302}""", asked.Error);
+        Assert.Equal(isFollowed ? null : """{"code":307}""", asked.Error);
     }
 
     [Theory]
     [InlineData("loop", 1)]
     [InlineData("new address", 11)]
-    [InlineData("post, then get", 2)]
-    public void A_chain_of_redirects_ends_where_it_would_go_round_or_after_ten(string chain, int calls)
+    [InlineData("post, then get", 1)]
+    public void A_chain_of_redirects_ends_where_it_would_go_round_or_lose_the_body_or_after_ten(string chain, int calls)
     {
         using var rig = new BackendRig().Launch();
         string hop = rig.Backend.OutsideAddress + "hop";
@@ -45,7 +45,7 @@ public class HttpRequestTests
         rig.Backend.On("hop", call => chain switch
         {
             "loop" => new Reply(307) { Location = hop },
-            "new address" => Reply.RedirectTo($"{hop}?{++hops}"),
+            "new address" => Reply.RedirectTo($"{hop}?{++hops}", 307),
             _ => call.Method == "POST" ? Reply.RedirectTo(hop) : new Reply(200),
         });
         rig.Ask(new Request { method = "POST", urlOverride = hop, requestData = { argsString = "{}" } });

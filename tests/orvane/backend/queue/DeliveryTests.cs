@@ -15,6 +15,7 @@ public sealed class DeliveryTests(ITestOutputHelper output)
 {
     private const string CONSENT = "gdpr/consent", BATCH = "stream";
     private const float LONG_ENOUGH = 150;
+    private const string BATCH_BODY = """{"event":"one"}{"event":"two"}""";
 
     public enum Ending
     {
@@ -245,20 +246,70 @@ public sealed class DeliveryTests(ITestOutputHelper output)
         Assert.Equal((1, 1), (rig.Backend.CallsTo(CONSENT).Count, rig.Backend.Answered.Count(answer => answer.Call.Path == CONSENT)));
     }
 
+    /// <summary>
+    /// The stream has moved, until it recovers. A redirect that would post the batch on there keeps it; one that would ask
+    /// there for something else, without the batch, is no delivery, so the batch stays kept, even through a relaunch.
+    /// </summary>
+    [Theory]
+    [InlineData(301, false)]
+    [InlineData(302, false)]
+    [InlineData(303, false)]
+    [InlineData(307, true)]
+    [InlineData(308, true)]
+    public void A_kept_batch_is_taken_only_by_an_answer_to_it_wherever_it_is_redirected(int status, bool isFollowed)
+    {
+        using var rig = new BackendRig().Launch();
+        bool hasRecovered = false;
+        string moved = rig.Backend.OutsideAddress + "moved";
+        rig.Backend.On(BATCH, _ => hasRecovered ? new Reply(200) : Reply.RedirectTo(moved, status));
+        rig.Backend.On("moved", new Reply(200));
+        QueueBatch(rig);
+        rig.Host.AwaitUntil(() => rig.Backend.Calls.Count > 0);
+        Wind(rig, 10);
+        rig.Host.Relaunch();
+        hasRecovered = true;
+        Wind(rig, LONG_ENOUGH);
+
+        var taken = rig.Backend.Answered.Where(answer => answer.Reply.Status == 200).Select(answer => answer.Call).ToList();
+        output.WriteLine(string.Join(", ", rig.Backend.Calls.Select(call => $"{call.Method} {call.Path}")));
+        Assert.Equal((1, "POST", BATCH_BODY), (taken.Count, taken[0].Method, taken[0].Body));
+        Assert.Equal(isFollowed ? "moved" : BATCH, taken[0].Path);
+        Assert.Equal(isFollowed ? 1 : 0, rig.Backend.CallsTo("moved").Count);
+    }
+
+    /// <summary>A request to an address that no request may go to is refused in one line, and kept for no later launch.</summary>
+    [Fact]
+    public void A_kept_request_to_an_address_that_may_not_be_used_is_refused_in_one_line_and_not_kept()
+    {
+        const string NOWHERE = "http://stream.example/batches";
+        using var rig = new BackendRig().Launch();
+        var refused = Enumerable.Range(0, 2).Select(_ => rig.Queue(Batch(NOWHERE))).ToList();
+        Wind(rig, 10);
+        rig.Host.Relaunch();
+        Wind(rig, 10);
+
+        Assert.All(refused, asked => Assert.Contains("neither HTTPS", asked.Error));
+        Assert.Single(rig.Host.Warnings, line => line.Contains(NOWHERE));
+        Assert.Empty(rig.Server.GetRequestQueue());
+    }
+
     /// <summary>The backend's answer that takes the request.</summary>
     private static Reply Taken(bool isBatch) => isBatch ? new Reply(200) : Reply.Success();
 
     /// <summary>Queues a batch as the analytics post it, to an address outside the backend.</summary>
-    private static void QueueBatch(BackendRig rig) => rig.Server.QueueRequest(new()
+    private static void QueueBatch(BackendRig rig) =>
+        rig.Server.QueueRequest(Batch(rig.Backend.StreamAddress), "", null, null, null, 0, Server.NO_TIMEOUT);
+
+    private static Request Batch(string address) => new()
     {
         method = "POST",
-        urlOverride = rig.Backend.StreamAddress,
-        requestData = { argsString = """{"event":"one"}{"event":"two"}""" },
+        urlOverride = address,
+        requestData = { argsString = BATCH_BODY },
         saveRequestOnExit = true,
         forceDoRequest = true,
         retryRequestFromDisk = true,
         ignoreFrozenRequestsFlag = true,
-    }, "", null, null, null, 0, Server.NO_TIMEOUT);
+    };
 
     private static void Wind(BackendRig rig, float seconds)
     {

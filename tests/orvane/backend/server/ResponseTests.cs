@@ -292,8 +292,10 @@ public class ResponseTests
         var dead = rig.Queue(Get("dead"));
         rig.Host.AwaitUntil(() => dead.Entry!.numRetries > 2);
 
-        // The silent server never lets go, so a frame or a quit that waited for it would not return.
-        rig.Host.StepSeconds(60).Quit();
-        Assert.Equal(IN_PROGRESS, silent.Entry!.status);
+        // The silent server never lets go, so a frame or a quit that waited for it would not return. Its caller has heard of
+        // the time-out, while the connection is still open.
+        rig.Host.StepSeconds(60);
+        Assert.Equal((TIMEOUT, 1), (silent.Entry!.status, rig.Backend.Waiting));
+        rig.Host.Quit();
     }
 }

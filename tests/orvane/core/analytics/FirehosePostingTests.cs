@@ -76,6 +76,21 @@ public sealed class FirehosePostingTests : IDisposable
     }
 
     [Fact]
+    public void A_served_address_that_may_not_be_used_is_named_once_and_nothing_is_posted_or_kept()
+    {
+        const string NOWHERE = "http://stream.example/batches";
+        m_kit.ChangeSettings = settings => settings.firehoseSettings = new() { enabled = true, countToSend = 1, apiEndPoint = NOWHERE };
+        m_kit.Launch().AwaitUntil(() => Umbrella.Server.GetHasAuthPlayer());
+        for (int batch = 0; batch < 3; batch++)
+            Umbrella.Analytics.AddEvent(new ProgressionSchema("refused"));
+        m_kit.SetFocus(false).SetFocus(true).StepSeconds(2).Quit();
+
+        Assert.DoesNotContain(m_backend.Calls, call => call.Environment == "outside");
+        Assert.Single(m_kit.Warnings, line => line.StartsWith("firehoseSettings.apiEndPoint is neither an HTTPS address"));
+        Assert.DoesNotContain("event_info_type", CacheFiles.EverythingIn(m_kit.DataFolder));
+    }
+
+    [Fact]
     public void Outside_the_live_environment_batches_are_thrown_away()
     {
         m_kit.BeforeStart = _ => Preferences.Set("currentServerEnviroment", 2);

@@ -12,9 +12,10 @@ public sealed partial class FirehoseProvider
 
     private const string PLAYER_ID_KEY = "game_player_id";
 
+    /// <summary>Null when there is nowhere to post: a served address that may not be used gives way to no other.</summary>
     private static string? Endpoint =>
         Umbrella.GameSettings.GetGameSettings()?.firehoseSettings?.apiEndPoint is { Length: > 0 } address
-            ? address
+            ? App.UsableAddress(address, "firehoseSettings.apiEndPoint")
             : App.AddressSetting(UAT_ADDRESS_SETTING);
 
     /// <summary>The queue keeps the batch, across launches if need be, until it has been delivered.</summary>
