@@ -12,6 +12,9 @@ public sealed partial class Grid
     private readonly HashSet<string> m_statesOfChain = [];
     private bool m_isMerging;
 
+    // The bottle whose search waits for it to settle on its cell; a save that is cut short begins there.
+    private Bottle? m_searchDue;
+
     /// <summary>From a drop until its chain, and that of every bottle queued behind it, has ended.</summary>
     public bool IsMerging => m_isMerging;
 
@@ -33,7 +36,7 @@ public sealed partial class Grid
 
     private void FindAllMerge(Bottle activeBottle)
     {
-        m_isMerging = true;
+        (m_isMerging, m_searchDue) = (true, null);
         FindAdjacentSlots(activeBottle);
         CheckForMerge(activeBottle);
     }
@@ -173,6 +176,6 @@ public sealed partial class Grid
         m_eligibleBottles.Clear();
         m_bottlesAddedDuringMerge.Clear();
         m_statesOfChain.Clear();
-        (m_isMerging, m_unpaidBottle) = (false, null);
+        (m_isMerging, m_unpaidBottle, m_searchDue) = (false, null, null);
     }
 }

@@ -163,12 +163,16 @@ public class KillTests
         game.AfterEachFrame = null;
         int frames = seen.Count - 1;
         game.Kill();
-        game.Open().Play();
+
+        // What the relaunch loads, before play is pressed: a chain that the kill cut short goes on from there.
+        game.Open();
         var found = Books.OfGame();
         var unseen = seen.TakeLast(1 + s_unseenFrames).ToList();
         Assert.True(unseen.Exists(books => books.Admits(found)),
             $"{move}, killed after frame {frames}, found\n{found}\ninstead of one of\n{string.Join('\n', unseen.Distinct())}");
         move.Agree(seen[0], found);
+        game.Play().Settle();
+        move.Agree(seen[0], Books.OfGame());
     }
 
     private static void Chain(SavedGame save) => save.Board("0044 .... 1444").Tray("0044", "2144", "3334");
