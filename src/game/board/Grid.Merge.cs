@@ -15,7 +15,10 @@ public sealed partial class Grid
     // The bottle whose search waits for it to settle on its cell; a save that is cut short begins there.
     private Bottle? m_searchDue;
 
-    /// <summary>From a drop until its chain, and that of every bottle queued behind it, has ended.</summary>
+    /// <summary>
+    /// From a drop, or a launch that takes up a chain that was cut short, until the chain, and that of every bottle queued
+    /// behind it, has ended.
+    /// </summary>
     public bool IsMerging => m_isMerging;
 
     /// <summary>The bottles dropped during a chain, which stand on their cells but join their slots only in turn.</summary>
