@@ -164,14 +164,15 @@ public class KillTests
         int frames = seen.Count - 1;
         game.Kill();
 
-        // What the relaunch loads, before play is pressed: a chain that the kill cut short goes on from there.
-        game.Open();
+        // What the relaunch shows as the board comes up: a chain that the kill cut short goes on from there.
+        game.Open().Click(Buttons.PLAY);
+        game.Until(() => GameManager.Instance.Grid?.IsSetUp == true);
         var found = Books.OfGame();
         var unseen = seen.TakeLast(1 + s_unseenFrames).ToList();
         Assert.True(unseen.Exists(books => books.Admits(found)),
             $"{move}, killed after frame {frames}, found\n{found}\ninstead of one of\n{string.Join('\n', unseen.Distinct())}");
         move.Agree(seen[0], found);
-        game.Play().Settle();
+        game.Settle();
         move.Agree(seen[0], Books.OfGame());
     }
 
