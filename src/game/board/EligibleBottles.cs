@@ -13,6 +13,12 @@ internal sealed class EligibleBottles
 
     public IEnumerable<Bottle> InOrder => m_places.OfType<Bottle>();
 
+    /// <summary>Each place in order, with its bottle or none.</summary>
+    public IReadOnlyList<Bottle?> Places => m_places;
+
+    /// <summary>The free places, the one freed last first.</summary>
+    public IEnumerable<int> FreePlaces => m_freePlaces;
+
     /// <returns>False when its cell is there already.</returns>
     public bool Add(Bottle bottle)
     {
@@ -42,6 +48,21 @@ internal sealed class EligibleBottles
     {
         m_places.Clear();
         m_freePlaces.Clear();
+    }
+
+    /// <summary>
+    /// Puts back places that <see cref="Places"/> and <see cref="FreePlaces"/> described. A bottle that comes twice keeps
+    /// its first place, and an empty place that is not among the freed counts as freed last.
+    /// </summary>
+    public void Restore(IEnumerable<Bottle?> places, IEnumerable<int> freed)
+    {
+        Clear();
+        foreach (var bottle in places)
+            m_places.Add(bottle is not null && PlaceOf(bottle.GridPos) < 0 ? bottle : null);
+        var empty = Enumerable.Range(0, m_places.Count).Where(place => m_places[place] is null).ToList();
+        var inOrder = freed.Where(empty.Contains).Distinct().ToList();
+        foreach (int place in inOrder.Reverse<int>().Concat(empty.Except(inOrder)))
+            m_freePlaces.Push(place);
     }
 
     /// <summary>The cells and the free places, which together decide the order from here on.</summary>

@@ -12,7 +12,13 @@ public sealed partial class Grid
     private readonly HashSet<string> m_statesOfChain = [];
     private bool m_isMerging;
 
-    /// <summary>From a drop until its chain, and that of every bottle queued behind it, has ended.</summary>
+    // The bottle whose search waits for it to settle on its cell; a save that is cut short begins there.
+    private Bottle? m_searchDue;
+
+    /// <summary>
+    /// From a drop, or a launch that takes up a chain that was cut short, until the chain, and that of every bottle queued
+    /// behind it, has ended.
+    /// </summary>
     public bool IsMerging => m_isMerging;
 
     /// <summary>The bottles dropped during a chain, which stand on their cells but join their slots only in turn.</summary>
@@ -33,7 +39,7 @@ public sealed partial class Grid
 
     private void FindAllMerge(Bottle activeBottle)
     {
-        m_isMerging = true;
+        (m_isMerging, m_searchDue) = (true, null);
         FindAdjacentSlots(activeBottle);
         CheckForMerge(activeBottle);
     }
@@ -173,6 +179,6 @@ public sealed partial class Grid
         m_eligibleBottles.Clear();
         m_bottlesAddedDuringMerge.Clear();
         m_statesOfChain.Clear();
-        (m_isMerging, m_unpaidBottle) = (false, null);
+        (m_isMerging, m_unpaidBottle, m_searchDue) = (false, null, null);
     }
 }

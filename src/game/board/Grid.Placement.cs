@@ -52,7 +52,7 @@ public sealed partial class Grid
         }
         else
         {
-            m_isMerging = true;
+            (m_isMerging, m_searchDue) = (true, bottles[^1]);
             Reset();
             Array.ForEach(bottles, JoinMerging);
             SaveGrid();

@@ -56,7 +56,10 @@ public sealed partial class Grid : Component
         // A booster that a reward unlocked just before a quit or a kill, or on a board that was left, is introduced now.
         if (!Ftue.IsFtueActive)
             GameManager.Instance.BoosterManager?.IntroduceUnlockedBoosters(onNewBoard: true);
-        CheckForGameOver();
+
+        // A chain that was taken up decides at its end, as it would have without the relaunch.
+        if (!m_isMerging)
+            CheckForGameOver();
     }
 
     /// <summary>Destroys the cells and abandons any chain. The bottles stay until the stage is unloaded.</summary>

@@ -32,7 +32,11 @@ public sealed partial class Tray
             var saved = Orvane.GetList<CoasterData>(BucketGameplay.TRAY);
             if (saved.Count(PopulateWithCoasterData) < saved.Count)
                 Orvane.SetAsideDamaged(BucketGameplay.TRAY);
-            PopulateWithBottles();
+
+            // An empty tray is refilled once the board is up, unless the board takes up a chain that a close or a kill
+            // cut short: then at the chain's end, as it would have been without the relaunch.
+            if (GameManager.Instance.Grid is { IsSetUp: true, IsMerging: false })
+                PopulateWithBottles();
         }
 
         SaveCoasterOnTray();

@@ -27,6 +27,33 @@ public class BoardSaveTests
         Assert.Single(game.Warnings, line => line.StartsWith($"{BucketGameplay.GRID} cannot be read and is set aside"));
     }
 
+    /// <summary>
+    /// The chain saved beside the board is taken up for what the board holds: a cell without a bottle, off the board or
+    /// named twice, and a pair that is not two cells, are passed over. A chain that cannot be read is set aside.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"searchFrom":{"x":1,"y":0}}""", "2444 .... ....")]
+    [InlineData("""{"eligible":[null,{"x":1,"y":0},{"x":1,"y":0}],"freed":[0]}""", "2444 .... ....")]
+    [InlineData("""{"eligible":[{"x":0,"y":0}],"partners":[[{"x":0,"y":0}],[{"x":1,"y":0},{"x":9,"y":0}]]}""", "2444 .... ....")]
+    [InlineData("""{"waiting":[{"x":1,"y":0}]}""", "2444 .... ....")]
+    [InlineData("""{"eligible":[{"x":1,"y":0}],"partners":[[{"x":0,"y":0},{"x":1,"y":0}],[{"x":1,"y":0},{"x":0,"y":0}]]}""",
+        "2114 1144 ....")]
+    [InlineData(
+        """{"searchFrom":{"x":2,"y":0},"eligible":[{"x":9,"y":0},null,{"x":0,"y":-1}],"freed":[7,-1,1],"waiting":[{"x":2,"y":0}]}""",
+        "2114 1144 ....")]
+    [InlineData("7", "2114 1144 ....")]
+    public void A_saved_chain_is_taken_up_for_the_bottles_that_the_board_holds(string chain, string nearRow)
+    {
+        using var game = GameDriver.Launch(save =>
+        {
+            save.Board("2114 1144").Tray("2444");
+            Orvane.SetString(BucketGameplay.CHAIN, $$"""{"savedList":[{{chain}}]}""");
+        });
+
+        Assert.StartsWith(nearRow, game.Settle().Board[^1], StringComparison.Ordinal);
+        Assert.Equal(chain == "7", game.Warnings.Any(line => line.StartsWith($"{BucketGameplay.CHAIN} cannot be read")));
+    }
+
     [Theory]
     [InlineData("""{"gridCoords":{"x":3,"y":0},"firstBottleLayer":[0,4,4,4]}""")]
     [InlineData("""{"gridCoords":{"x":1,"y":0},"firstBottleLayer":[0,4,4,4]}""")]

@@ -100,7 +100,8 @@ public class GameFlowTests
         {
             using var game = GameDriver.Launch(save => save.Board("1144").Tray("1144", "9994"));
             game.Drag(0, to: (1, 0)).Click(Buttons.SETTINGS).Step(frame);
-            game.Tap(Buttons.HOME).Play();
+            // The chain that was left goes on in the next game, and pays for the bottle there unless it was paid.
+            game.Tap(Buttons.HOME).Play().Settle();
             Assert.Equal(game.Grid.GetBottleCount() == 2 ? (0, 0) : (10, 10), (game.Experience, game.Score));
         }
     }

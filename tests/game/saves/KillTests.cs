@@ -163,12 +163,17 @@ public class KillTests
         game.AfterEachFrame = null;
         int frames = seen.Count - 1;
         game.Kill();
-        game.Open().Play();
+
+        // What the relaunch shows as the board comes up: a chain that the kill cut short goes on from there.
+        game.Open().Click(Buttons.PLAY);
+        game.Until(() => GameManager.Instance.Grid?.IsSetUp == true);
         var found = Books.OfGame();
         var unseen = seen.TakeLast(1 + s_unseenFrames).ToList();
         Assert.True(unseen.Exists(books => books.Admits(found)),
             $"{move}, killed after frame {frames}, found\n{found}\ninstead of one of\n{string.Join('\n', unseen.Distinct())}");
         move.Agree(seen[0], found);
+        game.Settle();
+        move.Agree(seen[0], Books.OfGame());
     }
 
     private static void Chain(SavedGame save) => save.Board("0044 .... 1444").Tray("0044", "2144", "3334");
