@@ -25,6 +25,22 @@ public sealed class FaultyFileSystem : IFileSystem
     /// </summary>
     public Func<FileStep, bool> KillsBefore { get; set; } = _ => false;
 
+    /// <summary>
+    /// Kills the process before its step of this number, counting from 0 from now on; with a negative number, never. Each
+    /// step that it takes is shown to the watcher first.
+    /// </summary>
+    public void KillBeforeStep(int number, Action<FileStep>? watch = null)
+    {
+        int steps = 0;
+        KillsBefore = step =>
+        {
+            if (steps++ == number)
+                return true;
+            watch?.Invoke(step);
+            return false;
+        };
+    }
+
     /// <summary>Whether a write has been stopped by a kill, since the last <see cref="Revive"/>.</summary>
     public bool IsKilled => m_isKilled;
 

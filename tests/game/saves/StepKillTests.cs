@@ -29,7 +29,7 @@ public class StepKillTests(ITestOutputHelper output)
         bool isSwept = false;
         for (int kill = 0; !isSwept; kill++)
         {
-            Restore(game.DataFolder, start);
+            start.Restore(game.DataFolder);
             var seen = PlayUntilKilled(game, saves, kill);
             isSwept = !game.Files.IsKilled;
             game.Kill();
@@ -57,8 +57,7 @@ public class StepKillTests(ITestOutputHelper output)
     /// A played save, as the backup, and the save after a bloom, damaged: in the gameplay bucket; in the use statistics,
     /// with coins that read as none; or cut short, so that all comes from the backup.
     /// </summary>
-    /// <returns>Every file of the data folder, by name.</returns>
-    private static Dictionary<string, byte[]> Damage(GameDriver game, string damage)
+    private static FolderImage Damage(GameDriver game, string damage)
     {
         string save = Path.Combine(game.DataFolder, SAVE);
         game.Open().Play().Quit();
@@ -80,24 +79,7 @@ public class StepKillTests(ITestOutputHelper output)
                 preferences[BucketUseStats.BUCKET_KEY] = UNREADABLE;
             File.WriteAllText(save, preferences.ToJsonString());
         }
-        return Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetRelativePath(game.DataFolder, path), File.ReadAllBytes);
-    }
-
-    private static void Restore(string folder, Dictionary<string, byte[]> files)
-    {
-        foreach (string entry in Directory.GetFileSystemEntries(folder))
-        {
-            if (Directory.Exists(entry))
-                Directory.Delete(entry, recursive: true);
-            else
-                File.Delete(entry);
-        }
-        foreach (var (name, bytes) in files)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
-            File.WriteAllBytes(Path.Combine(folder, name), bytes);
-        }
+        return FolderImage.Of(game.DataFolder);
     }
 
     /// <summary>Launches, and plays a bloom until the kill stops the disk; the books at the end of each frame.</summary>
@@ -126,18 +108,11 @@ public class StepKillTests(ITestOutputHelper output)
     }
 
     /// <summary>Kills before the step of that number, and notes each file that takes the save's place.</summary>
-    private static void Watch(GameDriver game, HashSet<string> saves, int kill)
+    private static void Watch(GameDriver game, HashSet<string> saves, int kill) => game.Files.KillBeforeStep(kill, step =>
     {
-        int step = 0;
-        game.Files.KillsBefore = next =>
-        {
-            if (step++ == kill)
-                return true;
-            if (next.Operation == FileStep.RENAME && Path.GetFileName(next.Path) == SAVE + ".tmp")
-                saves.Add(Digest(File.ReadAllBytes(next.Path)));
-            return false;
-        };
-    }
+        if (step.Operation == FileStep.RENAME && Path.GetFileName(step.Path) == SAVE + ".tmp")
+            saves.Add(Digest(File.ReadAllBytes(step.Path)));
+    });
 
     private static string Digest(byte[] bytes) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes));
 
