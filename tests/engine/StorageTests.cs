@@ -261,6 +261,19 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("sixth", "fifth"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
     }
 
+    /// <summary>A file that was written while every value was known whole, and that nothing changed since, is known whole.</summary>
+    [Fact]
+    public void A_save_written_whole_becomes_the_backup_at_the_first_flush_of_the_next_launch()
+    {
+        Preferences.Set("count", 7);
+        Save("first");
+        Save("second");
+        m_host.Kill().Launch();
+        Save("third");
+        m_host.Kill().Launch();
+        Assert.Equal(("third", "second"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
+    }
+
     [Fact]
     public void A_file_that_can_be_neither_read_nor_set_aside_is_never_overwritten()
     {

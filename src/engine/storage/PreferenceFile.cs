@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -12,6 +13,10 @@ namespace Engine;
 /// </summary>
 internal sealed class PreferenceFile(IFileSystem files, string folder, TaskScheduler writer)
 {
+    // The member that closes a file written while every value in it was known whole: the digest of the file without it. A
+    // file that still matches its seal has been changed by nothing since, so a launch knows it whole.
+    private const string SEAL = "~whole";
+
     private static readonly JsonWriterOptions s_format =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -52,7 +57,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     /// </summary>
     public (Dictionary<string, object> Values, HashSet<string> Unconfirmed) Load()
     {
-        var values = TryLoad(m_path, out var unreadableKeys);
+        var values = TryLoad(m_path, out var unreadableKeys, out bool isSealed);
         bool isFromBackup = values is null && files.Exists(m_path);
         // Values that come from the backup leave no other copy to take a value from.
         if (values is null)
@@ -64,11 +69,12 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
             // Read at once for a value that is found damaged later in the run, and for what differs from the file. Read for
             // that alone, it is neither named nor set aside when it is damaged.
             if (unreadableKeys.Count == 0)
-                (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, setsAside: false), true);
+                (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, out _, setsAside: false), true);
             TakeFromBackup(values, unreadableKeys);
         }
-        HashSet<string> unconfirmed =
-            [.. values.Where(entry => BackupValue(entry.Key) is { } kept && !kept.Equals(entry.Value)).Select(entry => entry.Key)];
+        HashSet<string> unconfirmed = isSealed
+            ? []
+            : [.. values.Where(entry => BackupValue(entry.Key) is { } kept && !kept.Equals(entry.Value)).Select(entry => entry.Key)];
         string[] inTheWay = [BackupPath, FileSystemExtensions.TemporaryOf(m_path), ProbePath];
         foreach (string path in inTheWay)
         {
@@ -82,7 +88,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         // flush would leave the older backup to be read at the next launch, or nothing, when that was set aside as well.
         bool isFileAsRead = unreadableKeys.Count == 0 && !isFromBackup;
         if (!isFileAsRead && m_unreadable.Count == 0)
-            isFileAsRead = Attempt(() => files.Replace(m_path, Encode(values)));
+            isFileAsRead = Attempt(() => files.Replace(m_path, Encode(values, isWhole: unconfirmed.Count == 0)));
         m_isFileWhole = isFileAsRead && unconfirmed.Count == 0;
 
         // A folder that takes nothing is named at launch, not at the first flush, after the player has made progress.
@@ -149,15 +155,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         }
     }
 
+    /// <param name="isSealed">Whether the file is as the game wrote it while every value in it was known whole.</param>
     /// <param name="setsAside">Whether a file that cannot be read whole is named and set aside.</param>
-    private Dictionary<string, object>? TryLoad(string path, out List<string> unreadableKeys, bool setsAside = true)
+    private Dictionary<string, object>? TryLoad(
+        string path, out List<string> unreadableKeys, out bool isSealed, bool setsAside = true)
     {
-        unreadableKeys = [];
+        (unreadableKeys, isSealed) = ([], false);
         try
         {
             if (!files.Exists(path))
                 return null;
-            var values = Decode(files.Read(path), unreadableKeys);
+            var values = Decode(files.Read(path), unreadableKeys, out isSealed);
             if (unreadableKeys.Count > 0 && setsAside)
             {
                 Log.Warning($"{path} holds values that cannot be read, of {string.Join(", ", unreadableKeys)}, and is set aside");
@@ -186,7 +194,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         get
         {
             if (!m_isBackupKnown)
-                (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _), true);
+                (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, out _), true);
             return m_backup;
         }
     }
@@ -220,7 +228,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         SetUnreadableAside();
         while (m_refusedAsides.TryPeek(out var refused) && TrySetAside(refused.Key, refused.Text) is null)
             m_refusedAsides.TryDequeue(out _);
-        files.Replace(m_path, Encode(snapshot), m_isFileWhole ? BackupPath : null);
+        files.Replace(m_path, Encode(snapshot, isWhole), m_isFileWhole ? BackupPath : null);
         m_isFileWhole = isWhole;
     }
 
@@ -268,17 +276,22 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         failure is JsonException or InvalidOperationException or FormatException;
 
     /// <param name="unreadableKeys">Gains the keys whose values are neither a text nor a finite number.</param>
-    private static Dictionary<string, object> Decode(byte[] json, List<string> unreadableKeys)
+    /// <param name="isSealed">Whether the file matches its seal.</param>
+    private static Dictionary<string, object> Decode(byte[] json, List<string> unreadableKeys, out bool isSealed)
     {
         using var document = JsonDocument.Parse(new MemoryStream(json));
         Dictionary<string, object> values = [];
+        string? seal = null;
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (DecodeValue(entry.Value) is { } value)
+            if (entry.Name == SEAL)
+                seal = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : null;
+            else if (DecodeValue(entry.Value) is { } value)
                 values[entry.Name] = value;
             else
                 unreadableKeys.Add(entry.Name);
         }
+        isSealed = seal is not null && unreadableKeys.Count == 0 && seal == SealOf(values);
         return values;
     }
 
@@ -289,8 +302,10 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         _ => null,
     };
 
-    private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
+    /// <param name="isWhole">Whether every value is known whole, which the seal then says.</param>
+    private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values, bool isWhole = false)
     {
+        string? seal = isWhole ? SealOf(values) : null;
         var buffer = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(buffer, s_format);
         writer.WriteStartObject();
@@ -301,10 +316,14 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
             else
                 writer.WriteString(key, (string)value);
         }
+        if (seal is not null)
+            writer.WriteString(SEAL, seal);
         writer.WriteEndObject();
         writer.Flush();
         return buffer.WrittenSpan;
     }
+
+    private static string SealOf(Dictionary<string, object> values) => Convert.ToHexString(SHA256.HashData(Encode(values)));
 
     private sealed record Snapshot(Dictionary<string, object> Values, bool IsWhole);
 }

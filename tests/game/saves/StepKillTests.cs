@@ -54,6 +54,26 @@ public class StepKillTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// In play, with nothing damaged, the backup follows the save: once a launch has flushed, it is the save that the launch
+    /// found or a later one, never an older.
+    /// </summary>
+    [Fact]
+    public void In_play_the_backup_is_the_save_that_a_launch_found_or_a_later_one_once_it_has_flushed()
+    {
+        using var game = GameDriver.Install(save => save.Board("1144").Tray("1144", "9994", "0044").Coins(70));
+        game.Host = game.Host with { PreferenceWriter = new AtOnceScheduler() };
+        string save = Path.Combine(game.DataFolder, SAVE);
+        for (int launch = 0; launch < 3; launch++)
+        {
+            HashSet<string> saves = File.Exists(save) ? [Digest(File.ReadAllBytes(save))] : [];
+            Watch(game, saves, kill: -1);
+            game.Open().Play().Drag(0, to: (launch, 2)).Settle();
+            Assert.Contains(Digest(File.ReadAllBytes(save + ".bak")), saves);
+            game.Quit();
+        }
+    }
+
+    /// <summary>
     /// A played save, as the backup, and the save after a bloom, damaged: in the gameplay bucket; in the use statistics,
     /// with coins that read as none; or cut short, so that all comes from the backup.
     /// </summary>
