@@ -51,6 +51,12 @@ public static class Preferences
     }
 
     /// <summary>
+    /// Whether the value under the key is known whole: the same as the backup's, in a file that the game sealed whole, or
+    /// read whole or written in this run.
+    /// </summary>
+    public static bool IsKnownWhole(string key) => !Current.Unconfirmed.Contains(key);
+
+    /// <summary>
     /// For a text that holds values of its own, which its owner reads one by one: says whether each of them is known whole,
     /// read whole or written in this run, or the same as the backup's. Until the owner says so, the text counts as one that
     /// may hold damage, and no file that holds it becomes the backup. A read of the text itself says nothing of them.

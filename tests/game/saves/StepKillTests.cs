@@ -53,22 +53,25 @@ public class StepKillTests(ITestOutputHelper output)
             output.WriteLine($"  {count} x {outcome}, twice");
     }
 
-    /// <summary>
-    /// In play, with nothing damaged, the backup follows the save: once a launch has flushed, it is the save that the launch
-    /// found or a later one, never an older.
-    /// </summary>
+    /// <summary>In play, with nothing damaged, the backup follows the save: it is the save before the last flush.</summary>
     [Fact]
-    public void In_play_the_backup_is_the_save_that_a_launch_found_or_a_later_one_once_it_has_flushed()
+    public void In_play_the_backup_is_the_save_before_the_last_flush_in_every_launch()
     {
         using var game = GameDriver.Install(save => save.Board("1144").Tray("1144", "9994", "0044").Coins(70));
         game.Host = game.Host with { PreferenceWriter = new AtOnceScheduler() };
         string save = Path.Combine(game.DataFolder, SAVE);
+        List<string> saves = [];
+        game.Files.KillBeforeStep(-1, step =>
+        {
+            if (step.Operation == FileStep.RENAME && Path.GetFileName(step.Path) == SAVE + ".tmp")
+                saves.Add(Digest(File.ReadAllBytes(step.Path)));
+        });
         for (int launch = 0; launch < 3; launch++)
         {
-            HashSet<string> saves = File.Exists(save) ? [Digest(File.ReadAllBytes(save))] : [];
-            Watch(game, saves, kill: -1);
-            game.Open().Play().Drag(0, to: (launch, 2)).Settle();
-            Assert.Contains(Digest(File.ReadAllBytes(save + ".bak")), saves);
+            game.Open().Play();
+            for (int offer = 0; offer < 3; offer++)
+                game.Drag(offer, to: (offer, launch)).Settle();
+            Assert.Equal(saves[^2], Digest(File.ReadAllBytes(save + ".bak")));
             game.Quit();
         }
     }

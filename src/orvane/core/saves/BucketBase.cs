@@ -86,6 +86,8 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     /// </summary>
     public void LoadFromDisk()
     {
+        // Values in a text that is known whole need no backup; the others are known whole once read or written.
+        bool mayHoldDamage = !Preferences.IsKnownWhole(bucketKey);
         string? backup = Preferences.GetBackupString(bucketKey);
         var whole = backup is null ? null : Read(backup);
         m_backupTable = whole ?? [];
@@ -100,7 +102,7 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
             }
         }
         m_data = table ?? [];
-        foreach (var (key, value) in m_data)
+        foreach (var (key, value) in mayHoldDamage ? m_data : [])
         {
             if (m_backupTable.TryGetValue(key, out object? kept) && !IsSame(value, kept))
                 m_unconfirmed.Add(key);
