@@ -50,7 +50,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
 
     /// <summary>
     /// The newest readable values, and the keys of those that differ from the backup's, which may be damage that only their
-    /// reader can tell. A value of a kind that the file never holds costs only itself: the file is set aside, and that key
+    /// reader can tell; none in a file that matches its seal. A value of a kind that the file never holds costs only itself: the file is set aside, and that key
     /// keeps what the backup holds for it, if anything. Anything but a file where the backup or the writer's temporary
     /// file belongs is set aside as well, since it would refuse every save. The folder is then tried with a write, off the
     /// calling thread, so that one that takes nothing is named at once.

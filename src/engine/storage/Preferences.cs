@@ -166,8 +166,9 @@ public static class Preferences
         public Dictionary<string, object> Values { get; }
 
         /// <summary>
-        /// The keys whose value differs from the backup's and has been neither read whole nor written in this run: any of
-        /// them may be damage that a later reader finds, of which the backup holds the whole copy.
+        /// The keys whose value may be damage that a later reader finds, of which the backup holds the whole copy: it
+        /// differs from the backup's in a file that was not sealed whole, and has been neither read whole nor written in
+        /// this run.
         /// </summary>
         public HashSet<string> Unconfirmed { get; }
 
