@@ -49,8 +49,10 @@ public static class Kills
             flushes += told.Wrote.Count;
             inMidWrite += File.Exists(Path.Combine(data, SAVE + ".tmp")) ? 1 : 0;
 
-            // The last that was announced may not have taken the old one's place yet.
-            Assert.Contains(Digest(Path.Combine(data, SAVE)), told.Wrote.TakeLast(2));
+            // The last that was announced may not have taken the old one's place yet. Between the two renames of a write the
+            // save is gone, and the launch reads the backup, which was the save until then.
+            string save = Path.Combine(data, SAVE);
+            Assert.Contains(Digest(File.Exists(save) ? save : save + ".bak"), told.Wrote.TakeLast(2));
         }
 
         Assert.Empty(Directory.GetFiles(data, "*unreadable*"));
@@ -132,7 +134,7 @@ public static class Kills
             {
                 Console.WriteLine(WRITING);
             }
-            else if (operation == nameof(IFileSystem.Move))
+            else if (operation == nameof(IFileSystem.Move) && path.EndsWith(".tmp", StringComparison.Ordinal))
             {
                 int told = Volatile.Read(ref s_framesTold);
                 SpinWait.SpinUntil(() => Volatile.Read(ref s_framesTold) > told, s_patience);

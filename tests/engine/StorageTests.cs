@@ -235,24 +235,43 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
-    /// A text kept in the backup is there after every flush of the run that keeps it, and the rest of the backup is still
-    /// the state before the last flush. A run that keeps nothing makes the replaced file the backup again.
+    /// A value that differs from the backup's may be damage that only its reader can tell, in a later launch: until it is
+    /// read whole or written, no flush makes the file that holds it the backup. Once it is, the file that a flush replaces
+    /// is the backup again.
     /// </summary>
     [Fact]
-    public void A_text_kept_in_the_backup_outlasts_the_flushes_of_its_run_beside_the_state_before_the_last()
+    public void A_value_not_yet_read_keeps_the_backup_that_holds_its_whole_copy_through_any_number_of_flushes()
     {
+        Preferences.Set("count", 7);
         Save("first");
-        Preferences.KeepInBackup("kept", "older");
         Save("second");
-        Save("third");
-        m_host.Kill().Launch();
-        Assert.Equal(("third", "older", "second"),
-            (Preferences.GetString("state"), Preferences.GetBackupString("kept"), Preferences.GetBackupString("state")));
+        m_host.Quit();
+        File.WriteAllText(PreferencesPath, File.ReadAllText(PreferencesPath).Replace("\"count\": 7", "\"count\": \"7O\""));
 
+        m_host.Launch();
+        Save("third");
         Save("fourth");
         m_host.Kill().Launch();
-        Assert.Equal(("fourth", null, "third"),
-            (Preferences.GetString("state"), Preferences.GetBackupString("kept"), Preferences.GetBackupString("state")));
+        Assert.Equal(("fourth", "first"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
+        Assert.Equal(7, Preferences.GetInt("count"));
+
+        Save("fifth");
+        Save("sixth");
+        m_host.Kill().Launch();
+        Assert.Equal(("sixth", "fifth"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
+    }
+
+    /// <summary>A file that was written while every value was known whole, and that nothing changed since, is known whole.</summary>
+    [Fact]
+    public void A_save_written_whole_becomes_the_backup_at_the_first_flush_of_the_next_launch()
+    {
+        Preferences.Set("count", 7);
+        Save("first");
+        Save("second");
+        m_host.Kill().Launch();
+        Save("third");
+        m_host.Kill().Launch();
+        Assert.Equal(("third", "second"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
     }
 
     [Fact]

@@ -23,11 +23,9 @@ public sealed class DiskFileSystem : IFileSystem
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to, string? backup = null)
+    public void Move(string from, string to)
     {
-        if (backup is not null && File.Exists(to))
-            File.Replace(from, to, backup);
-        else if (backup is null && Directory.Exists(from))
+        if (Directory.Exists(from))
             Directory.Move(from, to);
         else
             File.Move(from, to, overwrite: true);

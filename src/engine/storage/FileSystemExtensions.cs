@@ -7,6 +7,10 @@ public static class FileSystemExtensions
     /// Writes through a temporary file, so that a crash leaves the old content or the new and nothing between. Anything
     /// but a plain file that may be read is set aside first, with a line in the log, rather than written over.
     /// </summary>
+    /// <param name="backup">
+    /// Where the old file goes, in place of the backup there, once the new one is whole on the disk. Until the new one then
+    /// takes its place, the path is free and the backup is the newest whole file.
+    /// </param>
     public static void Replace(
         this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
     {
@@ -14,7 +18,9 @@ public static class FileSystemExtensions
             Log.Warning(line);
         string temporary = TemporaryOf(path);
         files.Write(temporary, bytes, ownerOnly);
-        files.Move(temporary, path, backup);
+        if (backup is not null && files.Exists(path))
+            files.Move(path, backup);
+        files.Move(temporary, path);
     }
 
     /// <summary>Where <see cref="Replace"/> writes before the file takes its place.</summary>

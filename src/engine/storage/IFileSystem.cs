@@ -22,11 +22,8 @@ public interface IFileSystem
     /// <param name="ownerOnly">Whether a new file is hidden from the machine's other users.</param>
     void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false);
 
-    /// <summary>
-    /// Renames a file in one step, in place of any file at <paramref name="to"/>, which a backup path keeps. Without a
-    /// backup path it renames a folder too.
-    /// </summary>
-    void Move(string from, string to, string? backup = null);
+    /// <summary>Renames a file or a folder in one step, in place of any file at <paramref name="to"/>.</summary>
+    void Move(string from, string to);
 
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);

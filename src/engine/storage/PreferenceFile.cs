@@ -1,14 +1,22 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>Keeps the preferences on disk as one flat JSON object, with the previous state as its backup.</summary>
+/// <summary>
+/// Keeps the preferences on disk as one flat JSON object, with an earlier state as its backup: the file as it was before a
+/// flush replaced it, when every value that it held was known whole.
+/// </summary>
 internal sealed class PreferenceFile(IFileSystem files, string folder, TaskScheduler writer)
 {
+    // The member that closes a file written while every value in it was known whole: the digest of the file without it. A
+    // file that still matches its seal has been changed by nothing since, so a launch knows it whole.
+    private const string SEAL = "~whole";
+
     private static readonly JsonWriterOptions s_format =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -19,8 +27,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     private readonly ConcurrentQueue<(string Key, string Text)> m_refusedAsides = new();
     private Snapshot? m_newest;
 
-    // What the file holds, as last written or read; on the writer once the values are loaded.
-    private Dictionary<string, object> m_written = [];
+    // Whether every value of the file was known whole when it was read or written; on the writer once the values are loaded.
+    private bool m_isFileWhole;
     private Dictionary<string, object>? m_backup;
     private bool m_isBackupKnown;
     private Task m_writer = Task.CompletedTask;
@@ -41,22 +49,33 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     private string ProbePath => Path.Combine(folder, "write-check.tmp");
 
     /// <summary>
-    /// The newest readable values. A value of a kind that the file never holds costs only itself: the file is set aside,
-    /// and that key keeps what the backup holds for it, if anything. Anything but a file where the backup or the writer's
-    /// temporary file belongs is set aside as well, since it would refuse every save. The folder is then tried with a
-    /// write, off the calling thread, so that one that takes nothing is named at once.
+    /// The newest readable values, and the keys of those that differ from the backup's, which may be damage that only their
+    /// reader can tell; none in a file that matches its seal. A value of a kind that the file never holds costs only itself: the file is set aside, and that key
+    /// keeps what the backup holds for it, if anything. Anything but a file where the backup or the writer's temporary
+    /// file belongs is set aside as well, since it would refuse every save. The folder is then tried with a write, off the
+    /// calling thread, so that one that takes nothing is named at once.
     /// </summary>
-    public Dictionary<string, object> Load()
+    public (Dictionary<string, object> Values, HashSet<string> Unconfirmed) Load()
     {
-        var values = TryLoad(m_path, out var unreadableKeys);
+        var values = TryLoad(m_path, out var unreadableKeys, out bool isSealed);
         bool isFromBackup = values is null && files.Exists(m_path);
         // Values that come from the backup leave no other copy to take a value from.
         if (values is null)
+        {
             (values, m_backup) = (Backup ?? [], null);
-        else if (unreadableKeys.Count > 0)
+        }
+        else
+        {
+            // Read at once for a value that is found damaged later in the run, and for what differs from the file. Read for
+            // that alone, it is neither named nor set aside when it is damaged.
+            if (unreadableKeys.Count == 0)
+                (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, out _, setsAside: false), true);
             TakeFromBackup(values, unreadableKeys);
-        string[] inTheWay =
-            [BackupPath, FileSystemExtensions.TemporaryOf(m_path), FileSystemExtensions.TemporaryOf(BackupPath), ProbePath];
+        }
+        HashSet<string> unconfirmed = isSealed
+            ? []
+            : [.. values.Where(entry => BackupValue(entry.Key) is { } kept && !kept.Equals(entry.Value)).Select(entry => entry.Key)];
+        string[] inTheWay = [BackupPath, FileSystemExtensions.TemporaryOf(m_path), ProbePath];
         foreach (string path in inTheWay)
         {
             if (files.Exists(path) && files.WhyNotReadable(path) is { } reason && !m_unreadable.Contains(path))
@@ -67,9 +86,10 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
 
         // What was read in place of a file that is now set aside is written there at once: else a crash before the first
         // flush would leave the older backup to be read at the next launch, or nothing, when that was set aside as well.
-        if ((unreadableKeys.Count > 0 || isFromBackup) && m_unreadable.Count == 0)
-            Attempt(() => files.Replace(m_path, Encode(values)));
-        m_written = new(values);
+        bool isFileAsRead = unreadableKeys.Count == 0 && !isFromBackup;
+        if (!isFileAsRead && m_unreadable.Count == 0)
+            isFileAsRead = Attempt(() => files.Replace(m_path, Encode(values, isWhole: unconfirmed.Count == 0)));
+        m_isFileWhole = isFileAsRead && unconfirmed.Count == 0;
 
         // A folder that takes nothing is named at launch, not at the first flush, after the player has made progress.
         if (m_writes == Writes.Untried)
@@ -79,18 +99,14 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
             m_writer = Task.Factory.StartNew(
                 () => Attempt(() => TryWriting(save)), CancellationToken.None, TaskCreationOptions.None, writer);
         }
-        return values;
+        return (values, unconfirmed);
     }
 
     /// <summary>Writes off the calling thread. A snapshot that is overtaken while it waits is never written.</summary>
-    /// <param name="keptInBackup">Texts that the backup is to hold in place of the values that the file held.</param>
-    public void WriteSoon(Dictionary<string, object> snapshot, Dictionary<string, string> keptInBackup)
+    /// <param name="isWhole">Whether every value of the snapshot is known whole, so that its file may become the backup.</param>
+    public void WriteSoon(Dictionary<string, object> snapshot, bool isWhole)
     {
-        // The first write takes the place of the backup that was there at launch, which is read first, for a value that
-        // is found damaged later in the run. Read for that alone, it is neither named nor set aside when it is damaged.
-        if (!m_isBackupKnown)
-            (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, setsAside: false), true);
-        if (Interlocked.Exchange(ref m_newest, new(snapshot, keptInBackup)) is null)
+        if (Interlocked.Exchange(ref m_newest, new(snapshot, isWhole)) is null)
             m_writer = m_writer.ContinueWith(_ => Attempt(WriteNewest), writer);
     }
 
@@ -139,15 +155,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         }
     }
 
+    /// <param name="isSealed">Whether the file is as the game wrote it while every value in it was known whole.</param>
     /// <param name="setsAside">Whether a file that cannot be read whole is named and set aside.</param>
-    private Dictionary<string, object>? TryLoad(string path, out List<string> unreadableKeys, bool setsAside = true)
+    private Dictionary<string, object>? TryLoad(
+        string path, out List<string> unreadableKeys, out bool isSealed, bool setsAside = true)
     {
-        unreadableKeys = [];
+        (unreadableKeys, isSealed) = ([], false);
         try
         {
             if (!files.Exists(path))
                 return null;
-            var values = Decode(files.Read(path), unreadableKeys);
+            var values = Decode(files.Read(path), unreadableKeys, out isSealed);
             if (unreadableKeys.Count > 0 && setsAside)
             {
                 Log.Warning($"{path} holds values that cannot be read, of {string.Join(", ", unreadableKeys)}, and is set aside");
@@ -176,7 +194,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         get
         {
             if (!m_isBackupKnown)
-                (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _), true);
+                (m_backup, m_isBackupKnown) = (TryLoad(BackupPath, out _, out _), true);
             return m_backup;
         }
     }
@@ -201,29 +219,17 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     }
 
     /// <summary>
-    /// The file that is replaced becomes the backup in the same step, unless the backup is to keep texts of its own. Then
-    /// the backup is written first, as the file stood with those texts in their place, so that it is still the state
-    /// before the flush, and a crash between the two leaves the file as it was.
+    /// The new file is whole on the disk before anything is renamed. Only then does the file that it replaces become the
+    /// backup, and only if every value of that file was known whole; else the backup stays as it is.
     /// </summary>
     private void WriteNewest()
     {
-        var (snapshot, keptInBackup) = Interlocked.Exchange(ref m_newest, null)!;
+        var (snapshot, isWhole) = Interlocked.Exchange(ref m_newest, null)!;
         SetUnreadableAside();
         while (m_refusedAsides.TryPeek(out var refused) && TrySetAside(refused.Key, refused.Text) is null)
             m_refusedAsides.TryDequeue(out _);
-        if (keptInBackup.Count == 0)
-        {
-            files.Replace(m_path, Encode(snapshot), BackupPath);
-        }
-        else
-        {
-            var backup = new Dictionary<string, object>(m_written);
-            foreach (var (key, text) in keptInBackup)
-                backup[key] = text;
-            files.Replace(BackupPath, Encode(backup));
-            files.Replace(m_path, Encode(snapshot));
-        }
-        m_written = snapshot;
+        files.Replace(m_path, Encode(snapshot, isWhole), m_isFileWhole ? BackupPath : null);
+        m_isFileWhole = isWhole;
     }
 
     /// <summary>Writes as much as a save would, where no save is read, and takes it away again.</summary>
@@ -244,7 +250,8 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     /// Says once that the disk refuses the saves, and again only after it has taken one; and says when it takes one after
     /// refusing.
     /// </summary>
-    private void Attempt(Action write)
+    /// <returns>Whether the disk took it.</returns>
+    private bool Attempt(Action write)
     {
         try
         {
@@ -252,6 +259,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
             if (m_writes == Writes.Refused)
                 Log.Warning($"Progress is saved again to {m_path}");
             m_writes = Writes.Taken;
+            return true;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
@@ -260,6 +268,7 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
             else if (m_writes == Writes.Taken)
                 Log.Error($"Progress could not be saved to {m_path}: {failure.Message}");
             m_writes = Writes.Refused;
+            return false;
         }
     }
 
@@ -267,17 +276,22 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         failure is JsonException or InvalidOperationException or FormatException;
 
     /// <param name="unreadableKeys">Gains the keys whose values are neither a text nor a finite number.</param>
-    private static Dictionary<string, object> Decode(byte[] json, List<string> unreadableKeys)
+    /// <param name="isSealed">Whether the file matches its seal.</param>
+    private static Dictionary<string, object> Decode(byte[] json, List<string> unreadableKeys, out bool isSealed)
     {
         using var document = JsonDocument.Parse(new MemoryStream(json));
         Dictionary<string, object> values = [];
+        string? seal = null;
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (DecodeValue(entry.Value) is { } value)
+            if (entry.Name == SEAL)
+                seal = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : null;
+            else if (DecodeValue(entry.Value) is { } value)
                 values[entry.Name] = value;
             else
                 unreadableKeys.Add(entry.Name);
         }
+        isSealed = seal is not null && unreadableKeys.Count == 0 && seal == SealOf(values);
         return values;
     }
 
@@ -288,8 +302,10 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         _ => null,
     };
 
-    private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
+    /// <param name="isWhole">Whether every value is known whole, which the seal then says.</param>
+    private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values, bool isWhole = false)
     {
+        string? seal = isWhole ? SealOf(values) : null;
         var buffer = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(buffer, s_format);
         writer.WriteStartObject();
@@ -300,10 +316,14 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
             else
                 writer.WriteString(key, (string)value);
         }
+        if (seal is not null)
+            writer.WriteString(SEAL, seal);
         writer.WriteEndObject();
         writer.Flush();
         return buffer.WrittenSpan;
     }
 
-    private sealed record Snapshot(Dictionary<string, object> Values, Dictionary<string, string> KeptInBackup);
+    private static string SealOf(Dictionary<string, object> values) => Convert.ToHexString(SHA256.HashData(Encode(values)));
+
+    private sealed record Snapshot(Dictionary<string, object> Values, bool IsWhole);
 }

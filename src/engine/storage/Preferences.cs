@@ -33,7 +33,7 @@ public static class Preferences
     public static void Set(string key, double number) => Current.Set(key, double.IsFinite(number) ? number : 0);
 
     /// <summary>
-    /// The text that the backup held under the key at launch, which is its state before the last flush of the run before;
+    /// The text that the backup held under the key at launch, which is an earlier state whose every value was known whole;
     /// null when there is none, or when the preferences were loaded from the backup itself.
     /// </summary>
     public static string? GetBackupString(string key) => Current.File.BackupValue(key) as string;
@@ -44,19 +44,29 @@ public static class Preferences
     /// </summary>
     public static bool IsFolderRefused => s_store.Value?.File.LastWriteFailed == true;
 
-    public static void Delete(string key) => Current.HasChanges |= Current.Values.Remove(key);
+    public static void Delete(string key)
+    {
+        Current.HasChanges |= Current.Values.Remove(key);
+        Current.Unconfirmed.Remove(key);
+    }
 
     /// <summary>
-    /// Has every backup written from now on hold this text under the key, in place of the key's value before the flush
-    /// that replaced it; null ends that. For a value that may be found damaged later, of which the backup holds an older
-    /// copy that has to outlast the flushes until then.
+    /// Whether the value under the key is known whole: the same as the backup's, in a file that the game sealed whole, or
+    /// read whole or written in this run.
     /// </summary>
-    public static void KeepInBackup(string key, string? text)
+    public static bool IsKnownWhole(string key) => !Current.Unconfirmed.Contains(key);
+
+    /// <summary>
+    /// For a text that holds values of its own, which its owner reads one by one: says whether each of them is known whole,
+    /// read whole or written in this run, or the same as the backup's. Until the owner says so, the text counts as one that
+    /// may hold damage, and no file that holds it becomes the backup. A read of the text itself says nothing of them.
+    /// </summary>
+    public static void Vouch(string key, bool isWhole)
     {
-        if (text is null)
-            Current.KeptInBackup.Remove(key);
-        else
-            Current.KeptInBackup[key] = text;
+        if (isWhole)
+            Current.Unconfirmed.Remove(key);
+        else if (Current.Values.ContainsKey(key))
+            Current.Unconfirmed.Add(key);
     }
 
     /// <summary>
@@ -80,6 +90,7 @@ public static class Preferences
     public static void DeleteAll()
     {
         Current.Values.Clear();
+        Current.Unconfirmed.Clear();
         Current.HasChanges = true;
     }
 
@@ -109,16 +120,19 @@ public static class Preferences
     }
 
     /// <summary>
-    /// The value under the key, when its reader takes it. One that the reader cannot take is damage: it is set aside, and
-    /// the backup's value takes its place when the reader takes that, else none does; the change is flushed, so that no
-    /// later launch finds the damage again.
+    /// The value under the key, when its reader takes it, which it is then known to be whole. One that the reader cannot
+    /// take is damage: it is set aside, and the backup's value takes its place when the reader takes that, else none does;
+    /// the change is flushed, so that no later launch finds the damage again.
     /// </summary>
     /// <param name="fits">Whether a value is one that the reader takes.</param>
     private static object? Find(string key, Func<object, bool> fits)
     {
         object? value = Current.Values.GetValueOrDefault(key);
         if (value is null || fits(value))
+        {
+            Current.Unconfirmed.Remove(key);
             return value;
+        }
         SetAside(key);
         if (Current.File.BackupValue(key) is { } whole && fits(whole))
         {
@@ -136,14 +150,27 @@ public static class Preferences
         if (s_store.Value is not { } store || !(store.HasChanges || store.File.LastWriteFailed))
             return;
         store.HasChanges = false;
-        store.File.WriteSoon(new(store.Values), new(store.KeptInBackup));
+        store.File.WriteSoon(new(store.Values), isWhole: store.Unconfirmed.Count == 0);
     }
 
-    private sealed record Store(PreferenceFile File)
+    private sealed class Store
     {
-        public Dictionary<string, object> Values { get; } = File.Load();
+        public Store(PreferenceFile file)
+        {
+            File = file;
+            (Values, Unconfirmed) = file.Load();
+        }
 
-        public Dictionary<string, string> KeptInBackup { get; } = [];
+        public PreferenceFile File { get; }
+
+        public Dictionary<string, object> Values { get; }
+
+        /// <summary>
+        /// The keys whose value may be damage that a later reader finds, of which the backup holds the whole copy: it
+        /// differs from the backup's in a file that was not sealed whole, and has been neither read whole nor written in
+        /// this run.
+        /// </summary>
+        public HashSet<string> Unconfirmed { get; }
 
         public bool HasChanges { get; set; }
 
@@ -151,6 +178,7 @@ public static class Preferences
         {
             HasChanges |= !value.Equals(Values.GetValueOrDefault(key));
             Values[key] = value;
+            Unconfirmed.Remove(key);
         }
     }
 }

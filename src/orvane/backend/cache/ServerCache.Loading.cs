@@ -141,8 +141,12 @@ public sealed partial class ServerCache
         const int ATTEMPTS = 2;
         for (int attempt = 0; attempt < ATTEMPTS; attempt++, m_fileToLoad++)
         {
-            if (Unpacked(GetFileToLoad(baseName)) is { } image)
+            string name = GetFileToLoad(baseName);
+            if (Unpacked(name) is { } image)
+            {
+                m_isCurrentFileWhole |= name == CURRENT_FILE;
                 return image;
+            }
         }
         return null;
     }

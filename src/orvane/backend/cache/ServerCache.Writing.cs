@@ -26,6 +26,10 @@ public sealed partial class ServerCache
     private int m_newestHandedOff;
     private bool m_hasWarnedOfSize;
 
+    // Whether the current file was read whole in this run, or written by it: only such a file becomes the previous one, so
+    // that a kill in a write, or a current file that cannot be read, never costs the previous one.
+    private bool m_isCurrentFileWhole;
+
     /// <summary>The root of a cache image. A stored entry may be null.</summary>
     private sealed class CacheSerializer
     {
@@ -179,8 +183,8 @@ public sealed partial class ServerCache
                 // A worker that comes late must not put its older image over a newer one.
                 if (number > m_lastImageWritten)
                 {
-                    files.Replace(current, file, backup: previous);
-                    m_lastImageWritten = number;
+                    files.Replace(current, file, backup: m_isCurrentFileWhole ? previous : null);
+                    (m_lastImageWritten, m_isCurrentFileWhole) = (number, true);
                 }
             }
             return true;

@@ -24,10 +24,12 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     // The backup's table as it was at launch; empty when the backup holds none.
     private JsonTable m_backupTable = [];
 
-    // Values that differ from the backup's and have been neither read whole nor written in this run. Any of them may be
-    // damage that a later reader finds, so every backup written keeps the backup's copy of them until then.
+    // Values of the stored text that differ from the backup's and have been neither read whole nor stored anew in this
+    // run. Any of them may be damage that a later reader finds, so the preferences keep the backup until then.
     private readonly HashSet<string> m_unconfirmed = [];
-    private bool m_hasUnconfirmedChanged;
+
+    // Unconfirmed values changed since the bucket was stored, of which the stored text still holds the old.
+    private readonly HashSet<string> m_changedUnconfirmed = [];
 
     // Values that could not be read whole, as they were stored; each is set aside once.
     private readonly Dictionary<string, object?> m_damaged = [];
@@ -58,27 +60,34 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     {
         m_data[key] = value;
         m_needsSaveToDisk = true;
-        Confirm(key);
+        Changed(key);
     }
 
     public void DeleteKey(string key)
     {
         m_needsSaveToDisk |= m_data.Remove(key);
-        Confirm(key);
+        Changed(key);
     }
 
     /// <summary>
-    /// Marks a value as read whole, or written, in this run, so that the backup no longer needs to keep an older copy of it.
+    /// Marks a value as read whole in this run, so that the backup no longer needs to be kept for it. One changed since the
+    /// bucket was stored is confirmed when it is stored.
     /// </summary>
-    public void Confirm(string key) => m_hasUnconfirmedChanged |= m_unconfirmed.Remove(key);
+    public void Confirm(string key)
+    {
+        if (!m_changedUnconfirmed.Contains(key) && m_unconfirmed.Remove(key))
+            Vouch();
+    }
 
     /// <summary>
     /// A stored text that cannot be read is set aside, and the bucket takes the backup's text in its place; only when that
-    /// cannot be read either does the bucket start empty. Either way the damaged text leaves the save, in a flush of its
-    /// own, so that a crash before the next one does not find it again.
+    /// cannot be read either does the bucket start empty. Either way the damaged text leaves the save at the next flush,
+    /// which the store asks for once every bucket has loaded.
     /// </summary>
     public void LoadFromDisk()
     {
+        // Values in a text that is known whole need no backup; the others are known whole once read or written.
+        bool mayHoldDamage = !Preferences.IsKnownWhole(bucketKey);
         string? backup = Preferences.GetBackupString(bucketKey);
         var whole = backup is null ? null : Read(backup);
         m_backupTable = whole ?? [];
@@ -91,16 +100,14 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
                 Preferences.Set(bucketKey, backup!);
                 Log.Warning($"{bucketKey} is taken from the backup");
             }
-            Preferences.Flush();
         }
         m_data = table ?? [];
-        foreach (var (key, value) in m_data)
+        foreach (var (key, value) in mayHoldDamage ? m_data : [])
         {
             if (m_backupTable.TryGetValue(key, out object? kept) && !IsSame(value, kept))
                 m_unconfirmed.Add(key);
         }
-        m_hasUnconfirmedChanged = m_unconfirmed.Count > 0;
-        KeepUnconfirmedInBackup();
+        Vouch();
         ProcessDataFromDisk();
     }
 
@@ -119,9 +126,10 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
             }
             Preferences.Set(bucketKey, text);
             m_needsSaveToDisk = false;
-            m_hasUnconfirmedChanged |= m_unconfirmed.Count > 0;
+            m_unconfirmed.ExceptWith(m_changedUnconfirmed);
+            m_changedUnconfirmed.Clear();
+            Vouch();
         }
-        KeepUnconfirmedInBackup();
     }
 
     /// <summary>
@@ -192,24 +200,14 @@ public abstract class BucketBase(string bucketKey, params IReadOnlyList<string> 
     private static bool IsSame(object? value, object? other) =>
         Equals(value, other) || JsonSerializer.JsonEncode(value) == JsonSerializer.JsonEncode(other);
 
-    /// <summary>
-    /// Hands the preferences the bucket as the backup is to hold it: as it stands, but with the backup's own copy of each
-    /// unconfirmed value.
-    /// </summary>
-    private void KeepUnconfirmedInBackup()
+    private void Changed(string key)
     {
-        if (!m_hasUnconfirmedChanged)
-            return;
-        m_hasUnconfirmedChanged = false;
-        JsonTable? kept = null;
-        if (m_unconfirmed.Count > 0)
-        {
-            kept = new JsonTable(m_data);
-            foreach (string key in m_unconfirmed)
-                kept[key] = m_backupTable[key];
-        }
-        Preferences.KeepInBackup(bucketKey, kept is null ? null : Pack(kept));
+        if (m_unconfirmed.Contains(key))
+            m_changedUnconfirmed.Add(key);
     }
+
+    /// <summary>Tells the preferences whether every value of the stored text is known whole.</summary>
+    private void Vouch() => Preferences.Vouch(bucketKey, m_unconfirmed.Count == 0);
 
     /// <summary>Runs once every bucket has loaded, to copy values into keys that other buckets now own.</summary>
     public virtual void TransferAnyKeysToAnotherBucket(SaveDataManager saveData) { }

@@ -18,13 +18,17 @@ public partial class SaveDataManager
 
     public virtual bool WantsServerTransfer => false;
 
-    /// <summary>Registers the kit's buckets and then the project's, loads them and runs their migrations.</summary>
+    /// <summary>
+    /// Registers the kit's buckets and then the project's, loads them and runs their migrations. What loading changed, such
+    /// as a damaged text taken from the backup, is flushed once every bucket has said which of its values are known whole.
+    /// </summary>
     public void Initialise(IDelegate? del)
     {
         m_delegate = del;
         CreateBuckets();
         CreateBucketDictionary();
         LoadFromDisk();
+        Preferences.Flush();
     }
 
     /// <summary>Writes every changed bucket and flushes the preferences.</summary>
