@@ -58,4 +58,37 @@ public class CrashReportFileTests
         Assert.Contains("new mishap", File.ReadAllText(path));
         Assert.Single(host.Warnings, line => line == $"{path} holds more than 64 MB, so it is set aside as {path}.unreadable-1");
     }
+
+    public static TheoryData<string, Exception> ForgingExceptions => new()
+    {
+        { "an inner exception", new InvalidOperationException("outer", new FormatException("inner\r\n" + FORGED_LINE)) },
+        { "an aggregate's second", new AggregateException(new IOException("first"), new IOException("second\n" + FORGED_LINE)) },
+        { "a file name", new FileNotFoundException("missing", "name\n" + FORGED_LINE) },
+        { "a load's file name", new FileLoadException("unloaded", "name\u2028" + FORGED_LINE) },
+        { "an aggregate within", new Exception("outer", new AggregateException(new Exception("a"), new Exception("b\n" + FORGED_LINE))) },
+    };
+
+    private const string FORGED_LINE = "user: forged";
+
+    [Theory]
+    [MemberData(nameof(ForgingExceptions))]
+    public void Every_line_of_a_report_is_escaped_whatever_exception_it_comes_from(string _, Exception exception)
+    {
+        using var host = HeadlessHost.Start();
+        var reporter = new CrashReportFile(host.Files, host.DataFolder) { IsCollectionEnabled = true, UserId = "someone" };
+        try
+        {
+            throw exception;
+        }
+        catch (Exception thrown)
+        {
+            reporter.RecordException(thrown);
+        }
+
+        string[] report = File.ReadAllLines(Path.Combine(host.DataFolder, CrashReportFile.FILE_NAME));
+        Assert.Equal(["user: someone"], report.Where(line => line.StartsWith("user:", StringComparison.Ordinal)));
+        Assert.Contains(report, line => line.Contains('\\') && line.Contains(FORGED_LINE, StringComparison.Ordinal));
+        Assert.DoesNotContain(report, line => line.Any(c => char.IsControl(c) || c is '\u2028' or '\u2029'));
+        Assert.Contains(report, line => line.StartsWith("   at ", StringComparison.Ordinal));
+    }
 }
