@@ -150,6 +150,39 @@ public sealed class SaveDataManagerTests : IDisposable
     }
 
     /// <summary>
+    /// A key may hold half of a surrogate pair alone, as a backend's name that becomes a sub-key can: its damaged value
+    /// reads as the default, with one line, and its file beside the save names the key in escapes.
+    /// </summary>
+    [Theory]
+    [InlineData("int", "\"x\"")]
+    [InlineData("long", "7")]
+    [InlineData("float", "\"x\"")]
+    [InlineData("bool", "\"x\"")]
+    [InlineData("string", "7")]
+    [InlineData("list", "\"{\"")]
+    [InlineData("dictionary", "\"{\"")]
+    public void A_damaged_value_under_a_key_with_a_lone_surrogate_reads_as_the_default(string reader, string damaged)
+    {
+        Preferences.Set(BUCKET, $$"""{"a\udc00":{{damaged}}}""");
+        var store = Load();
+        object value = reader switch
+        {
+            "int" => store.GetInt("a", "\udc00", -1),
+            "long" => store.GetLong("a", "\udc00", -1),
+            "float" => store.GetFloat("a", "\udc00", -1),
+            "bool" => store.GetBool("a", "\udc00", true),
+            "string" => store.GetString("a", "\udc00", "none"),
+            "list" => store.GetList<int>("a", "\udc00").Count,
+            _ => store.GetDictionary<string, int>("a", "\udc00").Count,
+        };
+
+        Assert.Contains(value, new object[] { -1, -1L, -1f, true, "none", 0 });
+        string kept = Assert.Single(Directory.GetFiles(m_host.DataFolder, "*unreadable*"));
+        Assert.StartsWith("\"a\\uDC00\"\n", File.ReadAllText(kept));
+        Assert.Single(m_host.Warnings, line => line.Contains(" cannot be read and is set aside"));
+    }
+
+    /// <summary>
     /// A text that holds no list or dictionary is damage, and reads as none without a backup. One that holds some entries
     /// that cannot be read keeps the rest. Either way the text is set aside once, and what was read takes its place.
     /// </summary>
