@@ -308,6 +308,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(KeptValue.Holding(key, "text"), File.ReadAllText(Path.Combine(m_host.DataFolder, name + ".unreadable-1")));
     }
 
+    /// <summary>Whatever stands at the temporary name of a set-aside file is kept too, and moved out of its way.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void A_set_aside_text_is_kept_whatever_stands_at_its_temporary_name(string thing)
+    {
+        string temporary = Path.Combine(m_host.DataFolder, "BUCKET_GAMEPLAY.unreadable-1.tmp");
+        if (thing == "pipe")
+            Pipes.Make(temporary);
+        else
+            Directory.CreateDirectory(temporary);
+
+        Assert.True(Preferences.SetAside("BUCKET_GAMEPLAY", "damaged"));
+        string kept = Path.Combine(m_host.DataFolder, "BUCKET_GAMEPLAY.unreadable-1");
+        Assert.Equal(KeptValue.Holding("BUCKET_GAMEPLAY", "damaged"), File.ReadAllText(kept));
+        Assert.True(Path.Exists(temporary + ".unreadable-1"), $"the {thing} is not kept");
+        Assert.Single(m_host.Warnings, line => line.StartsWith($"{temporary} is not a regular file, so it is set aside"));
+    }
+
     [Fact]
     public void A_secret_lasts_without_lying_on_the_disk_and_a_damaged_one_reads_as_none()
     {

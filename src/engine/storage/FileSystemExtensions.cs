@@ -5,14 +5,20 @@ public static class FileSystemExtensions
 {
     /// <summary>
     /// Writes through a temporary file, so that a crash leaves the old content or the new and nothing between. Anything
-    /// but a plain file that may be read is set aside first, with a line in the log, rather than written over.
+    /// but a plain file that may be read, at the path or at the temporary file's, is set aside first, with a line in the
+    /// log, rather than written over.
     /// </summary>
     public static void Replace(
         this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
     {
-        if (files.SetAsideUnreadable(path) is { } line)
-            Log.Warning(line);
         string temporary = TemporaryOf(path);
+
+        // A file of the app's own at the temporary name is a write that a crash cut short, and is written over.
+        foreach (string taken in (string[])[path, temporary])
+        {
+            if (files.SetAsideUnreadable(taken) is { } line)
+                Log.Warning(line);
+        }
         files.Write(temporary, bytes, ownerOnly);
         files.Move(temporary, path, backup);
     }
