@@ -79,6 +79,18 @@ public sealed class SaveDataManagerTests : IDisposable
         Assert.Equal(expected, Load().GetInt("a", null, -1));
     }
 
+    /// <summary>A bucket's data inflates to at most what the save itself may hold; more is damage.</summary>
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(1, -1)]
+    public void A_bucket_s_data_that_inflates_beyond_the_save_s_bound_is_damage(int beyond, int expected)
+    {
+        const string TABLE = """{"a":7}""";
+        string inflated = TABLE + new string(' ', (int)FileStatus.MOST_BYTES - TABLE.Length + beyond);
+        Preferences.Set(BUCKET, $$"""{"compressed":true,"data":"{{Compression.CompressStringGZip(inflated)}}"}""");
+        Assert.Equal(expected, Load().GetInt("a", null, -1));
+    }
+
     /// <summary>
     /// Refused or not, the set-aside holds no save back, and the damaged text leaves the save for good; a refused one is kept
     /// once the disk takes it.
