@@ -8,17 +8,17 @@ public static class FileSystemExtensions
     /// but a plain file that may be read, at the path or at the temporary file's, is set aside first, with a line in the
     /// log, rather than written over.
     /// </summary>
+    /// <exception cref="IOException">The bytes are more than a reader takes (<see cref="FileStatus.WhyNotWritable"/>).</exception>
     public static void Replace(
         this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
     {
+        if (FileStatus.WhyNotWritable(path, bytes.Length) is { } reason)
+            throw new IOException(reason);
         string temporary = TemporaryOf(path);
 
         // A file of the app's own at the temporary name is a write that a crash cut short, and is written over.
-        foreach (string taken in (string[])[path, temporary])
-        {
-            if (files.SetAsideUnreadable(taken) is { } line)
-                Log.Warning(line);
-        }
+        files.IsReadableOrSetAside(path);
+        files.IsReadableOrSetAside(temporary);
         files.Write(temporary, bytes, ownerOnly);
         files.Move(temporary, path, backup);
     }
@@ -57,6 +57,17 @@ public static class FileSystemExtensions
         if (!files.Exists(path) || files.WhyNotReadable(path) is not { } reason)
             return null;
         return $"{reason}, so it is set aside as {files.MoveAside(path)}";
+    }
+
+    /// <summary>
+    /// Whether a plain file that may be read stands at the path. Anything else there is set aside as
+    /// <see cref="SetAsideUnreadable"/> does, with its line in the log, so that it is named and never read again.
+    /// </summary>
+    public static bool IsReadableOrSetAside(this IFileSystem files, string path)
+    {
+        if (files.SetAsideUnreadable(path) is { } line)
+            Log.Warning(line);
+        return files.Exists(path);
     }
 
     /// <summary>Does file work that the app can live without. If the disk says no, it warns and answers false.</summary>

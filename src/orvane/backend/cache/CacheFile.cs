@@ -6,7 +6,7 @@ namespace OVServer.Cache;
 /// <summary>The wrapping of a cache image: its length as a little-endian int, then one gzip member.</summary>
 internal static class CacheFile
 {
-    public const int LONGEST_IMAGE = 64 << 20;
+    public const int LONGEST_IMAGE = (int)FileStatus.MOST_BYTES;
 
     public static byte[] Pack(byte[] image)
     {
