@@ -356,6 +356,7 @@ public sealed class StorageTests : IDisposable
 
         int refusals = m_host.LogLines.Count(line => line.Contains($"{path} would hold more than 64 MB"));
         Assert.Equal(isBeyond ? 1 : 0, refusals);
+        Preferences.WaitForWriter();
         Assert.All(Directory.GetFiles(m_host.DataFolder), file => Assert.Null(m_host.Files.WhyNotReadable(file)));
         Assert.Empty(Directory.GetFiles(m_host.DataFolder, "preferences.json*.unreadable*"));
         if (writer == "preferences")
