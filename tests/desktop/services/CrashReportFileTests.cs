@@ -59,6 +59,20 @@ public class CrashReportFileTests
         Assert.Single(host.Warnings, line => line == $"{path} holds more than 64 MB, so it is set aside as {path}.unreadable-1");
     }
 
+    /// <summary>The largest report that can be handed in still leaves a file that is read back, and keeps its newest end.</summary>
+    [Fact]
+    public void A_report_larger_than_a_file_may_hold_leaves_a_file_that_can_be_read()
+    {
+        using var host = HeadlessHost.Start();
+        var reporter = new CrashReportFile(host.Files, host.DataFolder) { IsCollectionEnabled = true };
+        string path = Path.Combine(host.DataFolder, CrashReportFile.FILE_NAME);
+        reporter.RecordException(new IOException(new string('x', (int)FileStatus.MOST_BYTES + 1) + " end of mishap"));
+
+        Assert.Null(host.Files.WhyNotReadable(path));
+        Assert.InRange(new FileInfo(path).Length, 1, 256 << 10);
+        Assert.Contains("end of mishap", File.ReadAllText(path));
+    }
+
     public static TheoryData<string, Exception> ForgingExceptions => new()
     {
         { "an inner exception", new InvalidOperationException("outer", new FormatException("inner\r\n" + FORGED_LINE)) },
