@@ -74,6 +74,25 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(folder is null ? unset : Path.GetFullPath(folder), DesktopSettings.Load(SettingsFile).DataFolder);
     }
 
+    /// <summary>The environment's setting stands whatever kind of value the file holds in its place.</summary>
+    [Theory]
+    [InlineData("5")]
+    [InlineData("false")]
+    [InlineData("[\"/tmp/saves\"]")]
+    [InlineData("{ \"Path\": \"/tmp/saves\" }")]
+    [InlineData("\"a\\u0000b\"")]
+    public void A_data_folder_of_the_wrong_kind_in_the_file_gives_way_to_the_environment_s(string json)
+    {
+        File.WriteAllText(SettingsFile, $$"""{ "DataFolder": {{json}}, "LogLevel": ["Debug"] }""");
+        var environment = new ConfigurationBuilder()
+            .AddInMemoryCollection(new Dictionary<string, string?> { ["DataFolder"] = "saves/here", ["LogLevel"] = "Error" })
+            .Build();
+
+        var settings = DesktopSettings.Load(SettingsFile, environment);
+        Assert.Equal((Path.GetFullPath("saves/here"), LogLevel.Error), (settings.DataFolder, settings.LogLevel));
+        Assert.Empty(settings.Misread);
+    }
+
     [Fact]
     public void A_data_folder_set_as_a_list_in_the_environment_stops_the_real_launch_in_one_line()
     {

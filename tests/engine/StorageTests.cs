@@ -327,6 +327,87 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(KeptValue.Holding(key, "text"), File.ReadAllText(Path.Combine(m_host.DataFolder, name + ".unreadable-1")));
     }
 
+    /// <summary>
+    /// What each writer can be handed, against what its reader takes: within the bound it is written and read back whole;
+    /// beyond it nothing is written, with one line, and what was there stays. The save escapes a character such as U+0378
+    /// in six bytes.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences", false)]
+    [InlineData("preferences", true)]
+    [InlineData("set-aside", false)]
+    [InlineData("set-aside", true)]
+    [InlineData("any file", false)]
+    [InlineData("any file", true)]
+    public void No_file_is_written_that_its_reader_would_refuse(string writer, bool isBeyond)
+    {
+        const int MOST = (int)FileStatus.MOST_BYTES;
+        string path = writer switch
+        {
+            "preferences" => PreferencesPath,
+            "set-aside" => Path.Combine(m_host.DataFolder, "big.unreadable-1"),
+            _ => Path.Combine(m_host.DataFolder, "any"),
+        };
+        m_host.ExpectError("would hold more than 64 MB");
+        Preferences.Set("state", "before");
+        Preferences.Flush();
+        Preferences.WaitForWriter();
+
+        string text = writer == "preferences"
+            ? new string('\u0378', isBeyond ? MOST / 6 + 1 : (MOST - 1000) / 6)
+            : new string('x', isBeyond ? MOST + 1 : MOST - 1000);
+        bool isWritten = true;
+        if (writer == "preferences")
+        {
+            Preferences.Set("big", text);
+            Preferences.Flush();
+            Preferences.WaitForWriter();
+        }
+        else if (writer == "set-aside")
+        {
+            isWritten = Preferences.SetAside("big", text);
+        }
+        else
+        {
+            isWritten = m_host.Files.Attempt(files => files.Replace(path, Encoding.UTF8.GetBytes(text)));
+        }
+        m_host.Relaunch();
+
+        int refusals = m_host.LogLines.Count(line => line.Contains($"{path} would hold more than 64 MB"));
+        Assert.Equal(isBeyond ? 1 : 0, refusals);
+        Preferences.WaitForWriter();
+        Assert.All(Directory.GetFiles(m_host.DataFolder), file => Assert.Null(m_host.Files.WhyNotReadable(file)));
+        Assert.Empty(Directory.GetFiles(m_host.DataFolder, "preferences.json*.unreadable*"));
+        if (writer == "preferences")
+        {
+            Assert.Equal(("before", isBeyond ? "" : text), (Preferences.GetString("state"), Preferences.GetString("big")));
+        }
+        else
+        {
+            Assert.Equal(!isBeyond, isWritten);
+            Assert.Equal(!isBeyond, File.Exists(path) && File.ReadAllText(path).EndsWith(text, StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>Whatever stands at the temporary name of a set-aside file is kept too, and moved out of its way.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void A_set_aside_text_is_kept_whatever_stands_at_its_temporary_name(string thing)
+    {
+        string temporary = Path.Combine(m_host.DataFolder, "BUCKET_GAMEPLAY.unreadable-1.tmp");
+        if (thing == "pipe")
+            Pipes.Make(temporary);
+        else
+            Directory.CreateDirectory(temporary);
+
+        Assert.True(Preferences.SetAside("BUCKET_GAMEPLAY", "damaged"));
+        string kept = Path.Combine(m_host.DataFolder, "BUCKET_GAMEPLAY.unreadable-1");
+        Assert.Equal(KeptValue.Holding("BUCKET_GAMEPLAY", "damaged"), File.ReadAllText(kept));
+        Assert.True(Path.Exists(temporary + ".unreadable-1"), $"the {thing} is not kept");
+        Assert.Single(m_host.Warnings, line => line.StartsWith($"{temporary} is not a regular file, so it is set aside"));
+    }
+
     [Fact]
     public void A_secret_lasts_without_lying_on_the_disk_and_a_damaged_one_reads_as_none()
     {

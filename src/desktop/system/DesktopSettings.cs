@@ -26,8 +26,10 @@ public sealed class DesktopSettings(IConfiguration values, IReadOnlyList<string>
     public static DesktopSettings Load() => Load(Path.Combine(AppContext.BaseDirectory, "appsettings.json"));
 
     /// <inheritdoc cref="Load()"/>
-    public static DesktopSettings Load(string path)
+    /// <param name="environment">The settings of the environment; by default its <c>VIALBLOOM_</c> variables.</param>
+    public static DesktopSettings Load(string path, IConfiguration? environment = null)
     {
+        environment ??= new ConfigurationBuilder().AddEnvironmentVariables("VIALBLOOM_").Build();
         var builder = new ConfigurationBuilder();
         List<string> notes = [];
         var files = new DiskFileSystem();
@@ -40,9 +42,14 @@ public sealed class DesktopSettings(IConfiguration values, IReadOnlyList<string>
                 json = null;
             }
             if (json is not null)
-                builder.AddJsonStream(new MemoryStream(json));
-            var values = builder.AddEnvironmentVariables("VIALBLOOM_").Build();
-            if (json is not null && TextKindMissing(json, nameof(DataFolder)) is { } kind)
+            {
+                // A setting that the environment gives is the environment's alone, whatever kind of value the file holds.
+                var file = new ConfigurationBuilder().AddJsonStream(new MemoryStream(json)).Build();
+                builder.AddInMemoryCollection(
+                    file.AsEnumerable().Where(setting => setting.Value is not null && !IsGiven(environment, setting.Key)));
+            }
+            var values = builder.AddConfiguration(environment).Build();
+            if (json is not null && !IsGiven(environment, nameof(DataFolder)) && TextKindMissing(json, nameof(DataFolder)) is { } kind)
                 throw NoFolder(kind);
             return new DesktopSettings(values, notes);
         }
@@ -53,6 +60,11 @@ public sealed class DesktopSettings(IConfiguration values, IReadOnlyList<string>
     }
 
     public string? Get(string key) => values[key];
+
+    /// <summary>Whether the environment gives the setting, or a setting that holds it.</summary>
+    private static bool IsGiven(IConfiguration environment, string key) => environment.AsEnumerable().Any(given =>
+        given.Value is not null && (key.Equals(given.Key, StringComparison.OrdinalIgnoreCase)
+            || key.StartsWith(given.Key + ConfigurationPath.KeyDelimiter, StringComparison.OrdinalIgnoreCase)));
 
     /// <exception cref="LaunchException">The setting is a list or an object, or a text that no path can be.</exception>
     private static string FolderIn(IConfigurationSection setting)

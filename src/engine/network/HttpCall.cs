@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>A request on its way. The frame thread polls <see cref="IsDone"/> and then reads the outcome.</summary>
 public sealed class HttpCall
 {
-    private const int LARGEST_BODY = 64 << 20;
+    // No more than a file holds: a body is often kept in one.
+    private const long LARGEST_BODY = FileStatus.MOST_BYTES;
 
     private readonly CancellationTokenSource m_cancellation = new();
     private Task m_work = Task.CompletedTask;

@@ -32,18 +32,15 @@ public static class Log
     public static void Exception(Exception exception) => Write(LogLevel.Error, Report(exception), exception);
 
     /// <summary>
-    /// The exception's report, with the messages of it and of the exceptions within it escaped, so that only its frames
-    /// stand on lines of their own.
+    /// The exception's report, as the runtime gives it but built line by line, so that no text it carries stands on a line
+    /// of its own: for the exception and each one within it, those of an aggregate included, a line of its type and
+    /// message, a line of the file that it names if any, and a line for each frame of its stack.
     /// </summary>
     public static string Report(Exception exception)
     {
-        string report = exception.ToString();
-        for (var inner = exception; inner is not null; inner = inner.InnerException)
-        {
-            if (inner.Message.Any(IsUnwritten))
-                report = report.Replace(inner.Message, Escaped(inner.Message), StringComparison.Ordinal);
-        }
-        return report;
+        List<string> lines = [];
+        AddReport(lines, exception, "");
+        return string.Join(Environment.NewLine, lines);
     }
 
     /// <summary>The text on one line: its control characters and line separators written as escapes, such as \n.</summary>
@@ -65,6 +62,40 @@ public static class Log
         }
         return escaped.ToString();
     }
+
+    /// <param name="lead">What comes before the first line: how an exception within another is introduced.</param>
+    private static void AddReport(List<string> lines, Exception exception, string lead)
+    {
+        string message = exception.Message;
+        lines.Add(Escaped(lead + exception.GetType() + (message.Length > 0 ? ": " + message : "")));
+        if (FileNameOf(exception) is { } fileName)
+            lines.Add(Escaped($"File name: '{fileName}'"));
+        if (exception is AggregateException aggregate)
+        {
+            foreach (var (number, inner) in aggregate.InnerExceptions.Index())
+                AddInner(lines, inner, $"---> (Inner Exception #{number}) ");
+        }
+        else if (exception.InnerException is { } inner)
+        {
+            AddInner(lines, inner, " ---> ");
+        }
+        if (exception.StackTrace is { } frames)
+            lines.AddRange(frames.Split(Environment.NewLine).Select(Escaped));
+    }
+
+    private static void AddInner(List<string> lines, Exception inner, string lead)
+    {
+        AddReport(lines, inner, lead);
+        lines.Add("   --- End of inner exception stack trace ---");
+    }
+
+    private static string? FileNameOf(Exception exception) => exception switch
+    {
+        FileNotFoundException found => found.FileName,
+        FileLoadException load => load.FileName,
+        BadImageFormatException image => image.FileName,
+        _ => null,
+    };
 
     private static bool IsUnwritten(char character) => char.IsControl(character) || character is '\u2028' or '\u2029';
 

@@ -6,7 +6,9 @@ namespace Engine;
 /// waiting for the other end, and a device can be endless.</summary>
 public readonly record struct FileStatus(bool IsThere, bool IsRegular, long Size)
 {
-    /// <summary>The most that the app reads of one file: far more than any of its own, far less than its memory.</summary>
+    /// <summary>
+    /// The most that the app reads of one file, and so writes: far more than any of its own, far less than its memory.
+    /// </summary>
     public const long MOST_BYTES = 64 << 20;
 
     private const int S_IFMT = 0xF000, S_IFREG = 0x8000;
@@ -20,6 +22,14 @@ public readonly record struct FileStatus(bool IsThere, bool IsRegular, long Size
         !IsThere ? $"There is no file at {path}"
         : !IsRegular ? $"{path} is not a regular file"
         : Size > MOST_BYTES ? $"{path} holds more than {MOST_BYTES >> 20} MB"
+        : null;
+
+    /// <summary>
+    /// Null when a file of that many bytes may be written, which is when it may be read back; else why it is not written.
+    /// Every file that the app writes is held to the same bound as it is read with.
+    /// </summary>
+    public static string? WhyNotWritable(string path, long length) => length > MOST_BYTES
+        ? $"{path} would hold more than {MOST_BYTES >> 20} MB, more than is ever read back, so it is not written"
         : null;
 
     /// <summary>

@@ -5,18 +5,24 @@ public static class FileSystemExtensions
 {
     /// <summary>
     /// Writes through a temporary file, so that a crash leaves the old content or the new and nothing between. Anything
-    /// but a plain file that may be read is set aside first, with a line in the log, rather than written over.
+    /// but a plain file that may be read, at the path or at the temporary file's, is set aside first, with a line in the
+    /// log, rather than written over.
     /// </summary>
     /// <param name="backup">
     /// Where the old file goes, in place of the backup there, once the new one is whole on the disk. Until the new one then
     /// takes its place, the path is free and the backup is the newest whole file.
     /// </param>
+    /// <exception cref="IOException">The bytes are more than a reader takes (<see cref="FileStatus.WhyNotWritable"/>).</exception>
     public static void Replace(
         this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null, bool ownerOnly = false)
     {
-        if (files.SetAsideUnreadable(path) is { } line)
-            Log.Warning(line);
+        if (FileStatus.WhyNotWritable(path, bytes.Length) is { } reason)
+            throw new IOException(reason);
         string temporary = TemporaryOf(path);
+
+        // A file of the app's own at the temporary name is a write that a crash cut short, and is written over.
+        files.IsReadableOrSetAside(path);
+        files.IsReadableOrSetAside(temporary);
         files.Write(temporary, bytes, ownerOnly);
         if (backup is not null && files.Exists(path))
             files.Move(path, backup);
@@ -57,6 +63,17 @@ public static class FileSystemExtensions
         if (!files.Exists(path) || files.WhyNotReadable(path) is not { } reason)
             return null;
         return $"{reason}, so it is set aside as {files.MoveAside(path)}";
+    }
+
+    /// <summary>
+    /// Whether a plain file that may be read stands at the path. Anything else there is set aside as
+    /// <see cref="SetAsideUnreadable"/> does, with its line in the log, so that it is named and never read again.
+    /// </summary>
+    public static bool IsReadableOrSetAside(this IFileSystem files, string path)
+    {
+        if (files.SetAsideUnreadable(path) is { } line)
+            Log.Warning(line);
+        return files.Exists(path);
     }
 
     /// <summary>Does file work that the app can live without. If the disk says no, it warns and answers false.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -30,9 +31,31 @@ internal static class SetAsideFile
         return name.Length == 0 || s_deviceNames.Contains(name) ? "_" + name : name;
     }
 
-    /// <summary>The key as it stands inside a JSON string, which shows its every character on one line.</summary>
-    public static string Escaped(string key) =>
-        JsonEncodedText.Encode(key, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString();
+    /// <summary>
+    /// The key as it stands inside a JSON string, which shows its every character on one line; half of a surrogate pair
+    /// that stands alone, which no encoder takes, as its escape.
+    /// </summary>
+    public static string Escaped(string key)
+    {
+        var escaped = new StringBuilder(key.Length + 2);
+        int start = 0;
+        for (int i = 0; i < key.Length; i++)
+        {
+            if (char.IsHighSurrogate(key[i]) && i + 1 < key.Length && char.IsLowSurrogate(key[i + 1]))
+            {
+                i++;
+            }
+            else if (char.IsSurrogate(key[i]))
+            {
+                escaped.Append(Encoded(key[start..i])).Append(CultureInfo.InvariantCulture, $"\\u{(int)key[i]:X4}");
+                start = i + 1;
+            }
+        }
+        return escaped.Append(Encoded(key[start..])).ToString();
+    }
 
     public static byte[] Contents(string key, string text) => Encoding.UTF8.GetBytes($"\"{Escaped(key)}\"\n{text}");
+
+    private static string Encoded(string text) =>
+        JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString();
 }

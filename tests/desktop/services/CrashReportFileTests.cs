@@ -58,4 +58,51 @@ public class CrashReportFileTests
         Assert.Contains("new mishap", File.ReadAllText(path));
         Assert.Single(host.Warnings, line => line == $"{path} holds more than 64 MB, so it is set aside as {path}.unreadable-1");
     }
+
+    /// <summary>The largest report that can be handed in still leaves a file that is read back, and keeps its newest end.</summary>
+    [Fact]
+    public void A_report_larger_than_a_file_may_hold_leaves_a_file_that_can_be_read()
+    {
+        using var host = HeadlessHost.Start();
+        var reporter = new CrashReportFile(host.Files, host.DataFolder) { IsCollectionEnabled = true };
+        string path = Path.Combine(host.DataFolder, CrashReportFile.FILE_NAME);
+        reporter.RecordException(new IOException(new string('x', (int)FileStatus.MOST_BYTES + 1) + " end of mishap"));
+
+        Assert.Null(host.Files.WhyNotReadable(path));
+        Assert.InRange(new FileInfo(path).Length, 1, 256 << 10);
+        Assert.Contains("end of mishap", File.ReadAllText(path));
+    }
+
+    public static TheoryData<string, Exception> ForgingExceptions => new()
+    {
+        { "an inner exception", new InvalidOperationException("outer", new FormatException("inner\r\n" + FORGED_LINE)) },
+        { "an aggregate's second", new AggregateException(new IOException("first"), new IOException("second\n" + FORGED_LINE)) },
+        { "a file name", new FileNotFoundException("missing", "name\n" + FORGED_LINE) },
+        { "a load's file name", new FileLoadException("unloaded", "name\u2028" + FORGED_LINE) },
+        { "an aggregate within", new Exception("outer", new AggregateException(new Exception("a"), new Exception("b\n" + FORGED_LINE))) },
+    };
+
+    private const string FORGED_LINE = "user: forged";
+
+    [Theory]
+    [MemberData(nameof(ForgingExceptions))]
+    public void Every_line_of_a_report_is_escaped_whatever_exception_it_comes_from(string _, Exception exception)
+    {
+        using var host = HeadlessHost.Start();
+        var reporter = new CrashReportFile(host.Files, host.DataFolder) { IsCollectionEnabled = true, UserId = "someone" };
+        try
+        {
+            throw exception;
+        }
+        catch (Exception thrown)
+        {
+            reporter.RecordException(thrown);
+        }
+
+        string[] report = File.ReadAllLines(Path.Combine(host.DataFolder, CrashReportFile.FILE_NAME));
+        Assert.Equal(["user: someone"], report.Where(line => line.StartsWith("user:", StringComparison.Ordinal)));
+        Assert.Contains(report, line => line.Contains('\\') && line.Contains(FORGED_LINE, StringComparison.Ordinal));
+        Assert.DoesNotContain(report, line => line.Any(c => char.IsControl(c) || c is '\u2028' or '\u2029'));
+        Assert.Contains(report, line => line.StartsWith("   at ", StringComparison.Ordinal));
+    }
 }

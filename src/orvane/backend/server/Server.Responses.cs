@@ -36,8 +36,14 @@ public sealed partial class Server
         if (CheckServerKnownErrors(response, queueItem))
             yield break;
 
+        string text = response.Text;
+        if (AnswerBounds.Beyond(text) is { } beyond)
+        {
+            RefuseBeyondBounds(queueItem, response, beyond);
+            yield break;
+        }
         JsonTable? body = null, envelope = null;
-        foreach (var wait in Decode(atOnce, () => body = JSON.JsonDecode(response.Text) as JsonTable))
+        foreach (var wait in Decode(atOnce, () => body = JSON.JsonDecode(text) as JsonTable))
             yield return wait;
         if (body == null)
         {
@@ -96,10 +102,19 @@ public sealed partial class Server
         int code = status.GetValueOrDefault("code") as int? ?? NO_CODE_RETURNED;
         if (!CheckStatusCodeSuccess(code))
             Refused(item, response, new JsonTable(Error(code, status.Text("message"))) { ["resources"] = resources });
-        else if (resources is JsonTable table)
-            ProcessResources(item, table);
+        else if (resources is JsonTable table && AnswerBounds.Beyond(table) is { } beyond)
+            RefuseBeyondBounds(item, response, beyond);
+        else if (resources is JsonTable whole)
+            ProcessResources(item, whole);
         else
             Refused(item, response, Error(NO_CODE_RETURNED, "Malformed response"));
+    }
+
+    /// <summary>An answer that holds more than any of its kind needs is a bad answer, which is said.</summary>
+    private void RefuseBeyondBounds(QueueItem item, HTTP.Response response, string beyond)
+    {
+        Log.Warning($"The backend's answer to {item.Name} holds {beyond}, so it is not taken.");
+        Refused(item, response, Error(NO_CODE_RETURNED, "Malformed response"));
     }
 
     private void ProcessResources(QueueItem item, JsonTable resources)

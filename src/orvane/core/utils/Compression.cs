@@ -21,11 +21,23 @@ public static class Compression
     }
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
-    /// <exception cref="InvalidDataException">The bytes are not gzip.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The bytes are not gzip, or they inflate to more than <see cref="FileStatus.MOST_BYTES"/>, which no save can hold.
+    /// </exception>
     public static string DecompressStringGZip(string compressedString)
     {
         using var packed = new MemoryStream(Convert.FromBase64String(compressedString));
-        using var reader = new StreamReader(new GZipStream(packed, CompressionMode.Decompress));
+        using var gzip = new GZipStream(packed, CompressionMode.Decompress);
+        var unpacked = new MemoryStream();
+        var chunk = new byte[64 << 10];
+        while (gzip.Read(chunk) is > 0 and int count)
+        {
+            if (unpacked.Length + count > FileStatus.MOST_BYTES)
+                throw new InvalidDataException($"The data inflates to more than {FileStatus.MOST_BYTES >> 20} MB.");
+            unpacked.Write(chunk, 0, count);
+        }
+        unpacked.Position = 0;
+        using var reader = new StreamReader(unpacked);
         return reader.ReadToEnd();
     }
 }

@@ -15,12 +15,15 @@ public static class FileUtils
         return reader.ReadToEnd();
     }
 
-    /// <summary>Writes a file in place of any other of that name, making its folder. A failure is only logged.</summary>
+    /// <summary>
+    /// Writes a file in place of any other of that name, making its folder, as <see cref="FileSystemExtensions.Replace"/>
+    /// does: never more than is read back. A failure is only logged.
+    /// </summary>
     public static void CreateWriteTextFile(string sFilePath, string sFileName, string sTextContents)
     {
         try
         {
-            App.Files.Write(Path.Combine(sFilePath, sFileName), Encoding.UTF8.GetBytes(sTextContents));
+            App.Files.Replace(Path.Combine(sFilePath, sFileName), Encoding.UTF8.GetBytes(sTextContents));
         }
         catch (Exception failure) when (failure.IsFileFailure() || failure is ArgumentException)
         {

@@ -13,6 +13,9 @@ public static partial class WebImage
     private static IEnumerable<Wait> Fetch(string url, ulong key, float requestTimeout)
     {
         string path = CacheFile(key);
+
+        // Anything there that cannot be read is named and moved aside once, rather than passed over at every fetch.
+        App.Files.Attempt(files => files.IsReadableOrSetAside(path));
         if (App.Files.IsReadable(path) && (Clock.UtcNow - App.Files.LastWritten(path)).TotalSeconds < CacheTimeout)
         {
             yield return Wait.For(TakeTurnAtDisk());

@@ -12,13 +12,16 @@ public sealed partial class WebResourcesManager
 
     private static string CACHED_DATA_LIST_PATH => Path.Combine(App.DataFolder, "WebResourcesCachedList");
 
-    /// <summary>A list that cannot be read is deleted, and the cache starts empty.</summary>
+    /// <summary>
+    /// A list that cannot be read is deleted, and the cache starts empty; anything but a plain file that may be read is set
+    /// aside, with a line.
+    /// </summary>
     public void LoadListFromDisk()
     {
-        if (!App.Files.IsReadable(CACHED_DATA_LIST_PATH))
-            return;
         try
         {
+            if (!App.Files.IsReadableOrSetAside(CACHED_DATA_LIST_PATH))
+                return;
             m_cachedResources = (JsonSerializer.Deserialize<CacheData[]>(App.Files.Read(CACHED_DATA_LIST_PATH)) ?? [])
                 .ToDictionary(entry => entry.url, entry => entry with { format = FormatOf(entry.format ?? "") });
         }

@@ -99,9 +99,12 @@ public partial class GhostManager
         bool created = false;
         try
         {
+            byte[] json = ghost.ToJson();
+            if (FileStatus.WhyNotWritable(path, json.Length) is { } reason)
+                throw new IOException(reason);
             App.Files.Write(unfinished, []);
             created = true;
-            App.Files.Write(unfinished, ghost.ToJson());
+            App.Files.Write(unfinished, json);
             App.Files.Move(unfinished, path);
         }
         catch (Exception exception) when (exception.IsFileFailure())

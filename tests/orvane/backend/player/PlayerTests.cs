@@ -79,6 +79,31 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(Umbrella.Server.GetInstallID(), created.Text("app_install_id"));
     }
 
+    /// <summary>
+    /// A player id far longer than an id needs is a bad answer, said once, and never reaches the preferences, which would
+    /// keep each of its characters escaped in six bytes. The longest of them comes raw, thrice, 24 MB on the wire.
+    /// </summary>
+    [Theory]
+    [InlineData(AnswerBounds.MOST_ID_CHARACTERS, true)]
+    [InlineData(AnswerBounds.MOST_ID_CHARACTERS + 1, false)]
+    [InlineData(4_000_000, false)]
+    public void A_player_id_longer_than_an_id_can_need_is_a_bad_answer_and_never_saved(int length, bool isCreated)
+    {
+        string id = new('\u0378', length);
+        string player = $$"""{"object_type": "player", "object_id": "{{id}}", "country": "SE"}""";
+        string resources = $$"""{"hits": {"{{id}}": {{player}} }, "order": ["{{id}}"], "creation_key": "k"}""";
+        string inner = $$"""{"status": {"code": 200, "message": "OK"}, "resources": {{resources}} }""";
+        m_backend.On("users", new Reply(200, $$"""{"response": "{{inner.Replace("\"", "\\\"")}}"}"""));
+        m_kit.Launch().AwaitUntil(() => m_created == 1 || m_crashes.Exceptions.Count > 0);
+        m_kit.Relaunch();
+
+        Assert.Equal(isCreated ? id : "", Preferences.GetString("authPlayerId"));
+        Assert.Equal(isCreated ? 0 : 1, m_kit.Warnings.Count(line => line.StartsWith("The backend's answer to POST ")));
+        Preferences.WaitForWriter();
+        Assert.All(Directory.GetFiles(m_kit.DataFolder), file => Assert.Null(m_kit.Files.WhyNotReadable(file)));
+        Assert.Empty(Directory.GetFiles(m_kit.DataFolder, "*.unreadable-*"));
+    }
+
     [Theory]
     [MemberData(nameof(FailedCreations))]
     public void A_failed_creation_stores_nothing_and_the_next_launch_sends_the_same_groups(Reply failure, string report)

@@ -79,6 +79,18 @@ public sealed class SaveDataManagerTests : IDisposable
         Assert.Equal(expected, Load().GetInt("a", null, -1));
     }
 
+    /// <summary>A bucket's data inflates to at most what the save itself may hold; more is damage.</summary>
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(1, -1)]
+    public void A_bucket_s_data_that_inflates_beyond_the_save_s_bound_is_damage(int beyond, int expected)
+    {
+        const string TABLE = """{"a":7}""";
+        string inflated = TABLE + new string(' ', (int)FileStatus.MOST_BYTES - TABLE.Length + beyond);
+        Preferences.Set(BUCKET, $$"""{"compressed":true,"data":"{{Compression.CompressStringGZip(inflated)}}"}""");
+        Assert.Equal(expected, Load().GetInt("a", null, -1));
+    }
+
     /// <summary>
     /// Refused or not, the set-aside holds no save back, and the damaged text leaves the save for good; a refused one is kept
     /// once the disk takes it.
@@ -147,6 +159,39 @@ public sealed class SaveDataManagerTests : IDisposable
         var store = Load();
         Assert.Equal((-1, -1L, -1f), (store.GetInt("a", null, -1), store.GetLong("a", null, -1), store.GetFloat("a", null, -1)));
         Assert.Equal((-1, 7), (store.GetInt("a", "float", -1), store.GetInt("b", null, 0)));
+    }
+
+    /// <summary>
+    /// A key may hold half of a surrogate pair alone, as a backend's name that becomes a sub-key can: its damaged value
+    /// reads as the default, with one line, and its file beside the save names the key in escapes.
+    /// </summary>
+    [Theory]
+    [InlineData("int", "\"x\"")]
+    [InlineData("long", "7")]
+    [InlineData("float", "\"x\"")]
+    [InlineData("bool", "\"x\"")]
+    [InlineData("string", "7")]
+    [InlineData("list", "\"{\"")]
+    [InlineData("dictionary", "\"{\"")]
+    public void A_damaged_value_under_a_key_with_a_lone_surrogate_reads_as_the_default(string reader, string damaged)
+    {
+        Preferences.Set(BUCKET, $$"""{"a\udc00":{{damaged}}}""");
+        var store = Load();
+        object value = reader switch
+        {
+            "int" => store.GetInt("a", "\udc00", -1),
+            "long" => store.GetLong("a", "\udc00", -1),
+            "float" => store.GetFloat("a", "\udc00", -1),
+            "bool" => store.GetBool("a", "\udc00", true),
+            "string" => store.GetString("a", "\udc00", "none"),
+            "list" => store.GetList<int>("a", "\udc00").Count,
+            _ => store.GetDictionary<string, int>("a", "\udc00").Count,
+        };
+
+        Assert.Contains(value, new object[] { -1, -1L, -1f, true, "none", 0 });
+        string kept = Assert.Single(Directory.GetFiles(m_host.DataFolder, "*unreadable*"));
+        Assert.StartsWith("\"a\\uDC00\"\n", File.ReadAllText(kept));
+        Assert.Single(m_host.Warnings, line => line.Contains(" cannot be read and is set aside"));
     }
 
     /// <summary>

@@ -72,9 +72,13 @@ public class UtilityTests
         Assert.Equal("12", FileUtils.ReadTextFile(Path.Combine(folder, "count")));
         Assert.Equal("", FileUtils.ReadTextFile(Path.Combine(folder, "other")));
 
+        host.ExpectError("would hold more than 64 MB");
+        FileUtils.CreateWriteTextFile(folder, "count.txt", new string('1', (int)FileStatus.MOST_BYTES + 1));
+        Assert.Equal("12", FileUtils.ReadTextFile(Path.Combine(folder, "count.txt")));
+
         host.Files.FailsWhen = (_, _) => true;
         FileUtils.CreateWriteTextFile(folder, "count.txt", "13");
-        Assert.Single(host.Errors);
+        Assert.Equal(2, host.Errors.Count());
     }
 
     [Fact]

@@ -60,6 +60,25 @@ public sealed class WebImageTests : IDisposable
         Assert.Equal(("second fetched", downloads), (m_answers[1], m_server.Calls.Count));
     }
 
+    /// <summary>A folder where a cached picture belongs is named once and set aside, though no new picture comes.</summary>
+    [Fact]
+    public void A_cached_picture_that_may_not_be_read_is_named_in_one_line_and_set_aside()
+    {
+        m_server.On("a.png", Reply.Picture);
+        Request("first");
+        m_kit.AwaitUntil(() => m_answers.Count == 1);
+        string file = Assert.Single(CacheFiles);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        m_server.On("a.png", new Reply(404));
+        m_kit.Relaunch();
+        Request("second");
+        m_kit.AwaitUntil(() => m_answers.Count == 2);
+        Assert.Equal("second HTTP 404", m_answers[1]);
+        Assert.Single(m_kit.Warnings, line => line == $"{file} is not a regular file, so it is set aside as {file}.unreadable-1");
+    }
+
     [Theory]
     [InlineData(404, "HTTP 404")]
     [InlineData(200, "not an image")]

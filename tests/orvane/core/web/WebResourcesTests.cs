@@ -131,6 +131,44 @@ public sealed class WebResourcesTests : IDisposable, WebResourcesManager.IDelega
         Assert.False(File.Exists(ListFile));
     }
 
+    /// <summary>The largest download is what a file may hold, so whatever is cached can be read back.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_resource_is_cached_up_to_what_a_file_may_hold(int beyond, bool isCached)
+    {
+        m_server.On("large.bin", new Reply(200) { Bytes = new byte[FileStatus.MOST_BYTES + beyond] });
+        Assert.Equal([isCached], Cache("large.bin"));
+        m_kit.Relaunch();
+        string? path = Umbrella.Core.GetCachedResource("large.bin");
+        Assert.Equal(isCached, path is not null && m_kit.Files.IsReadable(path));
+    }
+
+    /// <summary>A list that is no plain file, or too large to read, is named and set aside at once.</summary>
+    [Theory]
+    [InlineData("folder", "is not a regular file")]
+    [InlineData("too large", "holds more than 64 MB")]
+    public void A_list_that_may_not_be_read_is_named_in_one_line_and_set_aside(string thing, string reason)
+    {
+        Cache("banner.png");
+        m_kit.Quit();
+        File.Delete(ListFile);
+        if (thing == "folder")
+        {
+            Directory.CreateDirectory(ListFile);
+        }
+        else
+        {
+            using var large = File.Create(ListFile);
+            large.SetLength(FileStatus.MOST_BYTES + 1);
+        }
+        m_kit.Launch();
+
+        Assert.Single(m_kit.Warnings, line => line == $"{ListFile} {reason}, so it is set aside as {ListFile}.unreadable-1");
+        Assert.False(Umbrella.Core.IsResourceCached("banner.png"));
+        Assert.True(Path.Exists(ListFile + ".unreadable-1"));
+    }
+
     private List<bool> Cache(params string[] urls)
     {
         m_answers.Clear();

@@ -91,6 +91,23 @@ public sealed class GhostFileTests : IDisposable
         Assert.True(File.Exists(Path.Combine(Folder, "Track_lA_g2.bytes")));
     }
 
+    /// <summary>A recording beyond what a file may hold is never written, as it could never be read back.</summary>
+    [Fact]
+    public void A_recording_larger_than_a_file_may_hold_is_not_written_and_said_once()
+    {
+        m_host.ExpectError("would hold more than 64 MB");
+        Ghosts.m_frameRate = 8;
+        Ghosts.StartRecording(Vector3.Zero, Quaternion.Identity);
+        for (int entry = 0; entry < 1_000_000; entry++)
+            Ghosts.AddMetadata(entry, 0.1f);
+        m_host.StepSeconds(0.5f);
+        Ghosts.Record(Vector3.One, Quaternion.Identity);
+        Ghosts.FinishRecording("A");
+
+        Assert.Single(m_host.Errors, line => line.Contains("would hold more than 64 MB"));
+        Assert.Empty(Directory.GetFiles(m_host.DataFolder, "*.bytes*", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData("/../../x", 0, @"\n Cannot create file.")]
     [InlineData(@"\..\..\x", 0, @"\n Cannot create file.")]

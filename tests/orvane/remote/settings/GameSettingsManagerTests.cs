@@ -2,6 +2,7 @@ using OVCore;
 using OVCore.Utils;
 using OVGameCore.LoadGame;
 using OVGameSettings.GameSettings;
+using OVServer.Server;
 
 namespace Tests.Remote;
 
@@ -26,6 +27,31 @@ public sealed class GameSettingsManagerTests : RemoteRig
         Kit.IsOnline = false;
         Kit.Kill().Launch();
         Assert.Equal(("served", 1), (Settings.abGroup, SettingsUpdates));
+    }
+
+    /// <summary>
+    /// A served text far longer than its kind can need is a bad answer, said once: the settings then stay as they were, so
+    /// that the cache never holds more than its reader takes. Within the bounds they are kept, and read back offline.
+    /// </summary>
+    [Theory]
+    [InlineData(AnswerBounds.MOST_TEXT_CHARACTERS, true)]
+    [InlineData(AnswerBounds.MOST_TEXT_CHARACTERS + 1, false)]
+    [InlineData(63 << 20, false)]
+    public void Settings_that_hold_more_than_their_kind_needs_are_a_bad_answer_said_once(int length, bool isTaken)
+    {
+        string served = new('x', length);
+        Backend.On("games-settings", Reply.Settings($"\"abGroup\": \"{served}\""));
+        Kit.Launch().AwaitUntil(() => Requests == 1);
+        Kit.AwaitQueue();
+        Assert.Equal(isTaken ? served : "default", Settings.abGroup);
+        Assert.Equal(isTaken ? 0 : 1, Kit.Warnings.Count(line =>
+            line.StartsWith("The backend's answer to GET ", StringComparison.Ordinal) && line.Contains("games-settings holds ")));
+
+        Kit.IsOnline = false;
+        Kit.Relaunch();
+        Assert.Equal(isTaken ? served : "default", Settings.abGroup);
+        Preferences.WaitForWriter();
+        Assert.All(Directory.GetFiles(Kit.DataFolder), file => Assert.Null(Kit.Files.WhyNotReadable(file)));
     }
 
     [Theory]
