@@ -13,7 +13,7 @@ public static partial class WebImage
     private static IEnumerable<Wait> Fetch(string url, ulong key, float requestTimeout)
     {
         string path = CacheFile(key);
-        if (App.Files.IsReadable(path) && (Clock.UtcNow - App.Files.LastWritten(path)).TotalSeconds < CacheTimeout)
+        if (App.Files.IsReadable(path) && IsFresh(App.Files.LastWritten(path)))
         {
             yield return Wait.For(TakeTurnAtDisk());
             if (Read(path) is { } cached)
@@ -59,6 +59,9 @@ public static partial class WebImage
             App.Files.Attempt(files => files.Replace(CacheFile(key), call.Body));
         }
     }
+
+    private static bool IsFresh(DateTimeOffset written) =>
+        TimeUtils.AgeOf(written.ToUnixTimeMilliseconds(), TimeUtils.GetEpochTimeMills()) < CacheTimeout * 1000;
 
     /// <summary>Waits for a frame that has room for another read or write.</summary>
     private static IEnumerable<Wait> TakeTurnAtDisk()

@@ -38,11 +38,18 @@ public sealed class WebImageTests : IDisposable
         Assert.Single(m_server.Calls);
     }
 
+    /// <summary>A file stamped ahead of the clock is as old as it is ahead; the setting is held to a month.</summary>
     [Theory]
     [InlineData(4319, 0, false, 1)]
     [InlineData(4321, 0, false, 2)]
     [InlineData(4321, 5_000_000, false, 1)]
     [InlineData(10, 0, true, 2)]
+    [InlineData(-4319, 0, false, 1)]
+    [InlineData(-4321, 0, false, 2)]
+    [InlineData(-40_000_000, long.MaxValue, false, 2)]
+    [InlineData(40_000_000, long.MaxValue, false, 2)]
+    [InlineData(2_000_000, long.MaxValue, false, 1)]
+    [InlineData(4321, -1, false, 2)]
     public void A_file_answers_while_it_is_young_and_whole(int age, long timeoutSetting, bool isDamaged, int downloads)
     {
         m_server.On("a.png", Reply.Picture);
@@ -58,6 +65,8 @@ public sealed class WebImageTests : IDisposable
         Request("second");
         m_kit.AwaitUntil(() => m_answers.Count == 2);
         Assert.Equal(("second fetched", downloads), (m_answers[1], m_server.Calls.Count));
+        Assert.Equal(timeoutSetting is < 0 or > WebImage.LONGEST_CACHE_TIMEOUT_MS ? 1 : 0, m_kit.Warnings.Count(
+            warning => warning.StartsWith($"webImageSettings.imageCacheTimeout is {timeoutSetting}, out of its range")));
     }
 
     [Theory]
