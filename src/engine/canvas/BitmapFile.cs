@@ -25,10 +25,13 @@ public static class BitmapFile
 
     private static Vector2? JpegSize(ReadOnlySpan<byte> file)
     {
+        // Looked for once: a search at each segment would take time in the square of the file's size.
+        int end = file.LastIndexOf(JpegEnd);
+
         // Each segment is 0xFF, its kind and its length. Kinds 0xC0 to 0xC2 open the frame and state its size.
         for (int at = 2; at + 9 <= file.Length && file[at] == 0xFF; at += 2 + ReadUInt16BigEndian(file[(at + 2)..]))
         {
-            if (file[at + 1] is >= 0xC0 and <= 0xC2 && file[at..].LastIndexOf(JpegEnd) >= 0)
+            if (file[at + 1] is >= 0xC0 and <= 0xC2 && end > at)
                 return new Vector2(ReadUInt16BigEndian(file[(at + 7)..]), ReadUInt16BigEndian(file[(at + 5)..]));
         }
         return null;

@@ -165,6 +165,22 @@ public sealed class WebImageTests : IDisposable
     public void A_JPEG_counts_as_an_image_when_it_is_whole(string hex, bool isImage) =>
         Assert.Equal(isImage ? new Vector2(3, 2) : null, BitmapFile.SizeOf(Convert.FromHexString(hex.Replace(" ", ""))));
 
+    /// <summary>A JPEG of nothing but short frame segments, which never comes to its end.</summary>
+    [Theory]
+    [InlineData(100_000)]
+    [InlineData(1_000_000)]
+    [InlineData(4_000_000)]
+    public void A_served_picture_is_read_in_time_in_proportion_to_its_size(int size)
+    {
+        byte[] segment = Convert.FromHexString("FFC000070800020003");
+        byte[] file = [0xFF, 0xD8, .. Enumerable.Repeat(segment, size / segment.Length).SelectMany(bytes => bytes)];
+        m_server.On("a.png", new Reply(200) { Bytes = file });
+        Request("first");
+        var longest = m_kit.LongestFrameUntil(() => m_answers.Count == 1);
+        Assert.Equal(["first not an image"], m_answers);
+        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromMilliseconds(50));
+    }
+
     private void Request(string caller, string? url = null, float timeout = WebImage.NO_TIMEOUT) => WebImage.Request(
         url ?? Address,
         image =>
