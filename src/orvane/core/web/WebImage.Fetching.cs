@@ -5,6 +5,7 @@ public static partial class WebImage
     public const int MAX_IO_OPERATIONS_PER_FRAME = 5;
 
     private const string NOT_AN_IMAGE = "not an image";
+    private const string TOO_LARGE = "too large to draw";
 
     private static readonly PerRun<int> s_IO_OperationsCounter = new();
 
@@ -50,7 +51,7 @@ public static partial class WebImage
         }
         else if (Decode(url, call.Body) is not { } texture)
         {
-            Fail(url, NOT_AN_IMAGE);
+            Fail(url, BitmapFile.SizeOf(call.Body) is null ? NOT_AN_IMAGE : TOO_LARGE);
         }
         else
         {
@@ -85,6 +86,7 @@ public static partial class WebImage
         return Decode(path, bytes);
     }
 
+    /// <returns>Null for a file that is no picture, or one that claims too many pixels to be drawn.</returns>
     private static Sprite? Decode(string name, byte[] bytes) =>
-        BitmapFile.SizeOf(bytes) is { } size ? Sprite.FromBitmap(name, bytes, size) : null;
+        BitmapFile.SizeOf(bytes) is { } size && BitmapFile.IsDrawable(size) ? Sprite.FromBitmap(name, bytes, size) : null;
 }
