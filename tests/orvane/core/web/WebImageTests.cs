@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using OVCore.UI;
 using OVCore.Utils;
 
@@ -179,6 +180,36 @@ public sealed class WebImageTests : IDisposable
         var longest = m_kit.LongestFrameUntil(() => m_answers.Count == 1);
         Assert.Equal(["first not an image"], m_answers);
         Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromMilliseconds(50));
+    }
+
+    /// <summary>
+    /// Twelve pictures of 60 MB each, under the largest body, padded with a chunk that no reader knows: 2.3 GB at the peak
+    /// when each body was gathered in a growing buffer and copied, all at once. Those that announce their size wait for
+    /// room; of those that do not, the ones that find none fail. Either way one warning says so.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pictures_fetched_at_once_hold_a_bounded_memory_and_each_body_once(bool announcesSize)
+    {
+        byte[] picture = Reply.Picture.Bytes!, padding = [0, 0, 0, 0, .. "laRG"u8, .. new byte[60 << 20], 0, 0, 0, 0];
+        BinaryPrimitives.WriteInt32BigEndian(padding, padding.Length - 12);
+        byte[] large = [.. picture[..^12], .. padding, .. picture[^12..]];
+        var (fetched, failed) = (new List<Vector2>(), new List<string>());
+        using var memory = new PeakMemory();
+        for (int i = 0; i < 12; i++)
+        {
+            m_server.On($"{i}.png", new Reply(200) { Bytes = large, Length = announcesSize ? large.Length : null });
+            WebImage.Request(
+                m_server.OutsideAddress + $"{i}.png", image => fetched.Add(image.texture.Size), failed.Add, null, $"caller {i}");
+        }
+        m_kit.AwaitUntil(() => fetched.Count + failed.Count == 12);
+
+        Assert.Equal(Vector2.One, fetched.Distinct().Single());
+        Assert.InRange(memory.RiseMegabytes, long.MinValue, 1024);
+        Assert.Equal(announcesSize ? 12 : fetched.Count, 12 - failed.Count);
+        Assert.All(failed, reason => Assert.Equal("The downloads under way hold all the room there is.", reason));
+        Assert.Single(m_kit.Warnings, warning => warning.StartsWith("Downloads hold 256 MB at once, their most"));
     }
 
     private void Request(string caller, string? url = null, float timeout = WebImage.NO_TIMEOUT) => WebImage.Request(
