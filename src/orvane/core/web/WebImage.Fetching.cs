@@ -16,8 +16,9 @@ public static partial class WebImage
         string path = CacheFile(key);
         if (App.Files.IsReadable(path) && IsFresh(App.Files.LastWritten(path)))
         {
-            yield return Wait.For(TakeTurnAtDisk());
-            if (Read(path) is { } cached)
+            Sprite? cached = null;
+            yield return Wait.For(Read(path, read => cached = read));
+            if (cached is not null)
             {
                 Succeed(url, key, cached);
                 yield break;
@@ -28,8 +29,9 @@ public static partial class WebImage
 
     private static IEnumerable<Wait> Load(string path, ulong key)
     {
-        yield return Wait.For(TakeTurnAtDisk());
-        if (Read(path) is { } texture)
+        Sprite? texture = null;
+        yield return Wait.For(Read(path, read => texture = read));
+        if (texture is not null)
             Succeed(path, key, texture);
         else
             Fail(path, NOT_AN_IMAGE);
@@ -56,8 +58,11 @@ public static partial class WebImage
         else
         {
             Succeed(url, key, texture);
+            (string file, var files) = (CacheFile(key), App.Files);
             yield return Wait.For(TakeTurnAtDisk());
-            App.Files.Attempt(files => files.Replace(CacheFile(key), call.Body));
+
+            // Off the frame thread, since a picture can be as large as a download; the end of the run waits for it.
+            FileWriter.Soon(() => files.Attempt(disk => disk.Replace(file, call.Body)));
         }
     }
 
@@ -79,12 +84,22 @@ public static partial class WebImage
         }
     }
 
-    private static Sprite? Read(string path)
+    /// <summary>Reads a file in its turn, and hands on the picture that it holds, or null.</summary>
+    private static IEnumerable<Wait> Read(string path, Action<Sprite?> then)
     {
-        byte[] bytes = [];
-        App.Files.Attempt(files => bytes = files.Read(path));
-        return Decode(path, bytes);
+        yield return Wait.For(TakeTurnAtDisk());
+        // On another thread, since a file can be as large as a download.
+        var files = App.Files;
+        var reading = Task.Run(() =>
+        {
+            byte[] bytes = [];
+            files.Attempt(disk => bytes = disk.Read(path));
+            return bytes;
+        });
+        yield return Wait.Until(() => reading.IsCompleted);
+        then(Decode(path, reading.Result));
     }
+
 
     /// <returns>Null for a file that is no picture, or one that claims too many pixels to be drawn.</returns>
     private static Sprite? Decode(string name, byte[] bytes) =>

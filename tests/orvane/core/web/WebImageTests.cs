@@ -56,6 +56,7 @@ public sealed class WebImageTests : IDisposable
         m_server.On("a.png", Reply.Picture);
         Request("first");
         m_kit.AwaitUntil(() => m_answers.Count == 1);
+        FileWriter.WaitForAll();
         string file = Assert.Single(CacheFiles);
         if (isDamaged)
             File.WriteAllBytes(file, Reply.Picture.Bytes![..40]);
@@ -138,18 +139,40 @@ public sealed class WebImageTests : IDisposable
         Assert.Equal(["other fetched"], m_answers);
     }
 
+    /// <summary>The reads are held until all have begun, so that it shows when each began.</summary>
     [Fact]
     public void Five_files_are_read_in_a_frame()
     {
+        using var reads = new ManualResetEventSlim();
+        int begun = 0;
+        m_kit.Files.FailsWhen = (operation, path) =>
+        {
+            if (operation == "Read" && path.EndsWith(".png"))
+            {
+                Interlocked.Increment(ref begun);
+                reads.Wait(TimeSpan.FromMinutes(1));
+            }
+            return false;
+        };
         for (int i = 0; i < 7; i++)
         {
             string path = Path.Combine(m_kit.DataFolder, $"{i}.png");
             File.WriteAllBytes(path, Reply.Picture.Bytes!);
             WebImage.LoadImageFromDisk("file://" + path, image => m_pictures.Add(image.texture), Assert.Fail, null, "disk");
         }
-        Assert.Equal(5, m_pictures.Count);
+        Assert.Equal(5, Begun(5));
         m_kit.Step(2);
-        Assert.Equal(7, m_pictures.Count);
+        Assert.Equal(7, Begun(7));
+        Assert.Empty(m_pictures);
+        reads.Set();
+        m_kit.AwaitUntil(() => m_pictures.Count == 7);
+
+        int Begun(int expected)
+        {
+            SpinWait.SpinUntil(() => Volatile.Read(ref begun) >= expected, TimeSpan.FromSeconds(10));
+            Thread.Sleep(50);
+            return Volatile.Read(ref begun);
+        }
     }
 
     [Fact]
@@ -185,7 +208,8 @@ public sealed class WebImageTests : IDisposable
     /// <summary>
     /// Twelve pictures of 60 MB each, under the largest body, padded with a chunk that no reader knows: 2.3 GB at the peak
     /// when each body was gathered in a growing buffer and copied, all at once. Those that announce their size wait for
-    /// room; of those that do not, the ones that find none fail. Either way one warning says so.
+    /// room; of those that do not, the ones that find none fail. Either way one warning says so. Their files are written off
+    /// the frame thread.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -203,8 +227,9 @@ public sealed class WebImageTests : IDisposable
             WebImage.Request(
                 m_server.OutsideAddress + $"{i}.png", image => fetched.Add(image.texture.Size), failed.Add, null, $"caller {i}");
         }
-        m_kit.AwaitUntil(() => fetched.Count + failed.Count == 12);
+        var longest = m_kit.LongestFrameUntil(() => fetched.Count + failed.Count == 12);
 
+        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromMilliseconds(50));
         Assert.Equal(Vector2.One, fetched.Distinct().Single());
         Assert.InRange(memory.RiseMegabytes, long.MinValue, 1024);
         Assert.Equal(announcesSize ? 12 : fetched.Count, 12 - failed.Count);
