@@ -9,6 +9,9 @@ namespace Engine;
 /// </summary>
 internal sealed class ByteBudget(long most)
 {
+    /// <summary>An answer this small, such as the backend's, takes room that is free without queueing behind a large one.</summary>
+    private const long SMALL = 64 << 10;
+
     private readonly LinkedList<(long Bytes, TaskCompletionSource Room)> m_waiting = [];
     private long m_held;
     private bool m_hasWarned;
@@ -20,7 +23,7 @@ internal sealed class ByteBudget(long most)
         LinkedListNode<(long, TaskCompletionSource)> turn;
         lock (m_waiting)
         {
-            if (m_waiting.Count == 0 && m_held + bytes <= most)
+            if ((m_waiting.Count == 0 || bytes <= SMALL) && m_held + bytes <= most)
             {
                 m_held += bytes;
                 return;
