@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 
 namespace TestSupport;
@@ -136,6 +137,26 @@ public partial class HeadlessHost : IDisposable
         Thread.Sleep(2);
         return condition();
     }, limitSeconds);
+
+    /// <summary>
+    /// Like <see cref="AwaitUntil"/>, and gives the real time that the longest frame took, which is how long the player
+    /// would have seen the game stand still.
+    /// </summary>
+    public TimeSpan LongestFrameUntil(Func<bool> condition, float limitSeconds = 120)
+    {
+        var longest = TimeSpan.Zero;
+        for (float waited = 0; !condition(); waited += FRAME)
+        {
+            if (waited > limitSeconds)
+                throw new TimeoutException($"The condition did not hold within {limitSeconds} s.");
+            Thread.Sleep(2);
+            long started = Stopwatch.GetTimestamp();
+            Step();
+            if (Stopwatch.GetElapsedTime(started) is var frame && frame > longest)
+                longest = frame;
+        }
+        return longest;
+    }
 
     /// <summary>Lets errors pass that contain this text.</summary>
     public HeadlessHost ExpectError(string text)

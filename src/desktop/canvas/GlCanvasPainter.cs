@@ -5,7 +5,8 @@ namespace Vialbloom.Desktop;
 
 /// <summary>
 /// Paints the canvas as textured rectangles. Skia draws each picture and line of text once, a little larger than it is
-/// shown, so that a frame costs the same however rich the art is.
+/// shown, so that a frame costs the same however rich the art is. A bitmap, which comes from outside and may take long to
+/// decode, is drawn on another thread, one at a time, and shows once it is on the card (<see cref="SpriteTexture"/>).
 /// </summary>
 internal sealed class GlCanvasPainter : ICanvasPainter
 {
@@ -20,8 +21,9 @@ internal sealed class GlCanvasPainter : ICanvasPainter
     private readonly Mesh m_patch = new("Canvas patch") { IsDynamic = true };
     private readonly GlMesh m_glPatch;
     private readonly GlTexture m_white;
-    private readonly GpuCache<(Sprite Sprite, float Scale), GlTexture> m_sprites;
+    private readonly GpuCache<(Sprite Sprite, float Scale), SpriteTexture> m_sprites;
     private readonly GpuCache<(string Line, TextStyle Style, Colour Colour, float Scale), GlTexture> m_lines;
+    private Task m_lastBitmap = Task.CompletedTask;
 
     public GlCanvasPainter(GL gl, Typefaces typefaces)
     {
@@ -31,7 +33,7 @@ internal sealed class GlCanvasPainter : ICanvasPainter
         var white = new SKBitmap(1, 1);
         white.Erase(SKColors.White);
         m_white = new GlTexture(gl, white);
-        m_sprites = new(key => new GlTexture(gl, SpriteRasteriser.Render(key.Sprite, key.Scale)), FRAMES_ART_IS_KEPT);
+        m_sprites = new(key => Rasterise(key.Sprite, key.Scale), FRAMES_ART_IS_KEPT);
         m_lines = new(
             key => new GlTexture(gl, typefaces.Render(key.Line, key.Style, key.Colour, key.Scale)), FRAMES_TEXT_IS_KEPT);
 
@@ -60,10 +62,10 @@ internal sealed class GlCanvasPainter : ICanvasPainter
             return;
         if (sprite is null)
             Draw(m_white, area, toScreen, tint);
-        else if (sprite.Border == default)
-            Draw(TextureOf(sprite, Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)), area, toScreen, tint);
-        else
+        else if (sprite.Border != default)
             DrawSliced(sprite, area, toScreen, tint);
+        else if (TextureOf(sprite, Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)) is { } texture)
+            Draw(texture, area, toScreen, tint);
     }
 
     public void DrawText(string line, in TextStyle style, Vector2 start, Matrix3x2 toScreen, Colour colour)
@@ -91,10 +93,21 @@ internal sealed class GlCanvasPainter : ICanvasPainter
     private float ScaleFor(float stretch) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch * PixelsPerUnit * OVERSAMPLING)));
 
     /// <summary>One bitmap serves a sprite at its natural size and every smaller one.</summary>
-    private GlTexture TextureOf(Sprite sprite, float stretch)
+    /// <returns>Null while it is being drawn.</returns>
+    private GlTexture? TextureOf(Sprite sprite, float stretch)
     {
         float limit = (sprite.IsSoft ? LARGEST_SOFT_TEXTURE : LARGEST_TEXTURE) / Math.Max(sprite.Size.X, sprite.Size.Y);
-        return m_sprites[(sprite, Math.Min(ScaleFor(Math.Max(1, stretch)), limit))];
+        return m_sprites[(sprite, Math.Min(ScaleFor(Math.Max(1, stretch)), limit))].Texture;
+    }
+
+    private SpriteTexture Rasterise(Sprite sprite, float scale)
+    {
+        if (sprite.IsVector)
+            return new SpriteTexture(m_gl, SpriteRasteriser.Render(sprite, scale));
+        var drawing = m_lastBitmap.ContinueWith(
+            _ => GlTexture.LevelsOf(SpriteRasteriser.Render(sprite, scale)), TaskScheduler.Default);
+        m_lastBitmap = drawing;
+        return new SpriteTexture(m_gl, drawing);
     }
 
     private void DrawSliced(Sprite sprite, Rect area, Matrix3x2 toScreen, Colour tint)
@@ -103,8 +116,10 @@ internal sealed class GlCanvasPainter : ICanvasPainter
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
         var room = area.Size / (low + high);
         float shrink = Math.Min(1, Math.Min(room.X, room.Y));
+        if (TextureOf(sprite, 1) is not { } texture)
+            return;
         Draw(
-            TextureOf(sprite, 1),
+            texture,
             [area.Min, area.Min + low * shrink, area.Max - high * shrink, area.Max],
             [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One],
             toScreen,

@@ -24,16 +24,27 @@ public static class SpriteRasteriser
         if (sprite.IsVector)
             canvas.DrawPicture(DrawingOf(sprite).Picture);
         else
-            DrawBitmap(canvas, sprite);
+            DrawBitmap(canvas, sprite, pixels);
         return bitmap;
     }
 
-    /// <summary>A file that cannot be decoded leaves the canvas clear.</summary>
-    private static void DrawBitmap(SKCanvas canvas, Sprite sprite)
+    /// <summary>
+    /// Decodes the file no larger than it is drawn, where its kind allows (a JPEG in eighths), and else at its own size. A
+    /// file that cannot be decoded, or that claims more than <see cref="BitmapFile.MOST_PIXELS"/>, leaves the canvas clear.
+    /// </summary>
+    private static void DrawBitmap(SKCanvas canvas, Sprite sprite, Vector2 pixels)
     {
-        using var image = SKImage.FromEncodedData(sprite.Data);
-        if (image is not null)
+        using var codec = SKCodec.Create(new MemoryStream(sprite.Data, writable: false));
+        if (codec is null || !BitmapFile.IsDrawable(new Vector2(codec.Info.Width, codec.Info.Height)))
+            return;
+        var size = Enumerable.Range(1, 8).Select(eighths => codec.GetScaledDimensions(eighths / 8f))
+            .FirstOrDefault(scaled => scaled.Width >= pixels.X && scaled.Height >= pixels.Y, codec.Info.Size);
+        using var decoded = new SKBitmap(codec.Info.WithSize(size));
+        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+        {
+            using var image = SKImage.FromBitmap(decoded);
             canvas.DrawImage(image, SKRect.Create(sprite.Size.X, sprite.Size.Y), s_smooth);
+        }
     }
 
     private static SKSvg DrawingOf(Sprite sprite) =>

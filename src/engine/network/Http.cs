@@ -9,7 +9,16 @@ public static class Http
     /// <summary>The longest real time that any call waits for its answer to begin, whatever its own time-out.</summary>
     public static readonly TimeSpan LongestWaitForAnswer = TimeSpan.FromMinutes(2);
 
+    /// <summary>
+    /// The most bytes that the bodies being read may hold at once: four answers of the largest size, and hundreds of any real
+    /// picture. An answer that announces its size takes all its room before it is read, and waits for it, since it is wanted
+    /// and room comes as soon as another is done; one that does not can only take room as it comes, and fails when there is
+    /// none, for it cannot wait while it holds what it has.
+    /// </summary>
+    public const long MOST_BYTES_HELD = 4L * HttpCall.LARGEST_BODY;
+
     private static readonly PerRun<CancellationTokenSource> s_endOfRun = new(() => new());
+    private static readonly PerRun<ByteBudget> s_budget = new(() => new(MOST_BYTES_HELD));
 
     private static readonly PerRun<HttpClient> s_client = new(() =>
     {
@@ -38,7 +47,7 @@ public static class Http
             if (!request.Headers.TryAddWithoutValidation(name, value))
                 request.Content?.Headers.TryAddWithoutValidation(name, value);
         }
-        return HttpCall.Start(s_client.Value, request, timeoutSeconds, s_endOfRun.Value.Token);
+        return HttpCall.Start(s_client.Value, request, timeoutSeconds, s_budget.Value, s_endOfRun.Value.Token);
     }
 
     /// <summary>Whether a request to this address would be sent at all.</summary>

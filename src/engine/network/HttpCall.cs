@@ -5,8 +5,14 @@ namespace Engine;
 /// <summary>A request on its way. The frame thread polls <see cref="IsDone"/> and then reads the outcome.</summary>
 public sealed class HttpCall
 {
-    // No more than a file holds: a body is often kept in one.
-    private const long LARGEST_BODY = FileStatus.MOST_BYTES;
+    /// <summary>
+    /// The largest body that is taken, no more than a file holds, since a body is often kept in one: a larger one ends the
+    /// call with an error, its status kept.
+    /// </summary>
+    public const int LARGEST_BODY = (int)FileStatus.MOST_BYTES;
+
+    /// <summary>What an answer of unknown length is gathered in: less than the runtime takes for a large object.</summary>
+    private const int CHUNK = 64 << 10;
 
     private readonly CancellationTokenSource m_cancellation = new();
     private Task m_work = Task.CompletedTask;
@@ -48,15 +54,17 @@ public sealed class HttpCall
 
     internal static HttpCall Failed(string error) => new() { Error = error };
 
+    /// <param name="budget">What the bodies being read may hold at once; this one's share is given back when it is done.</param>
     internal static HttpCall Start(
-        HttpClient client, HttpRequestMessage request, float timeoutSeconds, CancellationToken endOfRun)
+        HttpClient client, HttpRequestMessage request, float timeoutSeconds, ByteBudget budget, CancellationToken endOfRun)
     {
         var call = new HttpCall();
-        call.m_work = Task.Run(() => call.Exchange(client, request, timeoutSeconds, endOfRun), CancellationToken.None);
+        call.m_work = Task.Run(() => call.Exchange(client, request, timeoutSeconds, budget, endOfRun), CancellationToken.None);
         return call;
     }
 
-    private async Task Exchange(HttpClient client, HttpRequestMessage request, float timeoutSeconds, CancellationToken endOfRun)
+    private async Task Exchange(
+        HttpClient client, HttpRequestMessage request, float timeoutSeconds, ByteBudget budget, CancellationToken endOfRun)
     {
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(m_cancellation.Token, endOfRun);
         try
@@ -64,7 +72,7 @@ public sealed class HttpCall
             if (timeoutSeconds > 0)
                 stop.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
-            byte[]? body = await ReadBody(response.Content, stop.Token);
+            byte[]? body = await ReadBody(response.Content, budget, stop.Token);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 Headers[name] = string.Join(", ", values);
 
@@ -86,21 +94,84 @@ public sealed class HttpCall
         }
     }
 
+    /// <summary>
+    /// Reads the body into one array of the length that the answer announces, or, when it announces none, in chunks that
+    /// are joined once at the end, so that the body is held once: never in a growing buffer and its copy.
+    /// </summary>
     /// <returns>Null when the body is too large to take.</returns>
-    private async Task<byte[]?> ReadBody(HttpContent content, CancellationToken stop)
+    private async Task<byte[]?> ReadBody(HttpContent content, ByteBudget budget, CancellationToken stop)
     {
+        long? announced = content.Headers.ContentLength;
+        if (announced > LARGEST_BODY)
+            return null;
         await using var stream = await content.ReadAsStreamAsync(stop);
-        var body = new MemoryStream();
-        var chunk = new byte[16 << 10];
-        while (await stream.ReadAsync(chunk, stop) is > 0 and int count)
+        if (announced is not { } length)
+            return await ReadUnknown(stream, budget, stop);
+        await budget.Take(length, stop);
+        try
         {
-            body.Write(chunk, 0, count);
-            Interlocked.Add(ref m_received, count);
-            if (body.Length > LARGEST_BODY)
-                return null;
-            if (content.Headers.ContentLength is > 0 and long total)
-                Progress = body.Length / (float)total;
+            return await ReadKnown(stream, (int)length, stop);
         }
-        return body.ToArray();
+        finally
+        {
+            budget.Give(length);
+        }
+    }
+
+    private async Task<byte[]> ReadKnown(Stream stream, int length, CancellationToken stop)
+    {
+        var body = new byte[length];
+        for (int at = 0; at < length;)
+        {
+            int count = await stream.ReadAsync(body.AsMemory(at, Math.Min(CHUNK, length - at)), stop);
+            if (count == 0)
+                throw new IOException("The answer ended before its announced length.");
+            at += count;
+            Interlocked.Add(ref m_received, count);
+            Progress = at / (float)length;
+        }
+        return body;
+    }
+
+    private async Task<byte[]?> ReadUnknown(Stream stream, ByteBudget budget, CancellationToken stop)
+    {
+        List<byte[]> chunks = [];
+        long held = 0;
+        try
+        {
+            int length = 0;
+            for (int count = CHUNK; count == CHUNK; length += count)
+            {
+                Take(CHUNK);
+                var chunk = new byte[CHUNK];
+                count = await stream.ReadAtLeastAsync(chunk, CHUNK, throwOnEndOfStream: false, stop);
+                Interlocked.Add(ref m_received, count);
+                if (length + count > LARGEST_BODY)
+                    return null;
+                chunks.Add(count == CHUNK ? chunk : chunk[..count]);
+            }
+
+            // The chunks are let go once they are joined.
+            Take(length);
+            var body = new byte[length];
+            int at = 0;
+            foreach (var chunk in chunks)
+            {
+                chunk.CopyTo(body, at);
+                at += chunk.Length;
+            }
+            return body;
+        }
+        finally
+        {
+            budget.Give(held);
+        }
+
+        void Take(long bytes)
+        {
+            if (!budget.TryTake(bytes))
+                throw new HttpRequestException("The downloads under way hold all the room there is.");
+            held += bytes;
+        }
     }
 }

@@ -185,7 +185,9 @@ public sealed class LoopbackBackend : IDisposable
             context.Response.Headers.Location = location;
         if (reply.RetryAfter is { } wait)
             context.Response.Headers.RetryAfter = wait;
-        await context.Response.Body.WriteAsync(reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body));
+        // In pieces, so that a client that reads slowly holds the server back rather than having it buffer the whole body.
+        foreach (var piece in (reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body)).Chunk(64 << 10))
+            await context.Response.Body.WriteAsync(piece);
         await foreach (byte[] chunk in (reply.Chunks ?? AsyncEnumerable.Empty<byte[]>()).WithCancellation(m_closing.Token))
         {
             await context.Response.Body.WriteAsync(chunk, m_closing.Token);

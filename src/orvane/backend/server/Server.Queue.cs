@@ -112,10 +112,7 @@ public sealed partial class Server
 
         item.request.cachedTimestamp = answer.GetCreationTime();
         answer.SetWriteToDisk(item.request.cacheToDisk);
-        // An answer stamped far ahead of now, by a backend whose clock has since been set right or by a damaged cache file,
-        // is as stale as one that far behind: else it would be taken as fresh for as long as the stamp likes.
-        long now = GetServerAdjustedEpochTimeMills(), created = answer.GetCreationTime();
-        if (IsFrozenOut(item.request) || (now - created < item.cacheTimeout && created - now < item.cacheTimeout))
+        if (IsFrozenOut(item.request) || TimeUtils.AgeOf(answer.GetCreationTime(), GetServerAdjustedEpochTimeMills()) < item.cacheTimeout)
         {
             item.status = QueueStatus.FINISHED;
             caller.finished?.Invoke(answer);

@@ -23,6 +23,12 @@ public static class TimeUtils
 
     public static double MillisecondsToSeconds(long ms) => ms / 1000.0;
 
+    /// <summary>
+    /// How far a time stamp lies from now, in its own unit. One stamped ahead of the clock, by a clock since set right or in
+    /// a damaged file, is as old as it is ahead: else it would count as new until the clock came to it. No stamp overflows.
+    /// </summary>
+    public static Int128 AgeOf(long stamp, long now) => Int128.Abs((Int128)now - stamp);
+
     /// <summary>Such as "5 March 2024", with the month in the device's language.</summary>
     public static string GetDateStringFromEpochTime(long eventTime)
     {

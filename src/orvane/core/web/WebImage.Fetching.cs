@@ -5,6 +5,7 @@ public static partial class WebImage
     public const int MAX_IO_OPERATIONS_PER_FRAME = 5;
 
     private const string NOT_AN_IMAGE = "not an image";
+    private const string TOO_LARGE = "too large to draw";
 
     private static readonly PerRun<int> s_IO_OperationsCounter = new();
 
@@ -16,10 +17,11 @@ public static partial class WebImage
 
         // Anything there that cannot be read is named and moved aside once, rather than passed over at every fetch.
         App.Files.Attempt(files => files.IsReadableOrSetAside(path));
-        if (App.Files.IsReadable(path) && (Clock.UtcNow - App.Files.LastWritten(path)).TotalSeconds < CacheTimeout)
+        if (App.Files.IsReadable(path) && IsFresh(App.Files.LastWritten(path)))
         {
-            yield return Wait.For(TakeTurnAtDisk());
-            if (Read(path) is { } cached)
+            Sprite? cached = null;
+            yield return Wait.For(Read(path, read => cached = read));
+            if (cached is not null)
             {
                 Succeed(url, key, cached);
                 yield break;
@@ -30,8 +32,9 @@ public static partial class WebImage
 
     private static IEnumerable<Wait> Load(string path, ulong key)
     {
-        yield return Wait.For(TakeTurnAtDisk());
-        if (Read(path) is { } texture)
+        Sprite? texture = null;
+        yield return Wait.For(Read(path, read => texture = read));
+        if (texture is not null)
             Succeed(path, key, texture);
         else
             Fail(path, NOT_AN_IMAGE);
@@ -53,15 +56,21 @@ public static partial class WebImage
         }
         else if (Decode(url, call.Body) is not { } texture)
         {
-            Fail(url, NOT_AN_IMAGE);
+            Fail(url, BitmapFile.SizeOf(call.Body) is null ? NOT_AN_IMAGE : TOO_LARGE);
         }
         else
         {
             Succeed(url, key, texture);
+            (string file, var files) = (CacheFile(key), App.Files);
             yield return Wait.For(TakeTurnAtDisk());
-            App.Files.Attempt(files => files.Replace(CacheFile(key), call.Body));
+
+            // Off the frame thread, since a picture can be as large as a download; the end of the run waits for it.
+            FileWriter.Soon(() => files.Attempt(disk => disk.Replace(file, call.Body)));
         }
     }
+
+    private static bool IsFresh(DateTimeOffset written) =>
+        TimeUtils.AgeOf(written.ToUnixTimeMilliseconds(), TimeUtils.GetEpochTimeMills()) < CacheTimeout * 1000;
 
     /// <summary>Waits for a frame that has room for another read or write.</summary>
     private static IEnumerable<Wait> TakeTurnAtDisk()
@@ -78,13 +87,24 @@ public static partial class WebImage
         }
     }
 
-    private static Sprite? Read(string path)
+    /// <summary>Reads a file in its turn, and hands on the picture that it holds, or null.</summary>
+    private static IEnumerable<Wait> Read(string path, Action<Sprite?> then)
     {
-        byte[] bytes = [];
-        App.Files.Attempt(files => bytes = files.Read(path));
-        return Decode(path, bytes);
+        yield return Wait.For(TakeTurnAtDisk());
+        // On another thread, since a file can be as large as a download.
+        var files = App.Files;
+        var reading = Task.Run(() =>
+        {
+            byte[] bytes = [];
+            files.Attempt(disk => bytes = disk.Read(path));
+            return bytes;
+        });
+        yield return Wait.Until(() => reading.IsCompleted);
+        then(Decode(path, reading.Result));
     }
 
+
+    /// <returns>Null for a file that is no picture, or one that claims too many pixels to be drawn.</returns>
     private static Sprite? Decode(string name, byte[] bytes) =>
-        BitmapFile.SizeOf(bytes) is { } size ? Sprite.FromBitmap(name, bytes, size) : null;
+        BitmapFile.SizeOf(bytes) is { } size && BitmapFile.IsDrawable(size) ? Sprite.FromBitmap(name, bytes, size) : null;
 }

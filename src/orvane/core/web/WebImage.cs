@@ -23,8 +23,15 @@ public static partial class WebImage
 
     private sealed record CacheImage(WeakReference<Sprite> weakReference, DateTimeOffset timeStamp);
 
-    private static double CacheTimeout => Math.Max(
-        DEFAULT_CACHE_TIMEOUT, Umbrella.GameSettings?.GetGameSettings()?.webImageSettings?.imageCacheTimeout / 1000 ?? 0);
+    /// <summary>The longest <c>imageCacheTimeout</c> in milliseconds: a picture is fetched again at least once a month.</summary>
+    public const long LONGEST_CACHE_TIMEOUT_MS = 30L * 24 * 60 * 60 * 1000;
+
+    /// <summary>In whole seconds.</summary>
+    private static long CacheTimeout => Math.Max(
+        (long)DEFAULT_CACHE_TIMEOUT,
+        Umbrella.GameSettings?.GetGameSettings()?.webImageSettings is { } settings
+            ? Bounded.Within("webImageSettings.imageCacheTimeout", settings.imageCacheTimeout, 0, LONGEST_CACHE_TIMEOUT_MS) / 1000
+            : 0);
 
     /// <summary>Sets what is put before every address that does not contain "http".</summary>
     public static void SetPrefixURL(string? prefix) => m_prefixURL.Value = prefix;

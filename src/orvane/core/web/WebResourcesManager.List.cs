@@ -43,7 +43,7 @@ public sealed partial class WebResourcesManager
     public void RemoveExpiredResources()
     {
         long now = TimeUtils.GetEpochTimeSeconds();
-        var kept = m_cachedResources.Where(pair => now - pair.Value.timeStamp <= m_expireTimeSeconds).ToDictionary();
+        var kept = m_cachedResources.Where(pair => TimeUtils.AgeOf(pair.Value.timeStamp, now) <= m_expireTimeSeconds).ToDictionary();
         if (kept.Count == m_cachedResources.Count)
             return;
         m_cachedResources = kept;

@@ -89,15 +89,8 @@ public sealed class XPromoAd
         ["creative"] = Creative.GetHashtable(),
     };
 
-    /// <summary>
-    /// A showing saved as far ahead of now as the rest lasts, by a clock since set right or in a damaged save, counts as
-    /// that long ago: else it would rest until the clock came to it.
-    /// </summary>
-    private static bool HasRested(long shown)
-    {
-        long now = TimeUtils.GetEpochTimeSeconds(), rest = s_campaignIndexResetTime.Value;
-        return now - shown >= rest || shown - now >= rest;
-    }
+    private static bool HasRested(long shown) =>
+        TimeUtils.AgeOf(shown, TimeUtils.GetEpochTimeSeconds()) >= s_campaignIndexResetTime.Value;
 
     private string TimestampKey(int index) => $"{m_campaignID}_{index}";
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using OVCore.UI;
 using OVCore.Utils;
 
@@ -38,16 +39,24 @@ public sealed class WebImageTests : IDisposable
         Assert.Single(m_server.Calls);
     }
 
+    /// <summary>A file stamped ahead of the clock is as old as it is ahead; the setting is held to a month.</summary>
     [Theory]
     [InlineData(4319, 0, false, 1)]
     [InlineData(4321, 0, false, 2)]
     [InlineData(4321, 5_000_000, false, 1)]
     [InlineData(10, 0, true, 2)]
+    [InlineData(-4319, 0, false, 1)]
+    [InlineData(-4321, 0, false, 2)]
+    [InlineData(-40_000_000, long.MaxValue, false, 2)]
+    [InlineData(40_000_000, long.MaxValue, false, 2)]
+    [InlineData(2_000_000, long.MaxValue, false, 1)]
+    [InlineData(4321, -1, false, 2)]
     public void A_file_answers_while_it_is_young_and_whole(int age, long timeoutSetting, bool isDamaged, int downloads)
     {
         m_server.On("a.png", Reply.Picture);
         Request("first");
         m_kit.AwaitUntil(() => m_answers.Count == 1);
+        FileWriter.WaitForAll();
         string file = Assert.Single(CacheFiles);
         if (isDamaged)
             File.WriteAllBytes(file, Reply.Picture.Bytes![..40]);
@@ -58,6 +67,8 @@ public sealed class WebImageTests : IDisposable
         Request("second");
         m_kit.AwaitUntil(() => m_answers.Count == 2);
         Assert.Equal(("second fetched", downloads), (m_answers[1], m_server.Calls.Count));
+        Assert.Equal(timeoutSetting is < 0 or > WebImage.LONGEST_CACHE_TIMEOUT_MS ? 1 : 0, m_kit.Warnings.Count(
+            warning => warning.StartsWith($"webImageSettings.imageCacheTimeout is {timeoutSetting}, out of its range")));
     }
 
     /// <summary>A folder where a cached picture belongs is named once and set aside, though no new picture comes.</summary>
@@ -147,18 +158,40 @@ public sealed class WebImageTests : IDisposable
         Assert.Equal(["other fetched"], m_answers);
     }
 
+    /// <summary>The reads are held until all have begun, so that it shows when each began.</summary>
     [Fact]
     public void Five_files_are_read_in_a_frame()
     {
+        using var reads = new ManualResetEventSlim();
+        int begun = 0;
+        m_kit.Files.FailsWhen = (operation, path) =>
+        {
+            if (operation == "Read" && path.EndsWith(".png"))
+            {
+                Interlocked.Increment(ref begun);
+                reads.Wait(TimeSpan.FromMinutes(1));
+            }
+            return false;
+        };
         for (int i = 0; i < 7; i++)
         {
             string path = Path.Combine(m_kit.DataFolder, $"{i}.png");
             File.WriteAllBytes(path, Reply.Picture.Bytes!);
             WebImage.LoadImageFromDisk("file://" + path, image => m_pictures.Add(image.texture), Assert.Fail, null, "disk");
         }
-        Assert.Equal(5, m_pictures.Count);
+        Assert.Equal(5, Begun(5));
         m_kit.Step(2);
-        Assert.Equal(7, m_pictures.Count);
+        Assert.Equal(7, Begun(7));
+        Assert.Empty(m_pictures);
+        reads.Set();
+        m_kit.AwaitUntil(() => m_pictures.Count == 7);
+
+        int Begun(int expected)
+        {
+            SpinWait.SpinUntil(() => Volatile.Read(ref begun) >= expected, TimeSpan.FromSeconds(10));
+            Thread.Sleep(50);
+            return Volatile.Read(ref begun);
+        }
     }
 
     [Fact]
@@ -174,6 +207,54 @@ public sealed class WebImageTests : IDisposable
     [InlineData("FFD8 FFE0FFFF0000 FFC0000B08 0002 0003 01011100 FFD9", false)]
     public void A_JPEG_counts_as_an_image_when_it_is_whole(string hex, bool isImage) =>
         Assert.Equal(isImage ? new Vector2(3, 2) : null, BitmapFile.SizeOf(Convert.FromHexString(hex.Replace(" ", ""))));
+
+    /// <summary>A JPEG of nothing but short frame segments, which never comes to its end.</summary>
+    [Theory]
+    [InlineData(100_000)]
+    [InlineData(1_000_000)]
+    [InlineData(4_000_000)]
+    public void A_served_picture_is_read_in_time_in_proportion_to_its_size(int size)
+    {
+        byte[] segment = Convert.FromHexString("FFC000070800020003");
+        byte[] file = [0xFF, 0xD8, .. Enumerable.Repeat(segment, size / segment.Length).SelectMany(bytes => bytes)];
+        m_server.On("a.png", new Reply(200) { Bytes = file });
+        Request("first");
+        var longest = m_kit.LongestFrameUntil(() => m_answers.Count == 1);
+        Assert.Equal(["first not an image"], m_answers);
+        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromMilliseconds(50));
+    }
+
+    /// <summary>
+    /// Twelve pictures of 60 MB each, under the largest body, padded with a chunk that no reader knows: 2.3 GB at the peak
+    /// when each body was gathered in a growing buffer and copied, all at once. Those that announce their size wait for
+    /// room; of those that do not, the ones that find none fail. Either way one warning says so. Their files are written off
+    /// the frame thread.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pictures_fetched_at_once_hold_a_bounded_memory_and_each_body_once(bool announcesSize)
+    {
+        byte[] picture = Reply.Picture.Bytes!, padding = [0, 0, 0, 0, .. "laRG"u8, .. new byte[60 << 20], 0, 0, 0, 0];
+        BinaryPrimitives.WriteInt32BigEndian(padding, padding.Length - 12);
+        byte[] large = [.. picture[..^12], .. padding, .. picture[^12..]];
+        var (fetched, failed) = (new List<Vector2>(), new List<string>());
+        using var memory = new PeakMemory();
+        for (int i = 0; i < 12; i++)
+        {
+            m_server.On($"{i}.png", new Reply(200) { Bytes = large, Length = announcesSize ? large.Length : null });
+            WebImage.Request(
+                m_server.OutsideAddress + $"{i}.png", image => fetched.Add(image.texture.Size), failed.Add, null, $"caller {i}");
+        }
+        var longest = m_kit.LongestFrameUntil(() => fetched.Count + failed.Count == 12);
+
+        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromMilliseconds(50));
+        Assert.Equal(Vector2.One, fetched.Distinct().Single());
+        Assert.InRange(memory.RiseMegabytes, long.MinValue, 1024);
+        Assert.Equal(announcesSize ? 12 : fetched.Count, 12 - failed.Count);
+        Assert.All(failed, reason => Assert.Equal("The downloads under way hold all the room there is.", reason));
+        Assert.Single(m_kit.Warnings, warning => warning.StartsWith("Downloads hold 256 MB at once, their most"));
+    }
 
     private void Request(string caller, string? url = null, float timeout = WebImage.NO_TIMEOUT) => WebImage.Request(
         url ?? Address,

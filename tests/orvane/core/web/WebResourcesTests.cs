@@ -107,18 +107,25 @@ public sealed class WebResourcesTests : IDisposable, WebResourcesManager.IDelega
         Assert.Equal(SECONDS * EACH_SECOND, new FileInfo(Umbrella.Core.GetCachedResource("big.bin")!).Length);
     }
 
+    /// <summary>One used while the clock ran four days ahead counts as used four days ago once it is set right.</summary>
     [Fact]
     public void Entries_expire_three_days_after_their_last_use()
     {
         Cache("old.png", "used.png");
         m_kit.Calendar.Advance(TimeSpan.FromDays(2));
         Cache("used.png");
+        m_kit.Calendar.Advance(TimeSpan.FromDays(4));
+        Cache("near.png");
         m_kit.Calendar.Advance(TimeSpan.FromDays(2));
+        Cache("ahead.png");
+        m_kit.Calendar.Advance(TimeSpan.FromDays(-4));
         var manager = new WebResourcesManager();
         manager.LoadListFromDisk();
         manager.RemoveExpiredResources();
         m_kit.Relaunch();
-        Assert.Equal((false, true), (Umbrella.Core.IsResourceCached("old.png"), Umbrella.Core.IsResourceCached("used.png")));
+        Assert.Equal(
+            [false, true, false, true],
+            new[] { "old.png", "used.png", "ahead.png", "near.png" }.Select(url => Umbrella.Core.IsResourceCached(url)));
     }
 
     [Theory]
