@@ -78,6 +78,7 @@ public sealed class WebImageTests : IDisposable
         m_server.On("a.png", Reply.Picture);
         Request("first");
         m_kit.AwaitUntil(() => m_answers.Count == 1);
+        FileWriter.WaitForAll();
         string file = Assert.Single(CacheFiles);
         File.Delete(file);
         Directory.CreateDirectory(file);
