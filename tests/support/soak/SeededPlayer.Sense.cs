@@ -36,7 +36,7 @@ public sealed partial class SeededPlayer
     private void CheckThatAPressIsTaken()
     {
         bool takesAPress = !GameManager.Exist || TakesMoves || IsAiming
-            || Sights.LiveButtons().Exists(button => button.SceneObject.Name != Buttons.SETTINGS);
+            || GameDriver.LiveButtons().Exists(button => button.SceneObject.Name != Buttons.SETTINGS);
         m_strandedFor = takesAPress ? 0 : m_strandedFor + Math.Min(Clock.RealDelta, Clock.LONGEST_FRAME);
         SoakFailure.Unless(m_strandedFor < STRANDED_SECONDS, $"Nothing takes a press on {string.Join(", ", m_game.Texts)}.");
     }
@@ -88,7 +88,7 @@ public sealed partial class SeededPlayer
         }
         else
         {
-            PressOneOf(Sights.LiveButtons().FindAll(button => button.SceneObject.Name != Buttons.SETTINGS));
+            PressOneOf(GameDriver.LiveButtons().FindAll(button => button.SceneObject.Name != Buttons.SETTINGS));
         }
     }
 

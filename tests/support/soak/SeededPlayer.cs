@@ -89,7 +89,7 @@ public sealed partial class SeededPlayer : IDisposable
                 Answer();
                 break;
             case < 174:
-                PressOneOf(Sights.LiveButtons());
+                PressOneOf(GameDriver.LiveButtons());
                 break;
             case < 192:
                 Flail();
