@@ -33,10 +33,6 @@ public sealed class BoosterManager : Component
             return;
         if (GetBooster(boosterKey) is not { Unlocked: true } booster || PopUpBase.IsHeld(booster))
             return;
-
-        // One that a reward has just unlocked is tried at its prompt, which is on its way.
-        if (booster.AwaitsIntroduction && booster != m_prompted)
-            return;
         if (booster.EquippedCount <= 0)
             booster.Buy();
         if (booster.EquippedCount <= 0)
