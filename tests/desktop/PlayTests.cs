@@ -93,6 +93,54 @@ public class PlayTests
     }
 
     [WindowFact]
+    public void A_shuffle_pressed_as_the_hammers_aim_closes_waits_for_its_introduction_and_then_answers_its_prompt()
+    {
+        static void Save(SavedGame save) => save.Board("1144 0044").Tray("2444").Coins(10)
+            .Booster(BucketBooster.HAMMER_KEY, "True,60,1,0", introduced: false)
+            .Booster(BucketBooster.SHUFFLE_KEY, "True,40,1,0", introduced: false);
+        using var headless = GameDriver.Install(Save).Open();
+        var play = OnScreen(Buttons.PLAY);
+        headless.Quit();
+
+        // The points, worked out on another install of the same save, which goes on to where the hammer is aimed.
+        string collect, hammer, shuffle, struck;
+        (string Offer, string Cell) nextMove;
+        using (var rehearsal = GameDriver.Launch(Save))
+        {
+            var (x, y) = OnScreen(Buttons.COLLECT_BOOSTER);
+            collect = $"{x} {y}";
+            nextMove = MousePlayer.Move(0, (2, 2));
+            hammer = MousePlayer.At(GameDriver.Middle(rehearsal.ButtonOf(Hammer.KEY).m_button));
+            shuffle = MousePlayer.At(GameDriver.Middle(rehearsal.ButtonOf(Shuffle.KEY).m_button));
+            rehearsal.Tap(Buttons.COLLECT_BOOSTER).TapBooster(Hammer.KEY);
+            struck = MousePlayer.At(GameDriver.OnScreen(rehearsal.Grid.GridPosToWorldPos((1, 0)) + Vector3.UnitY / 2));
+        }
+
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, headless.DataFolder);
+        MousePlayer.RepeatUntil(screen, game, "grid saved bottles found", 1, $"mousemove {play.X} {play.Y} click 1");
+        MousePlayer.RepeatUntil(screen, game, "BOOSTER - prompting to use hammer", 1, $"mousemove {collect} click 1");
+        MousePlayer.RepeatUntil(screen, game, "BoosterButtonPressed", 1, $"mousemove {hammer} click 1");
+        screen.Input($"sleep 1 mousemove {struck} click 1");
+        game.WaitForLine("Booster Popup Closed");
+        screen.Input($"sleep 0.06 mousemove {shuffle} click 1 sleep 1.5");
+        screen.Capture().Keep("new-booster-after-a-press-while-it-waited").Dispose();
+
+        MousePlayer.RepeatUntil(screen, game, "BOOSTER - prompting to use shuffle", 1, $"mousemove {collect} click 1");
+        screen.Input("sleep 1");
+        screen.Capture().Keep("shuffle-prompt-after-a-press-while-it-waited").Dispose();
+        MousePlayer.RepeatUntil(screen, game, "BoosterButtonPressed", 2, $"mousemove {shuffle} click 1");
+        MousePlayer.Drag(screen, game, nextMove);
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+
+        headless.Open().Play();
+        Assert.Equal((0, 0, 10L), (headless.The<Hammer>().EquippedCount, headless.The<Shuffle>().EquippedCount, headless.Coins));
+        Assert.Equal((SavedGame.FREE_CELL, 2), (headless[1, 0], headless.Grid.GetBottleCount()));
+        Assert.NotEqual(SavedGame.FREE_CELL, headless[2, 2]);
+    }
+
+    [WindowFact]
     public void Escape_closes_the_settings_pop_up_as_the_back_button_does()
     {
         using var headless = GameDriver.Install(_ => { }).Open();

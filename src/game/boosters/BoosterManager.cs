@@ -31,7 +31,7 @@ public sealed class BoosterManager : Component
         // which a shuffle would take away, and begins again from them at the next launch, which would undo any booster.
         if (GameManager.Instance.Grid is not { IsSetUp: true } || GameManager.Instance.FtueManager.IsFtueActive)
             return;
-        if (m_boosterPopUp is { IsOpen: true } || GetBooster(boosterKey) is not { Unlocked: true } booster)
+        if (GetBooster(boosterKey) is not { Unlocked: true } booster || PopUpBase.IsHeld(booster))
             return;
         if (booster.EquippedCount <= 0)
             booster.Buy();
@@ -81,6 +81,20 @@ public sealed class BoosterManager : Component
         }
         Log.Debug($"BOOSTER - introducing {booster.GetKey()}");
         (m_announcing = PopUpBase.ShowPopup<PopUpBoosterUnlocked>(PopUpBoosterUnlocked.PREFAB_NAME))?.Configure(booster);
+    }
+
+    /// <summary>
+    /// The unlock pop-up of a booster has been answered, and its first-use prompt follows. A prompt never asks for a press
+    /// that cannot be given: where the booster has no unit left to try, the next introduction follows instead.
+    /// </summary>
+    public void OnAnnounced(Booster booster)
+    {
+        booster.SetAnnounced();
+        m_announcing = null;
+        if (booster.AwaitsIntroduction)
+            GameplayEvents.SendStartBoosterFTUE(booster.GetKey());
+        else
+            IntroduceUnlockedBoosters();
     }
 
     public void CloseAllPopUps()

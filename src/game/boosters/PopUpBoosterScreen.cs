@@ -20,7 +20,6 @@ public sealed class PopUpBoosterScreen : PopUpBase
     {
         (m_usedBooster, m_selectedBooster) = (false, booster);
         GameplayEvents.SendBoosterEnabled(true);
-        BoardBlockers.Add(this);
         m_closeButton.Active = booster.GetKey() != MegaHammer.KEY;
         m_boosterInfoText.SetText(infoText);
     }
@@ -47,6 +46,9 @@ public sealed class PopUpBoosterScreen : PopUpBase
             OnClosePressed();
     }
 
+    /// <summary>Until it closes, the board is quiet and no other booster takes a press.</summary>
+    protected override bool Holds(object thing) => IsOpen && (thing == BoardBlockers.Board || thing is Booster);
+
     protected override void OnFrame()
     {
         if (!m_usedBooster && Pointer.WasPressed && IsPressOnBoard() && m_selectedBooster?.ValidateInput() == true)
@@ -69,7 +71,6 @@ public sealed class PopUpBoosterScreen : PopUpBase
         m_selectedBooster = null;
         GameManager.Instance.CameraController.ToggleVirtualCamera(false);
         GameplayEvents.SendBoosterEnabled(false);
-        BoardBlockers.Remove(this);
         GameManager.Instance.GridInputHandler?.UpdateInputState(true);
         GameplayEvents.SendBoosterUseCompleted();
         Close(true);

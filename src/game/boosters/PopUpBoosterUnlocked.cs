@@ -17,7 +17,6 @@ public sealed class PopUpBoosterUnlocked : AnsweredPopUp
 
     public void Configure(Booster booster)
     {
-        BoardBlockers.Add(this);
         m_selectedBooster = booster;
         var data = booster.GetData();
         m_boosterNameText.SetText(data.boosterName);
@@ -35,10 +34,15 @@ public sealed class PopUpBoosterUnlocked : AnsweredPopUp
 
     protected override void OnEnabled() => Orvane.PlayOneShotSFX(GameAudio.Clips.boosterUnlockedFlow);
 
+    /// <summary>
+    /// The board stays quiet until the prompt has taken over, and no booster takes a press before its prompt asks for it,
+    /// also while this waits behind another pop-up: a booster spent before its turn would leave nothing to try.
+    /// </summary>
+    protected override bool Holds(object thing) => thing == BoardBlockers.Board || (thing is Booster && !IsClosing);
+
     private void ClosePopUp()
     {
-        m_selectedBooster.SetAnnounced();
-        GameplayEvents.SendStartBoosterFTUE(m_selectedBooster.GetKey());
+        GameManager.Instance.BoosterManager?.OnAnnounced(m_selectedBooster);
         Close(true);
     }
 }

@@ -60,9 +60,14 @@ public sealed class GridInputHandler : Component
     protected override void OnFrame()
     {
         if (ReadsPointer)
+        {
             HandleMouseInput();
-        else
-            m_mouseDown = false;
+            return;
+        }
+
+        m_mouseDown = false;
+        if (BoardBlockers.Any)
+            ReturnBottleInHand();
     }
 
     private static void RandomSelectSFX() =>

@@ -29,11 +29,12 @@ public sealed class PopUpOutOfMove : AnsweredPopUp
 
     protected override void OnCreated()
     {
-        if (StageProgress.IsInGame)
-            BoardBlockers.Add(this);
-        else
+        if (!StageProgress.IsInGame)
             SceneObject.Destroy();
     }
+
+    /// <summary>The board stays quiet from the game's end on, also while rewards of the last chain come first.</summary>
+    protected override bool Holds(object thing) => thing == BoardBlockers.Board;
 
     protected override void OnEnabled() => Orvane.PlayOneShotSFX(GameAudio.Clips.popUpScreen);
 

@@ -27,7 +27,6 @@ public sealed class PopUpLevelReward : AnsweredPopUp
         m_previousLvl = nextLvl - 1;
         (m_levelText.Text, m_nextLevelText.Text) = ($"{m_previousLvl}", $"{nextLvl}");
         UpdateRewardUI();
-        BoardBlockers.Add(this);
     }
 
     public void OnCollectButtonPressed()
@@ -35,11 +34,13 @@ public sealed class PopUpLevelReward : AnsweredPopUp
         if (!TakeAnswer())
             return;
         m_onClose?.Invoke();
-        BoardBlockers.Remove(this);
         m_anim.Play(ANIM_POPUP_OUTRO, OnClosePopUp);
     }
 
     protected override void OnBackPressed() => OnCollectButtonPressed();
+
+    /// <summary>It keeps the board quiet until it is collected, also while it waits behind another pop-up.</summary>
+    protected override bool Holds(object thing) => thing == BoardBlockers.Board && !IsAnswered;
 
     protected override void OnEnabled() => Orvane.PlayOneShotSFX(GameAudio.Clips.levelUp);
 

@@ -12,13 +12,14 @@ public sealed class PopUpMergeFtue : AnsweredPopUp
 
     public void ClosePopUp()
     {
-        if (!TakeAnswer())
-            return;
-        BoardBlockers.Remove(this);
-        Close(true);
+        if (TakeAnswer())
+            Close(true);
     }
 
-    /// <summary>The back button continues too, once the button is there to press.</summary>
+    /// <summary>It keeps the board quiet until it is answered, also while it waits behind another pop-up.</summary>
+    protected override bool Holds(object thing) => thing == BoardBlockers.Board && !IsAnswered;
+
+    /// <summary>The back button continues too, once the button is there to press; before that it does nothing.</summary>
     protected override void OnBackPressed()
     {
         if (m_continueButton.SceneObject.Active)
@@ -28,7 +29,6 @@ public sealed class PopUpMergeFtue : AnsweredPopUp
     protected override void OnCreated()
     {
         m_continueButton.SceneObject.Active = false;
-        BoardBlockers.Add(this);
         m_anim.Play(ANIM_LIQUID_MERGING_INTRO, PlayLoopAnimation);
     }
 

@@ -83,6 +83,19 @@ public class BoosterTests
     }
 
     [Fact]
+    public void Settings_opened_as_a_cancelled_aim_closes_keep_the_board_quiet_while_they_wait_for_it()
+    {
+        using var game = GameDriver.Launch(save => save.Board("1144 0044").Tray("2444").Booster(HAMMER, "True,60,1,0"));
+        game.TapBooster(Hammer.KEY).Click(game.The<PopUpBoosterScreen>().m_closeButton).Click(Buttons.SETTINGS);
+        Assert.Equal((true, false), (game.Shows<PopUpBoosterScreen>(), game.Shows<PopUpSettings>()));
+        Assert.Single(Scenes.FindAll<PopUpSettings>(includeInactive: true));
+        Assert.False(game.Hand.ReadsPointer);
+
+        Assert.True(game.Until(game.Shows<PopUpSettings>).Tap(Buttons.CLOSE).Hand.ReadsPointer);
+        Assert.Equal("2444", game.Drag(0, to: (2, 2))[2, 2]);
+    }
+
+    [Fact]
     public void The_mega_hammer_smashes_queued_bottles_too_and_stops_at_the_edge()
     {
         using var game =

@@ -13,4 +13,19 @@ public class SeededPlayerTests
             unseen.ExceptWith(Sitting.Play(moves: 150, seed).Keys);
         Assert.Empty(unseen);
     }
+
+    [Fact]
+    public void A_board_that_nothing_wakes_fails_the_soak_once_it_has_waited_long_enough_for_a_press()
+    {
+        // A newcomer's boosters are locked, so once how to play has been answered nothing is left that takes a press.
+        var stuck = new SceneObject("Stuck");
+        using var player = new SeededPlayer(seed: 0, isVeteran: false, prepare: host => host.AfterEachFrame = () =>
+        {
+            if (GameManager.Exist && StageProgress.IsInGame && !BoardBlockers.Any)
+                BoardBlockers.Add(stuck);
+        });
+
+        var failure = Assert.Throws<SoakFailure>(() => player.Play(moves: 200));
+        Assert.Contains("Nothing takes a press", failure.Message);
+    }
 }

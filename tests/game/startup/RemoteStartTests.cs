@@ -104,6 +104,26 @@ public class RemoteStartTests
     }
 
     [Fact]
+    public void On_a_first_launch_the_board_takes_no_drop_under_the_consent_question_which_how_to_play_waits_behind()
+    {
+        using var backend = new LoopbackBackend();
+        using var game = GameDriver.Install();
+        backend.Serving(game).On("games-settings", Reply.Settings(""" "gdpr": {"enabled": true}"""));
+        game.Launch().StepUntil(() =>
+        {
+            game.FinishTransfers();
+            return game.Shows<PopUpGDPR>() && GameManager.Exist && GameManager.Instance.Grid is { IsSetUp: true };
+        });
+        Assert.Equal((false, false), (game.Pass(1).Shows<PopUpMergeFtue>(), game.Hand.ReadsPointer));
+        Assert.Equal(0, game.Drag(0, to: GameManager.Instance.FtueManager.GetFtueSlot()).Settle().Grid.GetBottleCount());
+
+        CoreEvents.SendSystemBackPressedEvent();
+        var howToPlay = game.Until(game.Shows<PopUpMergeFtue>).The<PopUpMergeFtue>();
+        game.Until(() => howToPlay.m_continueButton.IsRunning).Tap(howToPlay.m_continueButton);
+        Assert.Equal("1144", game.Drag(0, to: GameManager.Instance.FtueManager.GetFtueSlot())[1, 2]);
+    }
+
+    [Fact]
     public void A_plain_web_address_on_another_machine_is_not_used_and_each_is_named_once()
     {
         using var host = new HeadlessHost(GameContent.Catalog());

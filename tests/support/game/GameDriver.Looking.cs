@@ -38,6 +38,12 @@ public sealed partial class GameDriver
 
     public bool Shows<T>() where T : class => Scenes.Find<T>() is not null;
 
+    /// <summary>The buttons that nothing covers, each of which a press in its middle would press.</summary>
+    public static List<Button> LiveButtons() => Scenes.FindAll<Button>().FindAll(button =>
+        button is { IsRunning: true, CanBePressed: true } && Canvas.GraphicAt(Middle(button))?.SceneObject.GetAbove<Button>() == button);
+
+    public static Vector2 Middle(Button button) => button.SceneObject.Require<CanvasRect>().ScreenCentre;
+
     public BoosterButton ButtonOf(string boosterKey) =>
         Scenes.FindAll<BoosterButton>().Single(button => button.BoosterKey == boosterKey);
 

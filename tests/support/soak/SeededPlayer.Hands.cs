@@ -27,7 +27,14 @@ public sealed partial class SeededPlayer
             return;
         }
 
+        // Letting go takes a frame, in which a booster that was pressed during a chain may have been raised.
         LetGo();
+        if (IsAiming)
+        {
+            Answer();
+            return;
+        }
+
         bool onTray = TakesMoves && OneIn(2);
         Act(PointerAction.Press, onTray ? GameDriver.OnScreen(m_game.Tray.CellPosition((m_random.Next(3), 0))) : Anywhere());
         do
@@ -87,6 +94,7 @@ public sealed partial class SeededPlayer
         m_graphics.IsVisible = OneIn(30);
         m_game.Step(1, float.Lerp(m_pace.Shortest, m_pace.Longest, m_random.NextSingle()));
         m_ledger.Watch();
+        CheckThatAPressIsTaken();
         if (m_graphics.IsVisible)
             SoakFailure.Unless(!m_graphics.Texts.Exists(text => text.Line.Contains("KEY NOT FOUND")), "A text is missing.");
     }

@@ -16,11 +16,30 @@ public sealed partial class SeededPlayer
     private static bool TakesMoves => GameManager.Exist && StageProgress.IsInGame
         && GameManager.Instance is { GridInputHandler.ReadsPointer: true, Tray.IsShuffling: false };
 
+    /// <summary>
+    /// Longer than anything that takes no press and then leads on by itself: the entrance of a pop-up whose button comes
+    /// late, a strike, the end of a game.
+    /// </summary>
+    private const float STRANDED_SECONDS = 20;
+
     /// <summary>Whether a booster waits to be aimed at a bottle.</summary>
     private static bool IsAiming => Scenes.Find<PopUpBoosterScreen>() is { IsOpen: true };
 
     private bool IsIdle => TakesMoves && !m_game.Grid.IsMerging && !PopUpBase.IsTherePopupActive()
         && !m_game.The<CoinWisp>().Transform.Children.Any(coin => coin.SceneObject.Active);
+
+    /// <summary>
+    /// Whatever the game shows, there is a press that it takes: the board takes a drop, a booster is aimed, or a button
+    /// other than the gear, on a pop-up or a screen, can be pressed. Counted in frames of game time at most, whatever the
+    /// time scale, since the entrances and the strikes run on game time.
+    /// </summary>
+    private void CheckThatAPressIsTaken()
+    {
+        bool takesAPress = !GameManager.Exist || TakesMoves || IsAiming
+            || GameDriver.LiveButtons().Exists(button => button.SceneObject.Name != Buttons.SETTINGS);
+        m_strandedFor = takesAPress ? 0 : m_strandedFor + Math.Min(Clock.RealDelta, Clock.LONGEST_FRAME);
+        SoakFailure.Unless(m_strandedFor < STRANDED_SECONDS, $"Nothing takes a press on {string.Join(", ", m_game.Texts)}.");
+    }
 
     /// <summary>Answers whatever is asked until the board is idle, checks it, and then proves that it takes a move.</summary>
     private void Rest()
@@ -69,7 +88,7 @@ public sealed partial class SeededPlayer
         }
         else
         {
-            PressOneOf(Sights.LiveButtons().FindAll(button => button.SceneObject.Name != Buttons.SETTINGS));
+            PressOneOf(GameDriver.LiveButtons().FindAll(button => button.SceneObject.Name != Buttons.SETTINGS));
         }
     }
 

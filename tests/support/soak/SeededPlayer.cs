@@ -19,6 +19,7 @@ public sealed partial class SeededPlayer : IDisposable
     private readonly GameDriver m_game;
     private readonly int m_seed;
     private bool m_isCareless;
+    private float m_strandedFor;
 
     /// <param name="prepare">Sets the host up before its first launch.</param>
     /// <param name="isVeteran">Whether it starts past the tutorial, with a crowded board and a new level in reach.</param>
@@ -88,7 +89,7 @@ public sealed partial class SeededPlayer : IDisposable
                 Answer();
                 break;
             case < 174:
-                PressOneOf(Sights.LiveButtons());
+                PressOneOf(GameDriver.LiveButtons());
                 break;
             case < 192:
                 Flail();
@@ -117,6 +118,7 @@ public sealed partial class SeededPlayer : IDisposable
     private void Launch()
     {
         m_game.Launch();
+        m_strandedFor = 0;
         m_ledger.Listen();
         OVCore.Events.CoreEvents.PopupShown.Add(popUp => Note(popUp.GetType().Name));
     }

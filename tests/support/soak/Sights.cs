@@ -25,10 +25,5 @@ internal static class Sights
         return free.FindAll(cell => free.Contains(cell + step));
     }
 
-    public static Vector2 Middle(this Button button) => button.SceneObject.Require<CanvasRect>().ScreenCentre;
-
-    /// <summary>The buttons that nothing covers.</summary>
-    public static List<Button> LiveButtons() => Scenes.FindAll<Button>().FindAll(button =>
-        button is { IsRunning: true, CanBePressed: true }
-        && Canvas.GraphicAt(button.Middle())?.SceneObject.GetAbove<Button>() == button);
+    public static Vector2 Middle(this Button button) => GameDriver.Middle(button);
 }

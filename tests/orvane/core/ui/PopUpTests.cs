@@ -148,6 +148,22 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void What_a_pop_up_takes_over_is_held_from_its_asking_while_it_waits_until_it_lets_go_or_is_gone()
+    {
+        const string BOARD = "board";
+        ShowNamed<Modal>("First");
+        var waiting = ShowNamed<Holder>("Holds the board until it lets go");
+        var part = ShowNamed<Modal>("Holds the board by a part", new HoldingPart());
+        Assert.Equal((1, true, false), (Scenes.FindAll<PopUpBase>().Count, PopUpBase.IsHeld(BOARD), PopUpBase.IsHeld("button")));
+
+        part.SceneObject.Destroy();
+        m_kit.Step();
+        Assert.True(PopUpBase.IsHeld(BOARD));
+        waiting.LetsGo = true;
+        Assert.False(PopUpBase.IsHeld(BOARD));
+    }
+
+    [Fact]
     public void Without_a_root_canvas_nothing_is_shown_or_counted()
     {
         Umbrella.Core.GetCanvas()!.SceneObject.DestroyNow();
@@ -164,4 +180,16 @@ public sealed class PopUpTests : IDisposable
         PopUpBase.ShowPopup<T>(new Template(() => new(name, [new CanvasRect(), new T(), .. parts])), () => m_timesClosed++)!;
 
     private sealed class Modal : PopUpBase;
+
+    private sealed class Holder : PopUpBase
+    {
+        public bool LetsGo { get; set; }
+
+        protected override bool Holds(object thing) => thing is "board" && !LetsGo;
+    }
+
+    private sealed class HoldingPart : Component, IPopUpHold
+    {
+        public bool Holds(object thing) => thing is "board";
+    }
 }

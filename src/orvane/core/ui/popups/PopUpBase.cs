@@ -12,7 +12,8 @@ namespace OVCore.UI;
 /// <remarks>
 /// Pop-ups take turns: one that is shown while another is open waits, built but inactive, until that one is destroyed,
 /// and they are shown in the order in which they were asked for. Only those that say <see cref="ShowsOverOthers"/> come
-/// at once.
+/// at once. What a pop-up takes over once shown it holds from the moment it is asked for (<see cref="IsHeld"/>), so that
+/// nothing is taken from under a question that waits.
 /// </remarks>
 public abstract class PopUpBase : BaseBehaviour
 {
@@ -36,6 +37,14 @@ public abstract class PopUpBase : BaseBehaviour
     public static int NumPopupsActive() => s_shown.Value.Count;
 
     public static bool IsTherePopupActive() => s_shown.Value.Count > 0;
+
+    /// <summary>
+    /// Whether a pop-up that has been asked for, on the screen or waiting its turn, holds a thing that it takes over once
+    /// shown, such as a board or a button: such a thing takes no press from anything else. What stands for a thing is for
+    /// its holders and its askers to agree on.
+    /// </summary>
+    public static bool IsHeld(object thing) =>
+        s_shown.Value.Concat(s_waiting.Value).Any(popUp => !popUp.IsDestroyed && popUp.Holds(thing));
 
     /// <summary>Shows a copy of the template at a resource path. Null when that, or the root canvas, is missing.</summary>
     public static T? ShowPopup<T>(string resourcePath, Action? closedCallback = null) where T : PopUpBase
@@ -165,6 +174,12 @@ public abstract class PopUpBase : BaseBehaviour
     protected virtual bool TakesNoAnswer => false;
 
     protected virtual bool AllowHardBackButtonPress() => true;
+
+    /// <summary>
+    /// Whether it holds a thing, from the moment it is asked for until it lets go of it or is destroyed. Besides what it
+    /// holds itself, it holds what a part of its template holds.
+    /// </summary>
+    protected virtual bool Holds(object thing) => SceneObject.Get<IPopUpHold>()?.Holds(thing) == true;
 
     /// <summary>
     /// What the back button does to the only pop-up that is open, of those that take answers: it closes one that allows it.
