@@ -66,8 +66,8 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
-    /// Each frame that adds to a full list, which drops its oldest, or takes delivered batches off it, is timed. The frame
-    /// that sends them all comes before the answers and is not.
+    /// Each frame that adds to a full list, which drops its oldest, that sends them all once the network is back, or that
+    /// takes delivered batches off the list, is timed.
     /// </summary>
     [Theory]
     [InlineData(100 << 10)]
@@ -90,7 +90,12 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
         var answering = new TaskCompletionSource();
         m_rig.Backend.On(BATCH, _ => new Reply(200) { After = answering.Task });
         m_rig.Host.IsOnline = true;
-        m_rig.Host.AwaitUntil(() => m_rig.Backend.Waiting == FULL + MORE);
+        var sending = new List<double>();
+        m_rig.Host.AwaitUntil(() =>
+        {
+            sending.Add(TimeOf(() => m_rig.Host.Step()));
+            return m_rig.Backend.Waiting == FULL + MORE;
+        });
         answering.SetResult();
         var delivering = new List<double>();
         m_rig.Host.AwaitUntil(() =>
@@ -100,9 +105,9 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
         });
         FileWriter.WaitForAll();
 
-        output.WriteLine($"adding: {adding.Min():0} to {adding.Max():0} ms; delivering: {delivering.Count} frames, "
-            + $"{delivering.Min():0} to {delivering.Max():0} ms");
-        Assert.InRange(adding.Concat(delivering).Max(), 0, 50);
+        output.WriteLine($"adding: {adding.Min():0} to {adding.Max():0} ms; sending: at most {sending.Max():0} ms; "
+            + $"delivering: {delivering.Count} frames, {delivering.Min():0} to {delivering.Max():0} ms");
+        Assert.InRange(adding.Concat(sending).Concat(delivering).Max(), 0, 50);
 
         static double TimeOf(Action frame)
         {
