@@ -44,7 +44,26 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{kept} of {batches} batches kept");
         Assert.Equal(Enumerable.Range(batches - kept, kept), delivered);
         Assert.InRange(kept, batches > 200 ? 199 : Math.Min(batches - 1, (int)(MOST_READ / 2 / batchBytes)), 199);
-        Assert.Single(m_rig.Host.Warnings, line => line.Contains("is kept no more"));
+        Assert.Single(m_rig.Host.Warnings, line => line.Contains(batchBytes > 48 << 20 ? "is not kept" : "is kept no more"));
+    }
+
+    /// <summary>
+    /// A batch that alone takes more than the 48 MB that the whole list may is not kept, in one warning, and pushes out
+    /// none of the batches before it, which the next launch delivers.
+    /// </summary>
+    [Fact]
+    public void A_batch_larger_than_the_whole_list_is_not_kept_and_pushes_out_none()
+    {
+        const int BATCHES = 10;
+        m_rig.Host.IsOnline = false;
+        Consent();
+        for (int batch = 0; batch < BATCHES; batch++)
+            QueueBatch(batch, 100 << 10);
+        QueueBatch(BATCHES, 49 << 20);
+
+        Assert.Equal(Enumerable.Range(0, BATCHES), RelaunchAndDeliver());
+        Assert.Single(m_rig.Host.Warnings, line => line.Contains("is not kept for later launches"));
+        Assert.DoesNotContain(m_rig.Host.Warnings, line => line.Contains("is kept no more"));
     }
 
     /// <summary>The cache can be fetched again and the kept requests cannot, so a cache that leaves them no room stays out.</summary>
