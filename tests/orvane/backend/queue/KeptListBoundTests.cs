@@ -137,6 +137,39 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// A focus loss saves the cache beside a full kept list without holding the frame thread for the list's image, and the
+    /// file that it leaves, kill or no kill, holds the cache as it stood and every kept batch.
+    /// </summary>
+    [Fact]
+    public void A_focus_loss_saves_a_full_kept_list_and_the_cache_without_holding_the_frame()
+    {
+        const int FULL = 200;
+        m_rig.Host.IsOnline = false;
+        for (int batch = 0; batch < FULL; batch++)
+            QueueBatch(batch, 100 << 10);
+        m_rig.Host.Step();
+        FileWriter.WaitForAll();
+        var coin = new Currency { objectID = "coin", objectType = "currency", name = "at the focus loss" };
+        coin.SetWriteToDisk();
+        m_rig.Cache.SetObject("coin", coin);
+
+        var time = Stopwatch.StartNew();
+        m_rig.Host.SetFocus(false);
+        double held = time.Elapsed.TotalMilliseconds;
+        coin.name = "changed since";
+        m_rig.Host.Kill();
+        m_rig.Host.IsOnline = true;
+        m_rig.Backend.On(BATCH, _ => new Reply(200));
+        m_rig.Host.Launch();
+        m_rig.Drain();
+
+        output.WriteLine($"the focus loss held the frame thread for {held:0} ms");
+        Assert.InRange(held, 0, 50);
+        Assert.Equal("at the focus loss", m_rig.Server.GetObjectFromCache<Currency>("coin")?.name);
+        Assert.Equal(FULL, m_rig.Backend.CallsTo(BATCH).Count);
+    }
+
+    /// <summary>
     /// Ends the frame, checks that the file written is one that is read, relaunches online and gives the numbers of the
     /// batches delivered, once the consent has arrived once.
     /// </summary>
