@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using OVCore;
 using OVServer.Cache;
 using OVServer.Objects;
 using OVServer.Server;
@@ -137,11 +138,13 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
-    /// A focus loss saves the cache beside a full kept list without holding the frame thread for the list's image, and the
-    /// file that it leaves, kill or no kill, holds the cache as it stood and every kept batch.
+    /// A focus loss, or new settings, save the cache beside a full kept list without holding the frame thread for the list's
+    /// image, and the file left, kill or no kill, holds the cache as it stood and every kept batch.
     /// </summary>
-    [Fact]
-    public void A_focus_loss_saves_a_full_kept_list_and_the_cache_without_holding_the_frame()
+    [Theory]
+    [InlineData("focus loss")]
+    [InlineData("new settings")]
+    public void A_save_of_the_cache_beside_a_full_kept_list_does_not_hold_the_frame(string moment)
     {
         const int FULL = 200;
         m_rig.Host.IsOnline = false;
@@ -154,7 +157,10 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
         m_rig.Cache.SetObject("coin", coin);
 
         var time = Stopwatch.StartNew();
-        m_rig.Host.SetFocus(false);
+        if (moment == "focus loss")
+            m_rig.Host.SetFocus(false);
+        else
+            Umbrella.Server.WriteOutCache();
         double held = time.Elapsed.TotalMilliseconds;
         coin.name = "changed since";
         m_rig.Host.Kill();
@@ -163,7 +169,7 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
         m_rig.Host.Launch();
         m_rig.Drain();
 
-        output.WriteLine($"the focus loss held the frame thread for {held:0} ms");
+        output.WriteLine($"the {moment} held the frame thread for {held:0} ms");
         Assert.InRange(held, 0, 50);
         Assert.Equal("at the focus loss", m_rig.Server.GetObjectFromCache<Currency>("coin")?.name);
         Assert.Equal(FULL, m_rig.Backend.CallsTo(BATCH).Count);
