@@ -34,12 +34,29 @@ public static class Http
         string address,
         byte[]? body = null,
         IEnumerable<KeyValuePair<string, string>>? headers = null,
-        float timeoutSeconds = 0)
+        float timeoutSeconds = 0) =>
+        Send(method, address, body is null ? null : new ByteArrayContent(body), headers, timeoutSeconds);
+
+    /// <summary>As the other, with a body of text that is sent as UTF-8, which is encoded off the frame thread.</summary>
+    public static HttpCall Send(
+        HttpMethod method,
+        string address,
+        string text,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
+        float timeoutSeconds = 0) =>
+        Send(method, address, new TextContent(text), headers, timeoutSeconds);
+
+    private static HttpCall Send(
+        HttpMethod method,
+        string address,
+        HttpContent? body,
+        IEnumerable<KeyValuePair<string, string>>? headers,
+        float timeoutSeconds)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsAllowed(uri))
             return HttpCall.Failed(REFUSED_ADDRESS);
 
-        var request = new HttpRequestMessage(method, uri) { Content = body is null ? null : new ByteArrayContent(body) };
+        var request = new HttpRequestMessage(method, uri) { Content = body };
         foreach (var (name, value) in headers ?? [])
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))

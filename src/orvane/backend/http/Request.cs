@@ -1,4 +1,3 @@
-using System.Text;
 using OVServer;
 
 namespace HTTP;
@@ -13,7 +12,8 @@ public class Request(string method, string uri, bool useCache = false) : HttpHea
     public Response? response;
     public Action<Request>? completedCallback;
 
-    private readonly byte[]? m_bodyRaw;
+    // Kept as text, because making its bytes is left to the thread that sends it.
+    private readonly string? m_body;
     private ResponseAsyncHandler? m_responseHandler;
 
     public Request(string method, string uri, JsonTable data)
@@ -21,7 +21,7 @@ public class Request(string method, string uri, bool useCache = false) : HttpHea
 
     public Request(string method, string uri, string data) : this(method, uri)
     {
-        m_bodyRaw = Encoding.UTF8.GetBytes(data);
+        m_body = data;
         AddHeader("Content-Type", "application/json");
     }
 
@@ -43,7 +43,8 @@ public class Request(string method, string uri, bool useCache = false) : HttpHea
         completedCallback = callback;
         var sentHeaders =
             headers.Where(header => header.Value.Count > 0).ToDictionary(header => header.Key, header => header.Value[^1]);
-        webRequest = Http.Send(HttpMethod.Parse(method), uri, m_bodyRaw, sentHeaders, timeoutSeconds);
+        webRequest = m_body is null ? Http.Send(HttpMethod.Parse(method), uri, body: null, sentHeaders, timeoutSeconds)
+            : Http.Send(HttpMethod.Parse(method), uri, m_body, sentHeaders, timeoutSeconds);
         GetResponse();
     }
 

@@ -70,12 +70,17 @@ internal sealed class UndeliveredRequests(Action? changed = null)
         return true;
     }
 
-    /// <summary>What the request takes in the cache image, once sent; null, and said, when it has no stored form.</summary>
+    /// <summary>
+    /// What the request takes in the cache image, once sent; null, and said, when it has no stored form or takes more than
+    /// the whole list may, which it would then empty of every batch for nothing.
+    /// </summary>
     private static long? BytesOf(QueueItem item)
     {
         try
         {
-            return ImageWriter.LengthOf(item.request) + ROOM_FOR_EACH;
+            long bytes = ImageWriter.LengthOf(item.request) + ROOM_FOR_EACH;
+            return bytes <= MOST_KEPT_BYTES ? bytes
+                : throw new SerializationException($"it takes {bytes >> 20} MB, more than the {MOST_KEPT_BYTES >> 20} MB kept");
         }
         catch (SerializationException failure)
         {

@@ -34,12 +34,15 @@ public sealed partial class Server
         PlayersRequest.SetNewUserCreatedServerCallback(SaveNewPlayerCreatedAuthDetails);
     }
 
-    /// <summary>Going to the background saves the cache and sends whatever is pending.</summary>
+    /// <summary>
+    /// Going to the background saves the cache as it stands and sends whatever is pending. The file is written by the file
+    /// writer, which the end of the run waits for, so that a long kept list does not hold the frame thread.
+    /// </summary>
     public void DoOnApplicationPause(bool pause)
     {
         if (!pause)
             return;
-        WriteOutCache(threaded: false);
+        WriteOutCache(threaded: true);
         CheckQueue();
     }
 

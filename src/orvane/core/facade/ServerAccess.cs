@@ -18,7 +18,8 @@ public sealed class ServerAccess(Server m_server, ClientABTestSystem m_clientABT
         float responseTimeout = Server.NO_TIMEOUT) =>
         m_server.QueueRequest(request, groupId, errorCallback, finishedCallback, cacheCallback, cacheTimeout, responseTimeout);
 
-    public void WriteOutCache() => m_server.WriteOutCache(threaded: false);
+    /// <summary>Saves the cache as it stands, through the file writer, which the end of the run waits for.</summary>
+    public void WriteOutCache() => m_server.WriteOutCache(threaded: true);
 
     public bool GetHasAuthPlayer() => m_server.AuthDetails.HasPlayer;
 

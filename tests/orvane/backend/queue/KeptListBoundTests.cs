@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using OVCore;
 using OVServer.Cache;
 using OVServer.Objects;
 using OVServer.Server;
@@ -44,7 +45,26 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{kept} of {batches} batches kept");
         Assert.Equal(Enumerable.Range(batches - kept, kept), delivered);
         Assert.InRange(kept, batches > 200 ? 199 : Math.Min(batches - 1, (int)(MOST_READ / 2 / batchBytes)), 199);
-        Assert.Single(m_rig.Host.Warnings, line => line.Contains("is kept no more"));
+        Assert.Single(m_rig.Host.Warnings, line => line.Contains(batchBytes > 48 << 20 ? "is not kept" : "is kept no more"));
+    }
+
+    /// <summary>
+    /// A batch that alone takes more than the 48 MB that the whole list may is not kept, in one warning, and pushes out
+    /// none of the batches before it, which the next launch delivers.
+    /// </summary>
+    [Fact]
+    public void A_batch_larger_than_the_whole_list_is_not_kept_and_pushes_out_none()
+    {
+        const int BATCHES = 10;
+        m_rig.Host.IsOnline = false;
+        Consent();
+        for (int batch = 0; batch < BATCHES; batch++)
+            QueueBatch(batch, 100 << 10);
+        QueueBatch(BATCHES, 49 << 20);
+
+        Assert.Equal(Enumerable.Range(0, BATCHES), RelaunchAndDeliver());
+        Assert.Single(m_rig.Host.Warnings, line => line.Contains("is not kept for later launches"));
+        Assert.DoesNotContain(m_rig.Host.Warnings, line => line.Contains("is kept no more"));
     }
 
     /// <summary>The cache can be fetched again and the kept requests cannot, so a cache that leaves them no room stays out.</summary>
@@ -66,8 +86,8 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
-    /// Each frame that adds to a full list, which drops its oldest, or takes delivered batches off it, is timed. The frame
-    /// that sends them all comes before the answers and is not.
+    /// Each frame that adds to a full list, which drops its oldest, that sends them all once the network is back, or that
+    /// takes delivered batches off the list, is timed.
     /// </summary>
     [Theory]
     [InlineData(100 << 10)]
@@ -90,7 +110,12 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
         var answering = new TaskCompletionSource();
         m_rig.Backend.On(BATCH, _ => new Reply(200) { After = answering.Task });
         m_rig.Host.IsOnline = true;
-        m_rig.Host.AwaitUntil(() => m_rig.Backend.Waiting == FULL + MORE);
+        var sending = new List<double>();
+        m_rig.Host.AwaitUntil(() =>
+        {
+            sending.Add(TimeOf(() => m_rig.Host.Step()));
+            return m_rig.Backend.Waiting == FULL + MORE;
+        });
         answering.SetResult();
         var delivering = new List<double>();
         m_rig.Host.AwaitUntil(() =>
@@ -100,9 +125,9 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
         });
         FileWriter.WaitForAll();
 
-        output.WriteLine($"adding: {adding.Min():0} to {adding.Max():0} ms; delivering: {delivering.Count} frames, "
-            + $"{delivering.Min():0} to {delivering.Max():0} ms");
-        Assert.InRange(adding.Concat(delivering).Max(), 0, 50);
+        output.WriteLine($"adding: {adding.Min():0} to {adding.Max():0} ms; sending: at most {sending.Max():0} ms; "
+            + $"delivering: {delivering.Count} frames, {delivering.Min():0} to {delivering.Max():0} ms");
+        Assert.InRange(adding.Concat(sending).Concat(delivering).Max(), 0, 50);
 
         static double TimeOf(Action frame)
         {
@@ -110,6 +135,44 @@ public sealed class KeptListBoundTests(ITestOutputHelper output) : IDisposable
             frame();
             return time.Elapsed.TotalMilliseconds;
         }
+    }
+
+    /// <summary>
+    /// A focus loss, or new settings, save the cache beside a full kept list without holding the frame thread for the list's
+    /// image, and the file left, kill or no kill, holds the cache as it stood and every kept batch.
+    /// </summary>
+    [Theory]
+    [InlineData("focus loss")]
+    [InlineData("new settings")]
+    public void A_save_of_the_cache_beside_a_full_kept_list_does_not_hold_the_frame(string moment)
+    {
+        const int FULL = 200;
+        m_rig.Host.IsOnline = false;
+        for (int batch = 0; batch < FULL; batch++)
+            QueueBatch(batch, 100 << 10);
+        m_rig.Host.Step();
+        FileWriter.WaitForAll();
+        var coin = new Currency { objectID = "coin", objectType = "currency", name = "at the focus loss" };
+        coin.SetWriteToDisk();
+        m_rig.Cache.SetObject("coin", coin);
+
+        var time = Stopwatch.StartNew();
+        if (moment == "focus loss")
+            m_rig.Host.SetFocus(false);
+        else
+            Umbrella.Server.WriteOutCache();
+        double held = time.Elapsed.TotalMilliseconds;
+        coin.name = "changed since";
+        m_rig.Host.Kill();
+        m_rig.Host.IsOnline = true;
+        m_rig.Backend.On(BATCH, _ => new Reply(200));
+        m_rig.Host.Launch();
+        m_rig.Drain();
+
+        output.WriteLine($"the {moment} held the frame thread for {held:0} ms");
+        Assert.InRange(held, 0, 50);
+        Assert.Equal("at the focus loss", m_rig.Server.GetObjectFromCache<Currency>("coin")?.name);
+        Assert.Equal(FULL, m_rig.Backend.CallsTo(BATCH).Count);
     }
 
     /// <summary>
