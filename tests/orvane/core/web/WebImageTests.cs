@@ -147,6 +147,28 @@ public sealed class WebImageTests : IDisposable
         Assert.Equal([answer], m_answers);
     }
 
+    /// <summary>
+    /// A server that lets a byte out before each stall would end it cannot keep a download going for good: it ends within
+    /// two minutes, as any request does.
+    /// </summary>
+    [Fact]
+    public void A_download_that_drips_ends_by_the_longest_time_of_any_request()
+    {
+        var drip = new Drip();
+        byte[] picture = [.. Reply.Picture.Bytes!, .. new byte[1000]];
+        m_server.On("a.png", drip.Reply(picture.Length));
+        Request("slow");
+        int seconds = 0;
+        foreach (byte[] chunk in picture.Chunk(1).TakeWhile(_ => m_answers.Count == 0 && seconds < 600))
+        {
+            drip.Let(chunk);
+            for (int frame = 0; frame < 10 && m_answers.Count == 0; frame++, seconds += 5)
+                m_kit.Step(1, secondsEach: 5);
+        }
+        Assert.Equal(["slow timeout"], m_answers);
+        Assert.InRange(seconds, 120, 130);
+    }
+
     [Fact]
     public void A_destroyed_component_cancels_its_own_request_and_no_other()
     {
