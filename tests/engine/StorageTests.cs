@@ -274,6 +274,40 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("third", "second"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
     }
 
+    /// <summary>
+    /// Any key is the player's, those that look like the file's own members included: none is taken for the seal, and the
+    /// seal is never taken for a key, whole, damaged or of another kind.
+    /// </summary>
+    [Theory]
+    [InlineData("~whole")]
+    [InlineData("~")]
+    [InlineData("~~whole")]
+    public void A_key_like_the_seal_lasts_and_leaves_the_save_sealed(string key)
+    {
+        Preferences.Set(key, "mine");
+        Save("first");
+        Save("second");
+        m_host.Kill().Launch();
+        Assert.Equal("mine", Preferences.GetString(key));
+        Save("third");
+        m_host.Kill().Launch();
+        Assert.Equal(("third", "second"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
+        Assert.Equal("mine", Preferences.GetString(key));
+    }
+
+    [Theory]
+    [InlineData("\"~whole\": 5")]
+    [InlineData("\"~whole\": \"0A\"")]
+    [InlineData("\"~whole\": {}")]
+    public void A_seal_damaged_or_of_another_kind_is_no_key_and_an_older_key_with_the_mark_still_reads(string seal)
+    {
+        File.WriteAllText(PreferencesPath, $"{{\"state\": \"old\", \"~kept\": \"as stored\", {seal}}}");
+        m_host.Relaunch();
+        Assert.Equal(("old", "as stored"), (Preferences.GetString("state"), Preferences.GetString("~kept")));
+        Assert.False(Preferences.Has("~whole"));
+        Assert.Empty(Directory.GetFiles(m_host.DataFolder, "*.unreadable-*"));
+    }
+
     [Fact]
     public void A_file_that_can_be_neither_read_nor_set_aside_is_never_overwritten()
     {

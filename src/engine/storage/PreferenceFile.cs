@@ -17,6 +17,10 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     // file that still matches its seal has been changed by nothing since, so a launch knows it whole.
     private const string SEAL = "~whole";
 
+    // Begins the file's own members, such as the seal. A key that begins with it is stored with one more in front, so that
+    // no key is ever taken for one of them.
+    private const char OWN = '~';
+
     private static readonly JsonWriterOptions s_format =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -284,12 +288,14 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         string? seal = null;
         foreach (var entry in document.RootElement.EnumerateObject())
         {
+            // A name with one mark in front, other than the seal, is a key as an older save stored it.
+            string key = entry.Name.StartsWith($"{OWN}{OWN}", StringComparison.Ordinal) ? entry.Name[1..] : entry.Name;
             if (entry.Name == SEAL)
                 seal = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : null;
             else if (DecodeValue(entry.Value) is { } value)
-                values[entry.Name] = value;
+                values[key] = value;
             else
-                unreadableKeys.Add(entry.Name);
+                unreadableKeys.Add(key);
         }
         isSealed = seal is not null && unreadableKeys.Count == 0 && seal == SealOf(values);
         return values;
@@ -309,8 +315,9 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
         var buffer = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(buffer, s_format);
         writer.WriteStartObject();
-        foreach (var (key, value) in values)
+        foreach (var (stored, value) in values)
         {
+            string key = stored.StartsWith(OWN) ? OWN + stored : stored;
             if (value is double number)
                 writer.WriteNumber(key, number);
             else
