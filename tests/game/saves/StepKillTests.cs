@@ -7,8 +7,11 @@ namespace Tests.Game;
 
 /// <summary>
 /// Kills the game before each step of the disk's work in the first flushes of a launch on a damaged save, and launches it
-/// twice after each kill. Each of those launches must find every value whole: the books as the killed launch showed them
-/// at the end of some frame. Whatever the kill, the backup is a file that the save once was.
+/// twice after each kill: the first launch after it is killed in turn before each step of its own writes, as it takes up
+/// the chain that the kill may have cut short, and the second plays until the board is at rest. Each launch finds every
+/// value whole: the books as a launch before it showed them at the end of some frame. Once at rest, they are as the move
+/// leaves them: where the game was at rest, or where the uncut move ends, each bottle paid for once. Whatever the kill,
+/// the backup is a file that the save once was.
 /// </summary>
 public class StepKillTests(ITestOutputHelper output)
 {
@@ -25,32 +28,64 @@ public class StepKillTests(ITestOutputHelper output)
         game.Host = game.Host with { PreferenceWriter = new AtOnceScheduler() };
         var start = Damage(game, damage);
         HashSet<string> saves = [Digest(start[SAVE]), Digest(start[SAVE + ".bak"])];
+        start.Restore(game.DataFolder);
+        var uncut = PlayUntilKilled(game, saves, kill: -1, Move);
+        game.Kill();
+
+        // Where the uncut move comes to rest; the tray that it empties may be dealt otherwise by a launch that takes it up.
+        int emptied = uncut.FindIndex(frame => frame.Books.Offers == "");
+        var atRest = uncut.Select((frame, at) => (frame, at)).Where(seen => seen.frame.IsAtRest)
+            .Select(seen => emptied >= 0 && seen.at > emptied ? seen.frame.Books with { Offers = "" } : seen.frame.Books)
+            .Distinct().ToList();
         Dictionary<string, int> outcomes = [];
-        bool isSwept = false;
-        for (int kill = 0; !isSwept; kill++)
+        HashSet<string> swept = [];
+        for (int kill = 0, cuts = 0; ; kill++)
         {
             start.Restore(game.DataFolder);
-            var seen = PlayUntilKilled(game, saves, kill);
-            isSwept = !game.Files.IsKilled;
+            var seen = PlayUntilKilled(game, saves, kill, Move);
+            bool isSwept = !game.Files.IsKilled;
             game.Kill();
+            var killed = FolderImage.Of(game.DataFolder);
+            string disk = DigestOf(game.DataFolder);
 
-            List<Books> found = [];
-            for (int launch = 0; launch < 2; launch++)
+            // A launch that takes up a cut chain is killed in turn before each step of its writes. It meets only the disk,
+            // so a disk that an earlier kill left alike has been swept already.
+            for (int relaunchKill = -1; ; relaunchKill++)
             {
-                Watch(game, saves, kill: -1);
-                game.Open().Play();
-                found.Add(Books.OfGame());
+                killed.Restore(game.DataFolder);
+                string where = $"{damage}, killed before step {kill}, then before step {relaunchKill} of the next launch";
+                var resumed = PlayUntilKilled(game, saves, relaunchKill, TakeUp);
+                bool isRelaunchSwept = !game.Files.IsKilled;
+                cuts += isRelaunchSwept ? 0 : 1;
                 game.Kill();
-                Assert.Contains(Digest(File.ReadAllBytes(Path.Combine(game.DataFolder, SAVE + ".bak"))), saves);
+                CheckBackup(game, saves);
+                Found(where, resumed[0].Books, seen);
+                var last = PlayUntilKilled(game, saves, kill: -1, TakeUp);
+                game.Kill();
+                CheckBackup(game, saves);
+                Found(where, last[0].Books, resumed);
+                Assert.True(atRest.Exists(books => books.Admits(last[^1].Books)),
+                    $"{where}, came to rest at\n{last[^1].Books}\ninstead of one of\n{string.Join('\n', atRest)}");
+                var rest = last[^1].Books;
+                string outcome = $"level {rest.Level}, {rest.Experience} xp, {rest.Coins} coins, board {rest.Board}";
+                outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+                if (relaunchKill < 0 ? !resumed.Exists(frame => frame.IsMerging == true) || !swept.Add(disk) : isRelaunchSwept)
+                    break;
             }
-            Assert.True(seen.Exists(books => books.Admits(found[0])) && found[0].Admits(found[1]),
-                $"{damage}, killed before step {kill}, found\n{string.Join('\n', found)}\ninstead of one of\n{string.Join('\n', seen.Distinct())}");
-            string outcome = $"level {found[0].Level}, {found[0].Experience} xp, {found[0].Coins} coins, board {found[0].Board}";
-            outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+
+            if (isSwept)
+            {
+                output.WriteLine($"{damage}: {kill} steps, and {cuts} kills of a launch that takes up the chain");
+                break;
+            }
         }
-        output.WriteLine($"{damage}: {outcomes.Values.Sum() - 1} steps");
+
         foreach (var (outcome, count) in outcomes)
-            output.WriteLine($"  {count} x {outcome}, twice");
+            output.WriteLine($"  {count} x at rest at {outcome}");
+
+        static void Move(GameDriver game) => game.Open().Play().Drag(0, to: (1, 0)).Settle();
+
+        static void TakeUp(GameDriver game) => game.Open().Play().Settle();
     }
 
     /// <summary>In play, with nothing damaged, the backup follows the save: it is the save before the last flush.</summary>
@@ -105,23 +140,26 @@ public class StepKillTests(ITestOutputHelper output)
         return FolderImage.Of(game.DataFolder);
     }
 
-    /// <summary>Launches, and plays a bloom until the kill stops the disk; the books at the end of each frame.</summary>
-    private static List<Books> PlayUntilKilled(GameDriver game, HashSet<string> saves, int kill)
+    /// <summary>
+    /// Launches, and plays until the kill stops the disk; the books at the end of each frame, and whether the board was at
+    /// rest then.
+    /// </summary>
+    private static List<Frame> PlayUntilKilled(GameDriver game, HashSet<string> saves, int kill, Action<GameDriver> play)
     {
         Watch(game, saves, kill);
         var sight = new Sight();
-        List<Books> seen = [];
+        List<Frame> seen = [];
         game.AfterEachFrame = () =>
         {
             if (GameManager.Exist && GameManager.Instance.BoosterManager is not null)
-                seen.Add(Books.OfGame(sight));
+                seen.Add(new(Books.OfGame(sight), GameManager.Instance.Grid is { IsSetUp: true } grid ? grid.IsMerging : null));
             // A launch killed before it has shown anything is held to what it would have shown.
             if (game.Files.IsKilled && seen.Count > 0)
                 throw new KilledAtStep();
         };
         try
         {
-            game.Open().Play().Drag(0, to: (1, 0)).Settle();
+            play(game);
         }
         catch (KilledAtStep)
         {
@@ -130,6 +168,14 @@ public class StepKillTests(ITestOutputHelper output)
         return seen;
     }
 
+    /// <summary>What a launch shows first is what a launch before it showed at the end of a frame.</summary>
+    private static void Found(string where, Books found, List<Frame> before) => Assert.True(
+        before.Exists(frame => frame.Books.Admits(found)),
+        $"{where}, found\n{found}\ninstead of one of\n{string.Join('\n', before.Select(frame => frame.Books).Distinct())}");
+
+    private static void CheckBackup(GameDriver game, HashSet<string> saves) =>
+        Assert.Contains(Digest(File.ReadAllBytes(Path.Combine(game.DataFolder, SAVE + ".bak"))), saves);
+
     /// <summary>Kills before the step of that number, and notes each file that takes the save's place.</summary>
     private static void Watch(GameDriver game, HashSet<string> saves, int kill) => game.Files.KillBeforeStep(kill, step =>
     {
@@ -137,7 +183,20 @@ public class StepKillTests(ITestOutputHelper output)
             saves.Add(Digest(File.ReadAllBytes(step.Path)));
     });
 
+    private static string DigestOf(string folder) => Digest([
+        .. from path in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+           from part in new[] { System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, path)), File.ReadAllBytes(path) }
+           from octet in System.Security.Cryptography.SHA256.HashData(part)
+           select octet,
+    ]);
+
     private static string Digest(byte[] bytes) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes));
 
     private sealed class KilledAtStep : Exception;
+
+    /// <param name="IsMerging">Whether a chain ran; none before the board is up.</param>
+    private sealed record Frame(Books Books, bool? IsMerging)
+    {
+        public bool IsAtRest => IsMerging == false;
+    }
 }
