@@ -284,6 +284,7 @@ public sealed class StorageTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("~whole")]
+    [InlineData("~kept")]
     [InlineData("~")]
     [InlineData("~~whole")]
     public void A_key_like_the_seal_lasts_and_leaves_the_save_sealed(string key)
