@@ -236,11 +236,11 @@ public sealed class StorageTests : IDisposable
 
     /// <summary>
     /// A value that differs from the backup's may be damage that only its reader can tell, in a later launch: until it is
-    /// read whole or written, no flush makes the file that holds it the backup. Once it is, the file that a flush replaces
-    /// is the backup again.
+    /// read whole or written, each save keeps its whole copy, so that the backup follows the save, however many launches
+    /// go by without its reader.
     /// </summary>
     [Fact]
-    public void A_value_not_yet_read_keeps_the_backup_that_holds_its_whole_copy_through_any_number_of_flushes()
+    public void A_value_not_yet_read_keeps_its_whole_copy_and_the_backup_follows_the_save_over_many_launches()
     {
         Preferences.Set("count", 7);
         Save("first");
@@ -248,17 +248,21 @@ public sealed class StorageTests : IDisposable
         m_host.Quit();
         File.WriteAllText(PreferencesPath, File.ReadAllText(PreferencesPath).Replace("\"count\": 7", "\"count\": \"7O\""));
 
+        for (int launch = 0; launch < 5; launch++)
+        {
+            m_host.Launch();
+            Save($"{launch} a");
+            Save($"{launch} b");
+            m_host.Kill().Launch();
+            Assert.Equal(($"{launch} b", $"{launch} a"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
+            m_host.Kill();
+        }
         m_host.Launch();
-        Save("third");
-        Save("fourth");
-        m_host.Kill().Launch();
-        Assert.Equal(("fourth", "first"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
         Assert.Equal(7, Preferences.GetInt("count"));
-
-        Save("fifth");
-        Save("sixth");
+        Save("read");
+        Save("again");
         m_host.Kill().Launch();
-        Assert.Equal(("sixth", "fifth"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
+        Assert.Equal(("again", "read", 7), (Preferences.GetString("state"), Preferences.GetBackupString("state"), Preferences.GetInt("count")));
     }
 
     /// <summary>A file that was written while every value was known whole, and that nothing changed since, is known whole.</summary>
@@ -272,6 +276,41 @@ public sealed class StorageTests : IDisposable
         Save("third");
         m_host.Kill().Launch();
         Assert.Equal(("third", "second"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
+    }
+
+    /// <summary>
+    /// Any key is the player's, those that look like the file's own members included: none is taken for the seal, and the
+    /// seal is never taken for a key, whole, damaged or of another kind.
+    /// </summary>
+    [Theory]
+    [InlineData("~whole")]
+    [InlineData("~kept")]
+    [InlineData("~")]
+    [InlineData("~~whole")]
+    public void A_key_like_the_seal_lasts_and_leaves_the_save_sealed(string key)
+    {
+        Preferences.Set(key, "mine");
+        Save("first");
+        Save("second");
+        m_host.Kill().Launch();
+        Assert.Equal("mine", Preferences.GetString(key));
+        Save("third");
+        m_host.Kill().Launch();
+        Assert.Equal(("third", "second"), (Preferences.GetString("state"), Preferences.GetBackupString("state")));
+        Assert.Equal("mine", Preferences.GetString(key));
+    }
+
+    [Theory]
+    [InlineData("\"~whole\": 5")]
+    [InlineData("\"~whole\": \"0A\"")]
+    [InlineData("\"~whole\": {}")]
+    public void A_seal_damaged_or_of_another_kind_is_no_key_and_an_older_key_with_the_mark_still_reads(string seal)
+    {
+        File.WriteAllText(PreferencesPath, $"{{\"state\": \"old\", \"~older\": \"as stored\", {seal}}}");
+        m_host.Relaunch();
+        Assert.Equal(("old", "as stored"), (Preferences.GetString("state"), Preferences.GetString("~older")));
+        Assert.False(Preferences.Has("~whole"));
+        Assert.Empty(Directory.GetFiles(m_host.DataFolder, "*.unreadable-*"));
     }
 
     [Fact]

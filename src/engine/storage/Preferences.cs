@@ -33,8 +33,8 @@ public static class Preferences
     public static void Set(string key, double number) => Current.Set(key, double.IsFinite(number) ? number : 0);
 
     /// <summary>
-    /// The text that the backup held under the key at launch, which is an earlier state whose every value was known whole;
-    /// null when there is none, or when the preferences were loaded from the backup itself.
+    /// The whole copy of the text under the key as it was at launch: the one that the save kept, else the backup's, which is
+    /// an earlier state; null when there is none.
     /// </summary>
     public static string? GetBackupString(string key) => Current.File.BackupValue(key) as string;
 
@@ -51,8 +51,8 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Whether the value under the key is known whole: the same as the backup's, in a file that the game sealed whole, or
-    /// read whole or written in this run.
+    /// Whether the value under the key is known whole: the same as its whole copy, in a file that the game sealed, or read
+    /// whole or written in this run.
     /// </summary>
     public static bool IsKnownWhole(string key) => !Current.Unconfirmed.Contains(key);
 
@@ -150,7 +150,7 @@ public static class Preferences
         if (s_store.Value is not { } store || !(store.HasChanges || store.File.LastWriteFailed))
             return;
         store.HasChanges = false;
-        store.File.WriteSoon(new(store.Values), isWhole: store.Unconfirmed.Count == 0);
+        store.File.WriteSoon(new(store.Values), store.Unconfirmed);
     }
 
     private sealed class Store

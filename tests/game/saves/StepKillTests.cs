@@ -88,24 +88,39 @@ public class StepKillTests(ITestOutputHelper output)
         static void TakeUp(GameDriver game) => game.Open().Play().Settle();
     }
 
-    /// <summary>In play, with nothing damaged, the backup follows the save: it is the save before the last flush.</summary>
-    [Fact]
-    public void In_play_the_backup_is_the_save_before_the_last_flush_in_every_launch()
+    /// <summary>
+    /// In play, the backup follows the save: it is the save before the last flush, in every launch. So it does as well
+    /// from a save without its seal, as an older version left it, where a kit value that nothing in the game reads differs
+    /// from the backup's: each save keeps that value's whole copy until it is read.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_play_the_backup_is_the_save_before_the_last_flush_in_every_launch(bool hasUnreadValue)
     {
         using var game = GameDriver.Install(save => save.Board("1144").Tray("1144", "9994", "0044").Coins(70));
         game.Host = game.Host with { PreferenceWriter = new AtOnceScheduler() };
         string save = Path.Combine(game.DataFolder, SAVE);
+        if (hasUnreadValue)
+        {
+            const string BUCKET = BucketGameplaySubmodule.BUCKET_KEY, UNREAD = BucketGameplaySubmodule.UPGRADE_DECAY;
+            game.Open().Play().Quit();
+            SaveFile.Open(game.DataFolder).Set(BUCKET, UNREAD, "4");
+            game.Open().Play().Quit();
+            game.Open().Play().Quit();
+            SaveFile.Open(game.DataFolder).Set(BUCKET, UNREAD, "5");
+        }
         List<string> saves = [];
         game.Files.KillBeforeStep(-1, step =>
         {
             if (step.Operation == FileStep.RENAME && Path.GetFileName(step.Path) == SAVE + ".tmp")
                 saves.Add(Digest(File.ReadAllBytes(step.Path)));
         });
-        for (int launch = 0; launch < 3; launch++)
+        for (int launch = 0; launch < 5; launch++)
         {
             game.Open().Play();
             for (int offer = 0; offer < 3; offer++)
-                game.Drag(offer, to: (offer, launch)).Settle();
+                game.Drag(offer, to: (offer, launch % 4)).Settle();
             Assert.Equal(saves[^2], Digest(File.ReadAllBytes(save + ".bak")));
             game.Quit();
         }
