@@ -1,0 +1,41 @@
+namespace Tests.Game;
+
+/// <summary>"Out of space!" as it comes in, on frames as slow as a busy machine's.</summary>
+public class OutOfSpaceEntranceTests
+{
+    /// <summary>
+    /// A press at the place where "Give up" will stand, made at any frame while the pop-up still springs in, neither buys
+    /// the mega hammer, whose offer may lie under the pointer then, nor gives up: both answers cannot be taken back.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    public void A_press_made_while_the_pop_up_comes_in_answers_nothing(float secondsEachFrame)
+    {
+        var giveUp = WhereGiveUpStands();
+        for (int frame = 0; ; frame++)
+        {
+            using var game = GameDriver.Install(Full).Open();
+            game.Click(Buttons.PLAY);
+            game.Until(game.Shows<PopUpOutOfMove>).Step(frame, secondsEachFrame);
+            if (!IsComingIn(game.The<PopUpOutOfMove>()))
+                break;
+
+            game.Click(giveUp);
+            game.Pass(1);
+            Assert.Equal((frame, 300L, true, false), (frame, game.Coins, game.Shows<PopUpOutOfMove>(), game.Shows<PopUpBoosterScreen>()));
+        }
+    }
+
+    private static void Full(SavedGame save) => save.Board(Boards.Full).Tray("1144").Coins(300);
+
+    private static bool IsComingIn(PopUpOutOfMove popUp) =>
+        popUp.SceneObject.Require<Animator>().StateOf() is { Name: PopUpBase.ANIM_INTRO, NormalisedTime: < 1 };
+
+    private static Vector2 WhereGiveUpStands()
+    {
+        using var game = GameDriver.Launch(Full);
+        return Scenes.Find(Buttons.GIVE_UP)!.Require<CanvasRect>().ScreenCentre;
+    }
+}
