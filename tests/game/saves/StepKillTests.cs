@@ -38,8 +38,13 @@ public class StepKillTests(ITestOutputHelper output)
             for (int launch = 0; launch < 2; launch++)
             {
                 Watch(game, saves, kill: -1);
+                // The launch takes up a chain that the kill cut short, so a pour may be under way when it is looked at:
+                // its bottles are shown as they looked before it, as in the killed launch.
+                var sight = new Sight();
+                game.AfterEachFrame = () => _ = GameManager.Exist ? sight.Board() : null;
                 game.Open().Play();
-                found.Add(Books.OfGame());
+                game.AfterEachFrame = null;
+                found.Add(Books.OfGame(sight));
                 game.Kill();
                 Assert.Contains(Digest(File.ReadAllBytes(Path.Combine(game.DataFolder, SAVE + ".bak"))), saves);
             }
