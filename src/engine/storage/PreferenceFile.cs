@@ -61,11 +61,12 @@ internal sealed class PreferenceFile(IFileSystem files, string folder, TaskSched
     private string ProbePath => Path.Combine(folder, "write-check.tmp");
 
     /// <summary>
-    /// The newest readable values, and the keys of those that differ from their whole copy, which may be damage that only
-    /// their reader can tell; in a file that matches its seal, only those that it kept a copy of. A value of a kind that the file never holds costs only itself: the file is set aside, and that key
-    /// keeps what the backup holds for it, if anything. Anything but a file where the backup or the writer's temporary
-    /// file belongs is set aside as well, since it would refuse every save. The folder is then tried with a write, off the
-    /// calling thread, so that one that takes nothing is named at once.
+    /// The newest readable values, and the keys of those that differ from their whole copy, which may be damage that
+    /// only their reader can tell; in a file that matches its seal, only those that it kept a copy of. A value of a
+    /// kind that the file never holds costs only itself: the file is set aside, and that key keeps what the backup
+    /// holds for it, if anything. Anything but a file where the backup or the writer's temporary file belongs is set
+    /// aside as well, since it would refuse every save. The folder is then tried with a write, off the calling thread,
+    /// so that one that takes nothing is named at once.
     /// </summary>
     public (Dictionary<string, object> Values, HashSet<string> Unconfirmed) Load()
     {
